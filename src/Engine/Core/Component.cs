@@ -1,0 +1,97 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Base of everything attached to a scene object. The runtime calls <see cref="Awake"/> when the
+/// component first becomes active, <see cref="Start"/> before its first update, <see cref="Update"/>
+/// every frame while enabled and active, and <see cref="OnDestroy"/> when it is destroyed.
+/// Timed sequences and repeating calls belong to the component and end with it.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private SceneObject? _owner;
+
+    public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached.");
+
+    public Transform Transform => Owner.Transform;
+
+    public string Name => Owner.Name;
+
+    public bool IsDestroyed { get; internal set; }
+
+    internal bool Awoken { get; set; }
+
+    internal bool Started { get; set; }
+
+    internal bool EnabledCalled { get; set; }
+
+    /// <summary>True when attached, not destroyed, enabled and its object active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => _owner != null && !IsDestroyed && _enabled && _owner.ActiveInHierarchy;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+
+            _enabled = value;
+            Runtime.Current.OnComponentEnabledChanged(this);
+        }
+    }
+
+    internal void Attach(SceneObject owner) => _owner = owner;
+
+    protected internal virtual void Awake()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Runs a timed sequence; yield <see cref="Wait"/> values or null (one frame).</summary>
+    public Coroutine StartCoroutine(IEnumerator routine) => Runtime.Current.Scheduler.Start(this, routine);
+
+    public void StopCoroutine(Coroutine? coroutine) => coroutine?.Stop();
+
+    public void StopAllCoroutines() => Runtime.Current.Scheduler.StopAll(this);
+
+    /// <summary>Calls <paramref name="action"/> once after <paramref name="delay"/> seconds of game time.</summary>
+    public void Invoke(Action action, float delay) => Runtime.Current.Scheduler.Invoke(this, action, delay, -1);
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds, then every <paramref name="repeatRate"/> seconds.</summary>
+    public void InvokeRepeating(Action action, float delay, float repeatRate) =>
+        Runtime.Current.Scheduler.Invoke(this, action, delay, Math.Max(repeatRate, 0.0001f));
+
+    public void CancelInvoke() => Runtime.Current.Scheduler.CancelInvokes(this);
+
+    public bool IsInvoking() => Runtime.Current.Scheduler.HasInvokes(this);
+
+    /// <summary>Destroys this component alone, at the end of the frame.</summary>
+    public void DestroySelf() => Runtime.Current.QueueDestroy(this);
+
+    /// <summary>True when the reference is null or the component (or its object) is destroyed.</summary>
+    public static bool IsNullOrDestroyed(Component? c) => c == null || c.IsDestroyed;
+}

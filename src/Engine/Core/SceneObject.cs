@@ -1,0 +1,175 @@
+namespace Engine;
+
+/// <summary>
+/// A node of the scene: a name, an active flag, a transform and components.
+/// Objects are owned by the runtime; destroying one is deferred to the end of the frame.
+/// </summary>
+public sealed class SceneObject
+{
+    private static int _nextId = 1;
+    private readonly List<Component> _components = [];
+    private bool _activeSelf = true;
+
+    public SceneObject(string name = "Object", SceneObject? parent = null)
+    {
+        Name = name;
+        InstanceId = _nextId++;
+        Transform = new Transform(this);
+        Runtime.Current.Register(this);
+        if (parent != null)
+        {
+            Transform.SetParent(parent.Transform, false);
+        }
+    }
+
+    public string Name { get; set; }
+
+    public int InstanceId { get; }
+
+    public Transform Transform { get; }
+
+    /// <summary>True once Destroy has been called on this object or an ancestor.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Kept alive across scene loads.</summary>
+    public bool IsPersistent { get; internal set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value)
+        {
+            return;
+        }
+
+        var before = ActiveInHierarchy;
+        _activeSelf = value;
+        var after = ActiveInHierarchy;
+        if (before != after)
+        {
+            Runtime.Current.OnHierarchyActiveChanged(this, after);
+        }
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.Owner != null)
+        {
+            throw new InvalidOperationException("The component already belongs to an object.");
+        }
+
+        component.Attach(this);
+        _components.Add(component);
+        Runtime.Current.OnComponentAdded(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T t && !c.IsDestroyed)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class =>
+        _components.Where(c => !c.IsDestroyed).OfType<T>();
+
+    /// <summary>The first component of type T on this object or any descendant, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = true) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            var found = child.Owner.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public IEnumerable<T> GetComponentsInChildren<T>(bool includeInactive = true) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            yield break;
+        }
+
+        foreach (var c in GetComponents<T>())
+        {
+            yield return c;
+        }
+
+        foreach (var child in Transform.Children.ToArray())
+        {
+            foreach (var c in child.Owner.GetComponentsInChildren<T>(includeInactive))
+            {
+                yield return c;
+            }
+        }
+    }
+
+    /// <summary>Finds a descendant by a slash-separated path of names ("Panel/Title").</summary>
+    public SceneObject? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            current = current.Transform.Children.Select(t => t.Owner).FirstOrDefault(o => o.Name == part);
+            if (current == null)
+            {
+                return null;
+            }
+        }
+
+        return current;
+    }
+
+    internal void RemoveComponent(Component component) => _components.Remove(component);
+
+    /// <summary>Marks the object, its children and their components destroyed at the end of the frame.</summary>
+    public static void Destroy(SceneObject? obj)
+    {
+        if (obj != null && !obj.IsDestroyed)
+        {
+            Runtime.Current.QueueDestroy(obj);
+        }
+    }
+
+    /// <summary>Keeps a root object alive when another scene is loaded.</summary>
+    public static void DontDestroyOnLoad(SceneObject obj)
+    {
+        obj.Transform.SetParent(null, true);
+        obj.IsPersistent = true;
+    }
+
+    /// <summary>True when the reference is null or the object has been destroyed.</summary>
+    public static bool IsNullOrDestroyed(SceneObject? obj) => obj == null || obj.IsDestroyed;
+
+    public override string ToString() => $"{Name}#{InstanceId}";
+}

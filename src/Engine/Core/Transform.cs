@@ -1,0 +1,212 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Placement of a scene object relative to its parent: position (z orders depth, smaller is nearer),
+/// rotation in degrees about the z axis, and scale. World values are derived on demand.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector3 _localScale = Vector3.One;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    public SceneObject Owner { get; }
+
+    public Transform? Parent { get; private set; }
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    /// <summary>Raised after any local value of this transform changes.</summary>
+    public event Action? Changed;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Rotation about z in degrees, counter-clockwise.</summary>
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Changed?.Invoke();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Changed?.Invoke();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public float Rotation
+    {
+        get => (Parent?.Rotation ?? 0f) + _localRotation;
+        set => LocalRotation = value - (Parent?.Rotation ?? 0f);
+    }
+
+    public Vector3 LossyScale => Parent == null ? _localScale : Parent.LossyScale * _localScale;
+
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? Runtime.Current.RootIndexOf(Owner);
+        set => SetSiblingIndex(value);
+    }
+
+    /// <summary>Maps a point of this transform's local space to world space.</summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var scale = LossyScale;
+        var rotated = Rotate(new Vector2(local.X * scale.X, local.Y * scale.Y), Rotation);
+        var origin = Position;
+        return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + local.Z);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var origin = Position;
+        var scale = LossyScale;
+        var unrotated = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
+        return new Vector3(
+            scale.X == 0 ? 0 : unrotated.X / scale.X,
+            scale.Y == 0 ? 0 : unrotated.Y / scale.Y,
+            world.Z - origin.Z);
+    }
+
+    /// <summary>The 2D world matrix (scale, then rotation, then translation).</summary>
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
+                * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+            return Parent == null ? local : local * Parent.WorldMatrix;
+        }
+    }
+
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        for (var p = parent; p != null; p = p.Parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException("A transform cannot become its own descendant.");
+            }
+        }
+
+        var wasActive = Owner.ActiveInHierarchy;
+        var worldPos = Position;
+        var worldRot = Rotation;
+        var worldScale = LossyScale;
+
+        if (Parent != null)
+        {
+            Parent._children.Remove(this);
+        }
+        else
+        {
+            Runtime.Current.RemoveRoot(Owner);
+        }
+
+        Parent = parent;
+        if (parent != null)
+        {
+            parent._children.Add(this);
+            Owner.IsPersistent = false;
+        }
+        else
+        {
+            Runtime.Current.AddRoot(Owner);
+        }
+
+        if (worldPositionStays)
+        {
+            var ps = parent?.LossyScale ?? Vector3.One;
+            _localScale = new Vector3(
+                ps.X == 0 ? 0 : worldScale.X / ps.X,
+                ps.Y == 0 ? 0 : worldScale.Y / ps.Y,
+                ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
+            Rotation = worldRot;
+            Position = worldPos;
+        }
+
+        Changed?.Invoke();
+        var isActive = Owner.ActiveInHierarchy;
+        if (wasActive != isActive)
+        {
+            Runtime.Current.OnHierarchyActiveChanged(Owner, isActive);
+        }
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null)
+        {
+            Runtime.Current.SetRootIndex(Owner, index);
+            return;
+        }
+
+        Parent._children.Remove(this);
+        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public Transform GetChild(int index) => _children[index];
+
+    internal void DetachFromParentForDestroy()
+    {
+        if (Parent != null)
+        {
+            Parent._children.Remove(this);
+            Parent = null;
+        }
+        else
+        {
+            Runtime.Current.RemoveRoot(Owner);
+        }
+    }
+
+    public static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        if (degrees == 0)
+        {
+            return v;
+        }
+
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+        return new Vector2((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
+    }
+}

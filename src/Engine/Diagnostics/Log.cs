@@ -1,0 +1,67 @@
+namespace Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>The engine's log: information, warnings and errors, sent to every attached sink.</summary>
+public static class Log
+{
+    private static readonly List<Action<LogLevel, string>> Sinks = [];
+
+    /// <summary>Raised for every message; tests and the log file listen here.</summary>
+    public static event Action<LogLevel, string>? Written;
+
+    /// <summary>The lowest level written to the console.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
+
+    public static bool ConsoleEnabled { get; set; } = true;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Write(LogLevel level, string message)
+    {
+        if (ConsoleEnabled && level >= ConsoleLevel)
+        {
+            var writer = level == LogLevel.Error ? Console.Error : Console.Out;
+            writer.WriteLine($"[{level}] {message}");
+        }
+
+        foreach (var sink in Sinks.ToArray())
+        {
+            sink(level, message);
+        }
+
+        Written?.Invoke(level, message);
+    }
+
+    public static void AddSink(Action<LogLevel, string> sink) => Sinks.Add(sink);
+
+    public static void RemoveSink(Action<LogLevel, string> sink) => Sinks.Remove(sink);
+
+    /// <summary>Collects every message until disposed; used by tests to read what was logged.</summary>
+    public static LogCapture Capture() => new();
+}
+
+public sealed class LogCapture : IDisposable
+{
+    private readonly List<(LogLevel Level, string Message)> _entries = [];
+
+    internal LogCapture() => Log.AddSink(OnWrite);
+
+    public IReadOnlyList<(LogLevel Level, string Message)> Entries => _entries;
+
+    public IEnumerable<string> Messages(LogLevel level) =>
+        _entries.Where(e => e.Level == level).Select(e => e.Message);
+
+    public void Dispose() => Log.RemoveSink(OnWrite);
+
+    private void OnWrite(LogLevel level, string message) => _entries.Add((level, message));
+}
