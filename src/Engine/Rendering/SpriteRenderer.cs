@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>
+/// Draws a sprite at its object's transform in the world. Sprites are drawn by sorting layer
+/// (in <see cref="SortingLayers"/> order), then by order within the layer, then far (larger z) to near.
+/// </summary>
+public sealed class SpriteRenderer : Component
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public string SortingLayer { get; set; } = SortingLayers.Default;
+
+    public int SortingOrder { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>The sprite's world-space size at scale 1; zero without a sprite.</summary>
+    public System.Numerics.Vector2 Size => Sprite?.Size ?? System.Numerics.Vector2.Zero;
+}
