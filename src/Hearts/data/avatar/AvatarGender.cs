@@ -1,0 +1,5 @@
+public enum AvatarGender
+{
+    Male = 1,
+    Female = 2,
+}

@@ -1,0 +1,6 @@
+/// <summary>Face up or face down.</summary>
+public enum CardState
+{
+    Open = 1,
+    Close = 2,
+}

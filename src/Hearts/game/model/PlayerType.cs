@@ -1,0 +1,6 @@
+/// <summary>Who controls a seat.</summary>
+public enum PlayerType
+{
+    User = 1,
+    Cpu = 2,
+}
