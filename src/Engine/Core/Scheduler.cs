@@ -10,11 +10,15 @@ internal sealed class Scheduler
     private readonly List<Invocation> _invocations = [];
     private readonly List<Invocation> _addedInvocations = [];
 
-    private sealed class Invocation(Component owner, Action action, double due, float repeat)
+    private sealed class Invocation(Component owner, Action action, double due, long earliestFrame, float repeat)
     {
         public Component Owner { get; } = owner;
         public Action Action { get; } = action;
         public double Due { get; set; } = due;
+
+        /// <summary>Like a sequence's wait, a call is never made in the frame that asked for it.</summary>
+        public long EarliestFrame { get; } = earliestFrame;
+
         public float Repeat { get; } = repeat;
         public bool Cancelled { get; set; }
     }
@@ -41,7 +45,13 @@ internal sealed class Scheduler
 
     public void StopAll(Component owner)
     {
-        foreach (var c in _coroutines.Concat(_added))
+        Stop(_coroutines, owner);
+        Stop(_added, owner);
+    }
+
+    private static void Stop(List<Coroutine> list, Component owner)
+    {
+        foreach (var c in list)
         {
             if (c.Owner == owner)
             {
@@ -50,12 +60,21 @@ internal sealed class Scheduler
         }
     }
 
-    public void Invoke(Component owner, Action action, float delay, float repeat) =>
-        _addedInvocations.Add(new Invocation(owner, action, Runtime.Current.Time.Now + Math.Max(0, delay), repeat));
+    public void Invoke(Component owner, Action action, float delay, float repeat)
+    {
+        var clock = Runtime.Current.Time;
+        _addedInvocations.Add(new Invocation(owner, action, clock.Now + Math.Max(0, delay), clock.Frame + 1, repeat));
+    }
 
     public void CancelInvokes(Component owner)
     {
-        foreach (var i in _invocations.Concat(_addedInvocations))
+        Cancel(_invocations, owner);
+        Cancel(_addedInvocations, owner);
+    }
+
+    private static void Cancel(List<Invocation> list, Component owner)
+    {
+        foreach (var i in list)
         {
             if (i.Owner == owner)
             {
@@ -65,7 +84,7 @@ internal sealed class Scheduler
     }
 
     public bool HasInvokes(Component owner) =>
-        _invocations.Concat(_addedInvocations).Any(i => i.Owner == owner && !i.Cancelled);
+        _invocations.Exists(i => i.Owner == owner && !i.Cancelled) || _addedInvocations.Exists(i => i.Owner == owner && !i.Cancelled);
 
     /// <summary>Ends everything the component owns (it is being destroyed).</summary>
     public void Forget(Component owner)
@@ -123,7 +142,7 @@ internal sealed class Scheduler
                 continue;
             }
 
-            if (clock.Now + 1e-9 < inv.Due || !inv.Owner.IsActiveAndEnabled)
+            if (clock.Frame < inv.EarliestFrame || clock.Now + 1e-9 < inv.Due || !inv.Owner.IsActiveAndEnabled)
             {
                 continue;
             }
@@ -137,7 +156,17 @@ internal sealed class Scheduler
                 inv.Cancelled = true;
             }
 
-            inv.Action();
+            try
+            {
+                inv.Action();
+            }
+            catch (Exception e)
+            {
+                if (Runtime.ReportFailure($"a delayed call of '{inv.Owner.Name}'", e))
+                {
+                    throw;
+                }
+            }
         }
 
         _invocations.RemoveAll(i => i.Cancelled);
@@ -153,7 +182,11 @@ internal sealed class Scheduler
         catch (Exception e)
         {
             co.IsRunning = false;
-            Log.Error($"Exception in a timed sequence of '{co.Owner.Name}': {e}");
+            if (Runtime.ReportFailure($"a timed sequence of '{co.Owner.Name}'", e))
+            {
+                throw;
+            }
+
             return;
         }
 

@@ -21,22 +21,23 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position, 
 /// <summary>The queue that hosts fill between frames and the engine drains at the start of each frame.</summary>
 public static class InputEvents
 {
-    private static readonly List<InputEvent> Pending = [];
+    private static List<InputEvent> _pending = [];
+    private static List<InputEvent> _draining = [];
 
-    public static void Enqueue(InputEvent e) => Pending.Add(e);
+    public static void Enqueue(InputEvent e) => _pending.Add(e);
 
-    public static void Clear() => Pending.Clear();
+    public static void Clear() => _pending.Clear();
 
-    /// <summary>Takes every pending event, oldest first.</summary>
-    internal static InputEvent[] Drain()
+    public static int PendingCount => _pending.Count;
+
+    /// <summary>
+    /// Takes every pending event, oldest first. The list is reused by the next drain, so it is read
+    /// before then; events enqueued while it is read wait for the next frame.
+    /// </summary>
+    internal static List<InputEvent> Drain()
     {
-        if (Pending.Count == 0)
-        {
-            return [];
-        }
-
-        var events = Pending.ToArray();
-        Pending.Clear();
-        return events;
+        (_draining, _pending) = (_pending, _draining);
+        _pending.Clear();
+        return _draining;
     }
 }

@@ -1,0 +1,194 @@
+namespace Engine;
+
+/// <summary>The component life cycle: awake on first activation, enable and disable, start before the first update.</summary>
+public sealed partial class Runtime
+{
+    private readonly List<Component> _components = [];
+    private List<Component> _pendingStart = [];
+    private List<Component> _startBatch = [];
+    private readonly List<Component> _updateSnapshot = [];
+
+    private enum Hook
+    {
+        Awake,
+        OnEnable,
+        Start,
+        Update,
+        OnDisable,
+        OnDestroy,
+    }
+
+    /// <summary>Calls one hook of a component; a throwing hook is logged and never stops the frame.</summary>
+    private static void Call(Component c, Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Awake:
+                    c.Awake();
+                    break;
+                case Hook.OnEnable:
+                    c.OnEnable();
+                    break;
+                case Hook.Start:
+                    c.Start();
+                    break;
+                case Hook.Update:
+                    c.Update();
+                    break;
+                case Hook.OnDisable:
+                    c.OnDisable();
+                    break;
+                default:
+                    c.OnDestroy();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            if (ReportFailure($"{c.GetType().Name}.{hook} on '{c.Owner.Name}'", e))
+            {
+                throw;
+            }
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        if (_pendingStart.Count == 0)
+        {
+            return;
+        }
+
+        // Components enabled by a Start go into the fresh list and start next frame.
+        (_startBatch, _pendingStart) = (_pendingStart, _startBatch);
+        foreach (var c in _startBatch)
+        {
+            if (!c.Started && c.IsActiveAndEnabled)
+            {
+                c.Started = true;
+                Call(c, Hook.Start);
+            }
+        }
+
+        _startBatch.Clear();
+    }
+
+    private void RunUpdates()
+    {
+        _updateSnapshot.Clear();
+        _updateSnapshot.AddRange(_components);
+        foreach (var c in _updateSnapshot)
+        {
+            if (c.Started && c.IsActiveAndEnabled)
+            {
+                Call(c, Hook.Update);
+            }
+        }
+
+        _updateSnapshot.Clear();
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        _components.Add(c);
+        Track(c, true);
+        if (c.Owner.ActiveInHierarchy)
+        {
+            Activate(c);
+        }
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (!c.Awoken || !c.Owner.ActiveInHierarchy || c.IsDestroyed)
+        {
+            return;
+        }
+
+        if (c.Enabled)
+        {
+            EnableComponent(c);
+        }
+        else
+        {
+            DisableComponent(c);
+        }
+    }
+
+    internal void OnHierarchyActiveChanged(SceneObject obj, bool active)
+    {
+        // Hooks may add or remove components and children, so walk by index over what is there now.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (active)
+            {
+                Activate(c);
+            }
+            else
+            {
+                DisableComponent(c);
+            }
+        }
+
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Owner;
+            if (child.ActiveSelf && child.ActiveInHierarchy == active)
+            {
+                OnHierarchyActiveChanged(child, active);
+            }
+        }
+    }
+
+    private void Activate(Component c)
+    {
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            Call(c, Hook.Awake);
+            if (c.IsDestroyed || !c.Owner.ActiveInHierarchy)
+            {
+                return;
+            }
+        }
+
+        if (c.Enabled)
+        {
+            EnableComponent(c);
+        }
+    }
+
+    private void EnableComponent(Component c)
+    {
+        if (c.EnabledCalled)
+        {
+            return;
+        }
+
+        c.EnabledCalled = true;
+        Call(c, Hook.OnEnable);
+        if (!c.Started)
+        {
+            _pendingStart.Add(c);
+        }
+    }
+
+    private static void DisableComponent(Component c)
+    {
+        if (c.EnabledCalled)
+        {
+            c.EnabledCalled = false;
+            Call(c, Hook.OnDisable);
+        }
+    }
+}

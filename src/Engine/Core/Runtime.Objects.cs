@@ -1,0 +1,194 @@
+namespace Engine;
+
+/// <summary>Root objects, deferred destruction, look-ups, and the per-kind lists the draw and hit passes read.</summary>
+public sealed partial class Runtime
+{
+    private readonly List<SceneObject> _roots = [];
+    private List<SceneObject> _destroyQueue = [];
+    private List<SceneObject> _destroyBatch = [];
+    private List<Component> _componentDestroyQueue = [];
+    private List<Component> _componentDestroyBatch = [];
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Sprite renderers in the order they were added; the draw pass sorts them.</summary>
+    internal List<SpriteRenderer> SpriteRenderers { get; } = [];
+
+    internal List<BoxHitArea> HitAreas { get; } = [];
+
+    /// <summary>Enabled cameras, the newest enabled last.</summary>
+    internal List<Camera> Cameras { get; } = [];
+
+    private void Track(Component c, bool add)
+    {
+        switch (c)
+        {
+            case SpriteRenderer s when add:
+                SpriteRenderers.Add(s);
+                break;
+            case SpriteRenderer s:
+                SpriteRenderers.Remove(s);
+                break;
+            case BoxHitArea h when add:
+                HitAreas.Add(h);
+                break;
+            case BoxHitArea h:
+                HitAreas.Remove(h);
+                break;
+        }
+    }
+
+    internal void Register(SceneObject obj) => _roots.Add(obj);
+
+    internal void AddRoot(SceneObject obj)
+    {
+        if (!_roots.Contains(obj))
+        {
+            _roots.Add(obj);
+        }
+    }
+
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal int RootIndexOf(SceneObject obj) => _roots.IndexOf(obj);
+
+    internal void SetRootIndex(SceneObject obj, int index)
+    {
+        _roots.Remove(obj);
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
+    }
+
+    internal void QueueDestroy(SceneObject obj)
+    {
+        if (!_destroyQueue.Contains(obj))
+        {
+            _destroyQueue.Add(obj);
+        }
+    }
+
+    internal void QueueDestroy(Component c)
+    {
+        if (!_componentDestroyQueue.Contains(c))
+        {
+            _componentDestroyQueue.Add(c);
+        }
+    }
+
+    /// <summary>Destroys everything queued this frame; objects destroyed by OnDestroy go in the same pass.</summary>
+    internal void FlushDestroys()
+    {
+        while (_destroyQueue.Count > 0 || _componentDestroyQueue.Count > 0)
+        {
+            (_componentDestroyBatch, _componentDestroyQueue) = (_componentDestroyQueue, _componentDestroyBatch);
+            foreach (var c in _componentDestroyBatch)
+            {
+                DestroyComponent(c);
+            }
+
+            _componentDestroyBatch.Clear();
+
+            (_destroyBatch, _destroyQueue) = (_destroyQueue, _destroyBatch);
+            foreach (var obj in _destroyBatch)
+            {
+                DestroyNow(obj);
+            }
+
+            _destroyBatch.Clear();
+        }
+    }
+
+    /// <summary>Destroys an object and its subtree at once (used by scene loading and the destroy pass).</summary>
+    internal void DestroyNow(SceneObject obj)
+    {
+        if (obj.IsDestroyed)
+        {
+            return;
+        }
+
+        // Each destroyed child and component leaves its list, so walk from the end.
+        var children = obj.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (i < children.Count)
+            {
+                DestroyNow(children[i].Owner);
+            }
+        }
+
+        var components = obj.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (i < components.Count)
+            {
+                DestroyComponent(components[i]);
+            }
+        }
+
+        obj.Transform.DetachFromParentForDestroy();
+        obj.IsDestroyed = true;
+    }
+
+    private void DestroyComponent(Component c)
+    {
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+
+        DisableComponent(c);
+        c.IsDestroyed = true;
+        Scheduler.Forget(c);
+        if (c.Awoken)
+        {
+            Call(c, Hook.OnDestroy);
+        }
+
+        c.Owner.RemoveComponent(c);
+        _components.Remove(c);
+        Track(c, false);
+    }
+
+    /// <summary>Destroys every root object that is not kept across loads.</summary>
+    internal void DestroySceneObjects()
+    {
+        for (var i = _roots.Count - 1; i >= 0; i--)
+        {
+            if (i < _roots.Count && !_roots[i].IsPersistent)
+            {
+                DestroyNow(_roots[i]);
+            }
+        }
+
+        FlushDestroys();
+    }
+
+    /// <summary>Every live object in draw order: roots in order, each followed by its subtree.</summary>
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        foreach (var root in _roots.ToArray())
+        {
+            foreach (var o in Walk(root))
+            {
+                yield return o;
+            }
+        }
+    }
+
+    private static IEnumerable<SceneObject> Walk(SceneObject obj)
+    {
+        yield return obj;
+        foreach (var child in obj.Transform.Children)
+        {
+            foreach (var o in Walk(child.Owner))
+            {
+                yield return o;
+            }
+        }
+    }
+
+    /// <summary>The first live object with this name, anywhere.</summary>
+    public SceneObject? FindObject(string name) => AllObjects().FirstOrDefault(o => o.Name == name);
+
+    public IEnumerable<T> FindComponents<T>() where T : class =>
+        _components.Where(c => !c.IsDestroyed).OfType<T>();
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A rectangle that catches the pointer for a world object. Unless set, its size and offset follow
+/// the sprite on the same object (its picture, pivot and flips); the box turns and scales with the object.
+/// </summary>
+public sealed class BoxHitArea : Component
+{
+    private Vector2? _size;
+    private Vector2? _offset;
+
+    /// <summary>World units at scale 1.</summary>
+    public Vector2 Size
+    {
+        get => _size ?? OwnSprite()?.Size ?? Vector2.Zero;
+        set => _size = value;
+    }
+
+    /// <summary>The box centre relative to the object's origin, in its local space.</summary>
+    public Vector2 Offset
+    {
+        get => _offset ?? SpriteCenter();
+        set => _offset = value;
+    }
+
+    /// <summary>True when the world point lies inside the box as the object is placed now.</summary>
+    public bool Contains(Vector2 world)
+    {
+        if (!WorldFrame.Of(Transform).TryInverse(world, out var local))
+        {
+            return false;
+        }
+
+        var half = Size / 2f;
+        var d = local - Offset;
+        return MathF.Abs(d.X) <= half.X && MathF.Abs(d.Y) <= half.Y;
+    }
+
+    /// <summary>The box's corners in the world: bottom-left, top-left, top-right, bottom-right.</summary>
+    public (Vector2 BottomLeft, Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight) WorldCorners
+    {
+        get
+        {
+            var frame = WorldFrame.Of(Transform);
+            var c = Offset;
+            var h = Size / 2f;
+            return (frame.Apply(c - h), frame.Apply(new Vector2(c.X - h.X, c.Y + h.Y)), frame.Apply(c + h), frame.Apply(new Vector2(c.X + h.X, c.Y - h.Y)));
+        }
+    }
+
+    /// <summary>
+    /// Where the box sits in the draw order: that of the sprite on its object, else of the topmost
+    /// sprite below it (a card whose faces are child objects), else the default layer at the object's depth.
+    /// </summary>
+    internal RenderOrder Order
+    {
+        get
+        {
+            var sprites = Runtime.Current.SpriteRenderers;
+            var own = Owner.GetComponent<SpriteRenderer>();
+            var top = own != null && own.IsActiveAndEnabled ? own : TopmostBelow(Owner, sprites);
+            return top == null
+                ? new RenderOrder(SortingLayers.IndexOf(SortingLayers.Default), 0, Transform.Position.Z, -1)
+                : RenderOrder.Of(top, top.Transform.Position.Z, sprites.IndexOf(top));
+        }
+    }
+
+    private static SpriteRenderer? TopmostBelow(SceneObject obj, List<SpriteRenderer> sprites)
+    {
+        SpriteRenderer? best = null;
+        var bestOrder = default(RenderOrder);
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Owner;
+            if (!child.ActiveSelf)
+            {
+                continue;
+            }
+
+            var own = child.GetComponent<SpriteRenderer>();
+            var candidate = own != null && own.IsActiveAndEnabled && own.Sprite != null ? own : null;
+            Consider(candidate, sprites, ref best, ref bestOrder);
+            Consider(TopmostBelow(child, sprites), sprites, ref best, ref bestOrder);
+        }
+
+        return best;
+    }
+
+    private static void Consider(SpriteRenderer? candidate, List<SpriteRenderer> sprites, ref SpriteRenderer? best, ref RenderOrder bestOrder)
+    {
+        if (candidate == null)
+        {
+            return;
+        }
+
+        var order = RenderOrder.Of(candidate, candidate.Transform.Position.Z, sprites.IndexOf(candidate));
+        if (best == null || order.CompareTo(bestOrder) > 0)
+        {
+            best = candidate;
+            bestOrder = order;
+        }
+    }
+
+    private Sprite? OwnSprite() => Owner.GetComponent<SpriteRenderer>()?.Sprite;
+
+    private Vector2 SpriteCenter()
+    {
+        var r = Owner.GetComponent<SpriteRenderer>();
+        return r?.Sprite == null ? Vector2.Zero : SpriteGeometry.Of(r.Sprite, r.FlipX, r.FlipY).Center;
+    }
+}

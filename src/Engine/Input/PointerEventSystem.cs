@@ -1,0 +1,232 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Turns the primary button's pointer events into handler calls. Each event goes to the object hit
+/// (UI first, then world) or its nearest ancestor with a handler of that kind, on every active
+/// handler component of that object. A click is a press and release on the same click handler with
+/// no drag between; a drag begins once the pointer has moved <see cref="Input.DragThreshold"/>
+/// pixels from the press; on release the drop goes to the object under the pointer before the end
+/// of the drag goes to the dragged one. Hover enter and exit go to every object from the hit one up
+/// to the first ancestor shared with the previous hit.
+/// </summary>
+internal sealed class PointerEventSystem
+{
+    private Vector2 _position;
+    private bool _pressed;
+    private bool _dragging;
+    private Vector2 _pressPosition;
+    private SceneObject? _pressHit;
+    private SceneObject? _clickTarget;
+    private SceneObject? _dragTarget;
+
+    public SceneObject? Hovered { get; private set; }
+
+    public void Handle(in InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerMove:
+                Move(e.Position);
+                break;
+            case InputEventKind.PointerDown when e.Button == 0:
+                Move(e.Position);
+                Press();
+                break;
+            case InputEventKind.PointerUp when e.Button == 0:
+                Move(e.Position);
+                Release();
+                break;
+            case InputEventKind.PointerDown or InputEventKind.PointerUp:
+                Move(e.Position);
+                break;
+            case InputEventKind.Wheel:
+                Scroll(e.Wheel);
+                break;
+        }
+    }
+
+    private void Move(Vector2 position)
+    {
+        // The scene may have changed since the last event, so every event looks again.
+        var delta = position - _position;
+        _position = position;
+        UpdateHover(Live(PointerRaycast.Raycast(position)), delta);
+        if (!_pressed || delta == Vector2.Zero)
+        {
+            return;
+        }
+
+        if (!_dragging && Live(_dragTarget) != null && Vector2.Distance(position, _pressPosition) >= Input.DragThreshold)
+        {
+            _dragging = true;
+            Send(_dragTarget, PointerKind.BeginDrag, Data(delta));
+        }
+
+        if (_dragging)
+        {
+            Send(_dragTarget, PointerKind.Drag, Data(delta));
+        }
+    }
+
+    private void Press()
+    {
+        var hit = Hovered;
+        _pressed = true;
+        _dragging = false;
+        _pressPosition = _position;
+        _pressHit = hit;
+        _clickTarget = Bubble(hit, PointerKind.Click);
+        _dragTarget = Bubble(hit, PointerKind.Drag) ?? Bubble(hit, PointerKind.BeginDrag) ?? Bubble(hit, PointerKind.EndDrag);
+        Send(Bubble(hit, PointerKind.Down), PointerKind.Down, Data(Vector2.Zero));
+    }
+
+    private void Release()
+    {
+        if (!_pressed)
+        {
+            return;
+        }
+
+        var hit = Hovered;
+        var data = Data(Vector2.Zero);
+        Send(Bubble(Live(_pressHit), PointerKind.Up), PointerKind.Up, data);
+        if (!_dragging && Live(_clickTarget) != null && Bubble(hit, PointerKind.Click) == _clickTarget)
+        {
+            Send(_clickTarget, PointerKind.Click, data);
+        }
+
+        if (_dragging)
+        {
+            Send(Bubble(hit, PointerKind.Drop), PointerKind.Drop, data);
+            Send(Live(_dragTarget), PointerKind.EndDrag, data);
+        }
+
+        _pressed = false;
+        _dragging = false;
+        _pressHit = null;
+        _clickTarget = null;
+        _dragTarget = null;
+    }
+
+    private void Scroll(float wheel)
+    {
+        var hit = Live(PointerRaycast.Raycast(_position));
+        var target = Bubble(hit, PointerKind.Scroll);
+        if (target != null)
+        {
+            Send(target, PointerKind.Scroll, Data(Vector2.Zero, wheel));
+        }
+    }
+
+    private void UpdateHover(SceneObject? hit, Vector2 delta)
+    {
+        var old = Live(Hovered);
+        if (hit == old)
+        {
+            Hovered = hit;
+            return;
+        }
+
+        Hovered = hit;
+        PointerEventData? data = null;
+        for (var o = old; o != null && !IsSelfOrAncestor(o, hit); o = o.Transform.Parent?.Owner)
+        {
+            Send(o, PointerKind.Exit, data ??= Data(delta));
+        }
+
+        for (var o = hit; o != null && !IsSelfOrAncestor(o, old); o = o.Transform.Parent?.Owner)
+        {
+            Send(o, PointerKind.Enter, data ??= Data(delta));
+        }
+    }
+
+    private PointerEventData Data(Vector2 delta, float scroll = 0f)
+    {
+        var camera = Camera.Main;
+        var world = camera?.ScreenToWorld(_position) ?? Vector3.Zero;
+        return new PointerEventData
+        {
+            ScreenPosition = _position,
+            CanvasPosition = UiHooks.ScreenToCanvas?.Invoke(_position) ?? FitCanvas(_position),
+            WorldPosition = new Vector2(world.X, world.Y),
+            Delta = delta,
+            PressPosition = _pressPosition,
+            Button = 0,
+            ScrollDelta = scroll,
+            PressTarget = Live(_pressHit),
+            DragTarget = _dragging ? Live(_dragTarget) : null,
+        };
+    }
+
+    /// <summary>The 1080x1920 reference canvas fitted and centred in the viewport, y up.</summary>
+    private static Vector2 FitCanvas(Vector2 px)
+    {
+        var scale = Math.Min(Screen.Width / 1080f, Screen.Height / 1920f);
+        var left = (Screen.Width - (1080f * scale)) / 2f;
+        var bottom = (Screen.Height - (1920f * scale)) / 2f;
+        return new Vector2((px.X - left) / scale, (Screen.Height - px.Y - bottom) / scale);
+    }
+
+    private static SceneObject? Live(SceneObject? o) => o == null || o.IsDestroyed ? null : o;
+
+    private static bool IsSelfOrAncestor(SceneObject candidate, SceneObject? of)
+    {
+        for (var o = of; o != null; o = o.Transform.Parent?.Owner)
+        {
+            if (o == candidate)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The hit object or its nearest ancestor with an active handler of the kind.</summary>
+    private static SceneObject? Bubble(SceneObject? hit, PointerKind kind)
+    {
+        for (var o = hit; o != null; o = o.Transform.Parent?.Owner)
+        {
+            if (HasHandler(o, kind))
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool HasHandler(SceneObject o, PointerKind kind)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsActiveAndEnabled && PointerDispatch.Handles(components[i], kind))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void Send(SceneObject? target, PointerKind kind, PointerEventData data)
+    {
+        if (target == null || target.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsActiveAndEnabled && PointerDispatch.Handles(c, kind))
+            {
+                PointerDispatch.Deliver(c, kind, data);
+            }
+        }
+    }
+}

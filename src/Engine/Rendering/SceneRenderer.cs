@@ -1,0 +1,90 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The draw pass of a frame: clears with the main camera's colour, draws the world's sprites in
+/// sorting order through the camera, then the UI on top. It keeps its buffers between frames, so a
+/// steady scene draws without allocating.
+/// </summary>
+public static class SceneRenderer
+{
+    private static readonly DrawItemComparer Comparer = new();
+    private static DrawItem[] _items = new DrawItem[128];
+
+    private readonly record struct DrawItem(RenderOrder Order, SpriteRenderer Renderer);
+
+    private sealed class DrawItemComparer : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b) => a.Order.CompareTo(b.Order);
+    }
+
+    public static void Draw(IRenderer renderer)
+    {
+        var camera = Camera.Main;
+        renderer.Clear(camera?.BackgroundColor ?? Color.Black);
+        if (camera != null)
+        {
+            DrawWorld(renderer, camera);
+        }
+
+        UiHooks.Draw?.Invoke(renderer);
+    }
+
+    private static void DrawWorld(IRenderer renderer, Camera camera)
+    {
+        var sprites = Runtime.Current.SpriteRenderers;
+        if (_items.Length < sprites.Count)
+        {
+            _items = new DrawItem[Math.Max(sprites.Count, _items.Length * 2)];
+        }
+
+        var count = 0;
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            var r = sprites[i];
+            if (r.Sprite != null && r.Color.A > 0f && r.IsActiveAndEnabled)
+            {
+                _items[count++] = new DrawItem(RenderOrder.Of(r, r.Transform.Position.Z, i), r);
+            }
+        }
+
+        Array.Sort(_items, 0, count, Comparer);
+        var viewport = new Vector2(renderer.Width, renderer.Height);
+        for (var i = 0; i < count; i++)
+        {
+            DrawSprite(renderer, camera, viewport, _items[i].Renderer);
+            _items[i] = default;
+        }
+    }
+
+    private static void DrawSprite(IRenderer renderer, Camera camera, Vector2 viewport, SpriteRenderer r)
+    {
+        var sprite = r.Sprite!;
+        var frame = WorldFrame.Of(r.Transform);
+        var local = SpriteGeometry.Of(sprite, r.FlipX, r.FlipY);
+        var tl = Project(camera, viewport, frame, local.TopLeft);
+        var tr = Project(camera, viewport, frame, local.TopRight);
+        var br = Project(camera, viewport, frame, local.BottomRight);
+        var bl = Project(camera, viewport, frame, local.BottomLeft);
+        if (IsOutside(viewport, tl, tr, br, bl))
+        {
+            return;
+        }
+
+        renderer.DrawTexture(sprite.Texture, sprite.Rect, tl, tr, br, bl, r.Color);
+    }
+
+    private static Vector2 Project(Camera camera, Vector2 viewport, in WorldFrame frame, Vector2 local)
+    {
+        var w = frame.Apply(local);
+        return camera.WorldToScreen(new Vector3(w, 0f), viewport);
+    }
+
+    private static bool IsOutside(Vector2 viewport, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X < 0 || max.Y < 0 || min.X > viewport.X || min.Y > viewport.Y;
+    }
+}

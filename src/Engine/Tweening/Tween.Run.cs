@@ -1,0 +1,181 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>How a tween advances: the delay, the start value taken when it starts, eased values, the callbacks.</summary>
+public sealed partial class Tween
+{
+    /// <summary>Advances to the game time <paramref name="now"/>; false once the tween has ended.</summary>
+    internal bool Advance(double now)
+    {
+        if (!IsActive)
+        {
+            return false;
+        }
+
+        if (IsTargetDead())
+        {
+            IsActive = false;
+            return false;
+        }
+
+        var elapsed = now - _createdAt - _delay;
+        if (elapsed < -1e-9)
+        {
+            return true;
+        }
+
+        if (!IsStarted && !Begin())
+        {
+            return false;
+        }
+
+        if (Duration <= 0f || elapsed >= Duration - 1e-9)
+        {
+            Finish();
+            return false;
+        }
+
+        if (!Apply(Easing.Evaluate(_ease, (float)(elapsed / Duration)), false))
+        {
+            return false;
+        }
+
+        Notify(_onUpdate, "update");
+        return IsActive;
+    }
+
+    /// <summary>True when this tween drives the same property of the same target as <paramref name="other"/>.</summary>
+    internal bool SameProperty(Tween other) =>
+        Property != null && ReferenceEquals(Target, other.Target) && string.Equals(Property, other.Property, StringComparison.Ordinal);
+
+    internal bool BelongsTo(object target) =>
+        ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
+
+    internal void Replace() => IsActive = false;
+
+    /// <summary>Takes the start value and fires the start callback; false when the callback ended the tween.</summary>
+    private bool Begin()
+    {
+        IsStarted = true;
+        _from = _kind switch
+        {
+            Kind.Position => ((Transform)Target).Position,
+            Kind.LocalPosition => ((Transform)Target).LocalPosition,
+            Kind.Rotation => new Vector3(((Transform)Target).Rotation, 0, 0),
+            Kind.LocalRotation => new Vector3(((Transform)Target).LocalRotation, 0, 0),
+            Kind.Scale => ((Transform)Target).LocalScale,
+            _ => _getter?.Invoke() ?? _from,
+        };
+        Notify(_onStart, "start");
+        return IsActive && !IsTargetDead();
+    }
+
+    private void Finish()
+    {
+        if (Apply(1f, true))
+        {
+            Notify(_onUpdate, "update");
+            if (IsActive)
+            {
+                IsActive = false;
+                Notify(_onComplete, "complete");
+            }
+        }
+    }
+
+    private bool Apply(float eased, bool last)
+    {
+        try
+        {
+            switch (_kind)
+            {
+                case Kind.Position:
+                    ((Transform)Target).Position = Vector3.Lerp(_from, _to, eased);
+                    break;
+                case Kind.LocalPosition:
+                    ((Transform)Target).LocalPosition = Vector3.Lerp(_from, _to, eased);
+                    break;
+                case Kind.Rotation:
+                    ((Transform)Target).Rotation = last ? _to.X : _from.X + (DeltaAngle(_from.X, _to.X) * eased);
+                    break;
+                case Kind.LocalRotation:
+                    ((Transform)Target).LocalRotation = last ? _to.X : _from.X + (DeltaAngle(_from.X, _to.X) * eased);
+                    break;
+                case Kind.Scale:
+                    ((Transform)Target).LocalScale = Vector3.Lerp(_from, _to, eased);
+                    break;
+                case Kind.Float:
+                    _setFloat!(_from.X + ((_to.X - _from.X) * eased));
+                    break;
+                default:
+                    _setVector!(Vector3.Lerp(_from, _to, eased));
+                    break;
+            }
+
+            return true;
+        }
+        catch (Exception e)
+        {
+            IsActive = false;
+            if (Runtime.ReportFailure($"a tween of {Describe()}", e))
+            {
+                throw;
+            }
+
+            return false;
+        }
+    }
+
+    private void Notify(Action? callback, string what)
+    {
+        if (callback == null)
+        {
+            return;
+        }
+
+        try
+        {
+            callback();
+        }
+        catch (Exception e)
+        {
+            if (Runtime.ReportFailure($"the {what} callback of a tween of {Describe()}", e))
+            {
+                throw;
+            }
+        }
+    }
+
+    /// <summary>The signed turn from one angle to another the short way, in (-180, 180].</summary>
+    internal static float DeltaAngle(float from, float to)
+    {
+        var d = (to - from) % 360f;
+        if (d > 180f)
+        {
+            d -= 360f;
+        }
+        else if (d <= -180f)
+        {
+            d += 360f;
+        }
+
+        return d;
+    }
+
+    private bool IsTargetDead() => Target switch
+    {
+        Component c => c.IsDestroyed,
+        _ => ObjectOf(Target)?.IsDestroyed ?? false,
+    };
+
+    private static SceneObject? ObjectOf(object target) => target switch
+    {
+        Transform t => t.Owner,
+        SceneObject o => o,
+        Component c => c.IsDestroyed ? null : c.Owner,
+        _ => null,
+    };
+
+    private string Describe() => ObjectOf(Target)?.Name ?? Target.GetType().Name;
+}

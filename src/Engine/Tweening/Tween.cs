@@ -1,0 +1,181 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A value changing over game time: a transform's position, rotation or scale, or any float or
+/// vector through a setter. It waits its delay, fires its start callback, sets eased values each
+/// frame and fires its complete callback after the last value (a duration of 0 fires start, then
+/// complete, on its first tick). A new tween of the same property of the same target replaces the
+/// running one, which ends without its complete callback; a tween whose target is destroyed ends
+/// silently.
+/// </summary>
+public sealed partial class Tween
+{
+    private const string PositionProperty = "position";
+    private const string RotationProperty = "rotation";
+    private const string ScaleProperty = "scale";
+
+    private readonly Kind _kind;
+    private readonly Vector3 _to;
+    private readonly double _createdAt;
+    private Vector3 _from;
+    private float _delay;
+    private Ease _ease = Ease.OutQuad;
+    private Action? _onStart;
+    private Action? _onComplete;
+    private Action? _onUpdate;
+    private Func<Vector3>? _getter;
+    private Action<Vector3>? _setVector;
+    private Action<float>? _setFloat;
+
+    private enum Kind
+    {
+        Position,
+        LocalPosition,
+        Rotation,
+        LocalRotation,
+        Scale,
+        Float,
+        Vector,
+    }
+
+    private Tween(object target, Kind kind, string? property, Vector3 to, float duration)
+    {
+        Target = target;
+        _kind = kind;
+        Property = property;
+        _to = to;
+        Duration = Math.Max(0f, duration);
+        _createdAt = Runtime.Current.Time.Now;
+    }
+
+    /// <summary>What the tween belongs to: a Transform, a SceneObject, a Component or any owner.</summary>
+    public object Target { get; }
+
+    /// <summary>The property it drives; tweens of the same property of one target replace each other. Null never replaces.</summary>
+    public string? Property { get; }
+
+    public float Duration { get; }
+
+    public float Delay => _delay;
+
+    public Ease Ease => _ease;
+
+    /// <summary>True until the tween has completed or been killed.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    /// <summary>True once the delay has run out and the start callback has fired.</summary>
+    public bool IsStarted { get; private set; }
+
+    public static Tween Move(Transform t, Vector3 worldTo, float duration) =>
+        Launch(new Tween(t, Kind.Position, PositionProperty, worldTo, duration));
+
+    public static Tween MoveLocal(Transform t, Vector3 localTo, float duration) =>
+        Launch(new Tween(t, Kind.LocalPosition, PositionProperty, localTo, duration));
+
+    /// <summary>Turns the world rotation to <paramref name="worldDegreesTo"/> the shortest way round.</summary>
+    public static Tween Rotate(Transform t, float worldDegreesTo, float duration) =>
+        Launch(new Tween(t, Kind.Rotation, RotationProperty, new Vector3(worldDegreesTo, 0, 0), duration));
+
+    /// <summary>Turns the local rotation to <paramref name="localDegreesTo"/> the shortest way round.</summary>
+    public static Tween RotateLocal(Transform t, float localDegreesTo, float duration) =>
+        Launch(new Tween(t, Kind.LocalRotation, RotationProperty, new Vector3(localDegreesTo, 0, 0), duration));
+
+    public static Tween Scale(Transform t, Vector3 to, float duration) =>
+        Launch(new Tween(t, Kind.Scale, ScaleProperty, to, duration));
+
+    /// <summary>Drives <paramref name="setter"/> from <paramref name="from"/> to <paramref name="to"/>; it dies with <paramref name="owner"/>.</summary>
+    public static Tween Float(object owner, float from, float to, float duration, Action<float> setter, string? property = null)
+    {
+        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration)
+        {
+            _from = new Vector3(from, 0, 0),
+            _setFloat = setter,
+        };
+        return Launch(tween);
+    }
+
+    /// <summary>Drives a float from the value <paramref name="getter"/> reads when the tween starts.</summary>
+    public static Tween To(object owner, Func<float> getter, Action<float> setter, float to, float duration, string? property = null)
+    {
+        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration)
+        {
+            _getter = () => new Vector3(getter(), 0, 0),
+            _setFloat = setter,
+        };
+        return Launch(tween);
+    }
+
+    /// <summary>Drives a vector from the value <paramref name="getter"/> reads when the tween starts.</summary>
+    public static Tween To(object owner, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float duration, string? property = null)
+    {
+        var tween = new Tween(owner, Kind.Vector, property, to, duration)
+        {
+            _getter = getter,
+            _setVector = setter,
+        };
+        return Launch(tween);
+    }
+
+    /// <summary>Kills every tween of the target: a Transform, a Component, or a SceneObject (with its transform and components).</summary>
+    public static int KillAll(object target) => Runtime.Current.Tweens.KillAll(target);
+
+    public Tween SetDelay(float seconds)
+    {
+        _delay = Math.Max(0f, seconds);
+        return this;
+    }
+
+    public Tween SetEase(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    public Tween OnStart(Action callback)
+    {
+        _onStart = callback;
+        return this;
+    }
+
+    public Tween OnComplete(Action callback)
+    {
+        _onComplete = callback;
+        return this;
+    }
+
+    public Tween OnUpdate(Action callback)
+    {
+        _onUpdate = callback;
+        return this;
+    }
+
+    /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to the end and fires its callbacks.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        if (complete && !IsTargetDead())
+        {
+            if (!Begin())
+            {
+                return;
+            }
+
+            Finish();
+            return;
+        }
+
+        IsActive = false;
+    }
+
+    private static Tween Launch(Tween tween)
+    {
+        Runtime.Current.Tweens.Add(tween);
+        return tween;
+    }
+}
