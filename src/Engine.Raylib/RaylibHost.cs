@@ -1,0 +1,185 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The game in a real window: portrait 9:16, resizable, vsync and 4x MSAA, the viewport letterboxed.
+/// Each frame: window notices, input events, one engine tick, the draw, the present. Escape reaches the
+/// game as the back key; F11 switches borderless fullscreen; the close button quits.
+/// </summary>
+public sealed class RaylibHost : IHost
+{
+    /// <summary>A longer frame (a stall, a dragged window) counts as this long, so the game never leaps.</summary>
+    private const float MaxFrameSeconds = 0.25f;
+
+    private readonly RaylibInput _input = new();
+    private readonly List<string> _pendingScreenshots = [];
+    private readonly RaylibRenderer _renderer;
+    private readonly RaylibAudio _audio;
+    private bool _quitNoticeSent;
+    private bool _firstFrameDrawn;
+
+    public RaylibHost(WindowOptions? options = null)
+    {
+        options ??= new WindowOptions();
+        var fonts = LoadFontsAsync();
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        RL.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        RL.InitWindow(options.Width ?? 360, options.Height ?? 640, options.Title);
+        if (!RL.IsWindowReady())
+        {
+            throw new WindowUnavailableException("No window can be opened here (no display or no OpenGL); --headless runs without one.");
+        }
+
+        try
+        {
+            PlaceWindow(options);
+            RL.SetExitKey(KeyboardKey.Null);
+            // Flipped sprites reverse the winding of their quads.
+            Rlgl.DisableBackfaceCulling();
+            var atlases = fonts.GetAwaiter().GetResult();
+            _renderer = new RaylibRenderer(atlases[0], atlases[1]);
+            _audio = new RaylibAudio();
+            RL.ClearWindowState(ConfigFlags.HiddenWindow);
+            if (options.Fullscreen)
+            {
+                RL.ToggleBorderlessWindowed();
+            }
+        }
+        catch
+        {
+            RL.CloseWindow();
+            throw;
+        }
+
+        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+    }
+
+    public IRenderer Renderer => _renderer;
+
+    public IAudioBackend Audio => _audio;
+
+    /// <summary>The concrete renderer, for drawing into render textures in tests and tools.</summary>
+    public RaylibRenderer Raylib => _renderer;
+
+    /// <summary>The game's rectangle in the window, as of the last frame.</summary>
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>The colour of the bars around the viewport.</summary>
+    public Color LetterboxColor { get; set; } = Color.FromBytes(10, 12, 11);
+
+    /// <summary>Draws the frame; the engine's scene pass by default.</summary>
+    public Action<IRenderer> Draw { get; set; } = r => r.Clear(Color.Black);
+
+    /// <summary>Milliseconds from the start of the process to the first frame presented.</summary>
+    public double FirstFrameMilliseconds { get; private set; }
+
+    /// <summary>Writes a PNG of the viewport once the next frame has been drawn.</summary>
+    public void CaptureScreenshot(string path) => _pendingScreenshots.Add(path);
+
+    public int Run()
+    {
+        while (RunFrame())
+        {
+        }
+
+        return 0;
+    }
+
+    /// <summary>Runs one frame; false once the window was closed or the application asked to quit.</summary>
+    public bool RunFrame()
+    {
+        if (RL.WindowShouldClose() || Application.QuitRequested)
+        {
+            SendQuitNotice();
+            return false;
+        }
+
+        if (RL.IsKeyPressed(KeyboardKey.F11))
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+
+        var minimised = RL.IsWindowMinimized();
+        Application.NotifyPause(minimised);
+        Application.NotifyFocus(RL.IsWindowFocused());
+        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+
+        _input.Poll(Viewport);
+        Runtime.Current.Tick(Math.Min(RL.GetFrameTime(), MaxFrameSeconds));
+
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(
+            (byte)(LetterboxColor.R * 255), (byte)(LetterboxColor.G * 255), (byte)(LetterboxColor.B * 255), (byte)255));
+        if (!minimised)
+        {
+            _renderer.BeginFrame(Viewport);
+            Draw(_renderer);
+            _renderer.EndFrame();
+            WritePendingScreenshots();
+        }
+
+        RL.EndDrawing();
+        if (minimised)
+        {
+            // Nothing is presented while minimised; sleep instead of spinning.
+            RL.WaitTime(0.05);
+        }
+
+        if (!_firstFrameDrawn)
+        {
+            _firstFrameDrawn = true;
+            FirstFrameMilliseconds = (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
+            Log.Info($"First frame on screen {FirstFrameMilliseconds:F0} ms after launch.");
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        SendQuitNotice();
+        _audio.Dispose();
+        _renderer.Dispose();
+        RL.CloseWindow();
+    }
+
+    private void SendQuitNotice()
+    {
+        if (!_quitNoticeSent)
+        {
+            _quitNoticeSent = true;
+            Application.NotifyQuit();
+        }
+    }
+
+    private void WritePendingScreenshots()
+    {
+        foreach (var path in _pendingScreenshots)
+        {
+            Screenshot.Write(Viewport, path);
+        }
+
+        _pendingScreenshots.Clear();
+    }
+
+    private static void PlaceWindow(WindowOptions options)
+    {
+        var monitor = RL.GetCurrentMonitor();
+        var monitorWidth = RL.GetMonitorWidth(monitor);
+        var monitorHeight = RL.GetMonitorHeight(monitor);
+        var (width, height) = options.Width is { } w && options.Height is { } h
+            ? (w, h)
+            : Letterbox.WindowFor(monitorWidth, monitorHeight);
+        RL.SetWindowMinSize(90, 160);
+        RL.SetWindowSize(width, height);
+        var origin = RL.GetMonitorPosition(monitor);
+        RL.SetWindowPosition((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2));
+    }
+
+    /// <summary>Both faces are found and rasterised on worker threads while the window opens.</summary>
+    private static Task<FontAtlas[]> LoadFontsAsync() => Task.WhenAll(
+        Task.Run(() => FontAtlas.Load(FontLocator.Find(FontWeight.Regular))),
+        Task.Run(() => FontAtlas.Load(FontLocator.Find(FontWeight.Bold))));
+}

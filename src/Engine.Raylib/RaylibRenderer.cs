@@ -1,0 +1,136 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's frame with rlgl: viewport pixels are moved by the letterbox offset, everything is
+/// clipped to the viewport (and to pushed clips, intersected), and blending is premultiplied alpha.
+/// Textures are uploaded on first use and released with the renderer.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly FontFace _regular;
+    private readonly FontFace _bold;
+    private readonly List<Texture> _uploaded = [];
+    private readonly List<Viewport> _clips = [];
+    private Vector2 _origin;
+
+    internal RaylibRenderer(FontAtlas regular, FontAtlas bold)
+    {
+        _regular = new FontFace(regular);
+        _bold = new FontFace(bold);
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Number of textures on the GPU; a diagnostic for tests.</summary>
+    public int UploadedTextureCount => _uploaded.Count;
+
+    /// <summary>Starts drawing into the given rectangle of the current target (the window or a render texture).</summary>
+    public void BeginFrame(Viewport viewport)
+    {
+        _origin = new Vector2(viewport.X, viewport.Y);
+        Width = viewport.Width;
+        Height = viewport.Height;
+        _clips.Clear();
+        _clips.Add(viewport);
+        ApplyClip();
+        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public void EndFrame()
+    {
+        RL.EndBlendMode();
+        RL.EndScissorMode();
+        _clips.Clear();
+    }
+
+    /// <summary>Fills the current clip (the viewport at first) with the colour, replacing what is there.</summary>
+    public void Clear(Color color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        RL.ClearBackground(ToRaylib(color));
+    }
+
+    public void DrawTexture(Texture texture, Rect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color tint)
+    {
+        var id = TextureId(texture);
+        var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
+        var uvMin = new Vector2(source.X, source.Y) * texel;
+        var uvMax = new Vector2(source.XMax, source.YMax) * texel;
+        QuadBatch.Draw(id, topLeft + _origin, topRight + _origin, bottomRight + _origin, bottomLeft + _origin, uvMin, uvMax, tint);
+    }
+
+    public void DrawQuad(Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color) =>
+        QuadBatch.Draw(Rlgl.GetTextureIdDefault(), topLeft + _origin, topRight + _origin, bottomRight + _origin, bottomLeft + _origin, Vector2.Zero, Vector2.One, color);
+
+    public void DrawText(string text, Vector2 position, float sizePixels, Color color, FontWeight weight) =>
+        Face(weight).Draw(text, position + _origin, sizePixels, color);
+
+    public Vector2 MeasureText(string text, float sizePixels, FontWeight weight) => Face(weight).Measure(text, sizePixels);
+
+    public void PushClip(Rect rect)
+    {
+        var current = _clips[^1];
+        var x0 = Math.Max(current.X, (int)MathF.Floor(rect.X + _origin.X));
+        var y0 = Math.Max(current.Y, (int)MathF.Floor(rect.Y + _origin.Y));
+        var x1 = Math.Min(current.X + current.Width, (int)MathF.Ceiling(rect.XMax + _origin.X));
+        var y1 = Math.Min(current.Y + current.Height, (int)MathF.Ceiling(rect.YMax + _origin.Y));
+        _clips.Add(new Viewport(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
+        ApplyClip();
+    }
+
+    /// <summary>Restores the clip before the matching push; the viewport's own clip is never popped.</summary>
+    public void PopClip()
+    {
+        if (_clips.Count > 1)
+        {
+            _clips.RemoveAt(_clips.Count - 1);
+            ApplyClip();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _uploaded)
+        {
+            if (texture.BackendHandle is UploadedTexture u && u.Owner == this)
+            {
+                RL.UnloadTexture(u.Gpu);
+                texture.BackendHandle = null;
+            }
+        }
+
+        _uploaded.Clear();
+        _regular.Dispose();
+        _bold.Dispose();
+    }
+
+    private FontFace Face(FontWeight weight) => weight == FontWeight.Bold ? _bold : _regular;
+
+    private void ApplyClip()
+    {
+        var clip = _clips[^1];
+        RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
+    }
+
+    private uint TextureId(Texture texture)
+    {
+        if (texture.BackendHandle is UploadedTexture u && u.Owner == this)
+        {
+            return u.Gpu.Id;
+        }
+
+        var gpu = TextureUpload.Upload(texture.Image);
+        texture.BackendHandle = new UploadedTexture(this, gpu);
+        _uploaded.Add(texture);
+        return gpu.Id;
+    }
+
+    private static Raylib_cs.Color ToRaylib(Color c) =>
+        new((byte)(Math.Clamp(c.R, 0f, 1f) * 255f + 0.5f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f + 0.5f),
+            (byte)(Math.Clamp(c.B, 0f, 1f) * 255f + 0.5f), (byte)(Math.Clamp(c.A, 0f, 1f) * 255f + 0.5f));
+}

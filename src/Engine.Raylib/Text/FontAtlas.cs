@@ -1,0 +1,126 @@
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>Where one glyph sits in the atlas (padding included) and how it is placed on the line, in base-size pixels.</summary>
+internal readonly record struct Glyph(int AtlasX, int AtlasY, int Width, int Height, float OffsetX, float OffsetY, float Advance);
+
+/// <summary>
+/// A face rasterised once at a large base size into a packed atlas, on the CPU, so it can be made on a
+/// worker thread while the window opens. Pixels are premultiplied white (gray = alpha), ready for mipmaps.
+/// </summary>
+internal sealed class FontAtlas
+{
+    public const int DefaultBaseSize = 96;
+
+    /// <summary>Empty pixels around every glyph so that mipmap levels do not bleed between neighbours.</summary>
+    private const int Padding = 4;
+
+    private const int AtlasWidth = 1024;
+
+    private FontAtlas(int baseSize, int width, int height, byte[] grayAlpha, Dictionary<int, Glyph> glyphs)
+    {
+        BaseSize = baseSize;
+        Width = width;
+        Height = height;
+        GrayAlpha = grayAlpha;
+        Glyphs = glyphs;
+    }
+
+    public int BaseSize { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Two bytes a pixel: coverage twice, which is premultiplied white.</summary>
+    public byte[] GrayAlpha { get; }
+
+    public Dictionary<int, Glyph> Glyphs { get; }
+
+    public static FontAtlas Load(string fontFile, int baseSize = DefaultBaseSize) =>
+        Rasterize(File.ReadAllBytes(fontFile), baseSize, GlyphSet.Codepoints, fontFile);
+
+    public static unsafe FontAtlas Rasterize(byte[] fontData, int baseSize, int[] codepoints, string name)
+    {
+        GlyphInfo* infos;
+        fixed (byte* data = fontData)
+        fixed (int* cps = codepoints)
+        {
+            infos = RL.LoadFontData(data, fontData.Length, baseSize, cps, codepoints.Length, FontType.Default);
+        }
+
+        if (infos == null)
+        {
+            throw new FontNotFoundException($"The font file '{name}' cannot be read as a TrueType font.");
+        }
+
+        try
+        {
+            return Pack(infos, codepoints.Length, baseSize);
+        }
+        finally
+        {
+            RL.UnloadFontData(infos, codepoints.Length);
+        }
+    }
+
+    /// <summary>Shelf packing, tallest glyphs first, into rows of a fixed width.</summary>
+    private static unsafe FontAtlas Pack(GlyphInfo* infos, int count, int baseSize)
+    {
+        var order = Enumerable.Range(0, count).OrderByDescending(i => infos[i].Image.Height).ToArray();
+        var cells = new (int X, int Y)[count];
+        int x = 0, y = 0, rowHeight = 0;
+        foreach (var i in order)
+        {
+            var w = infos[i].Image.Width + (2 * Padding);
+            var h = infos[i].Image.Height + (2 * Padding);
+            if (x + w > AtlasWidth)
+            {
+                x = 0;
+                y += rowHeight;
+                rowHeight = 0;
+            }
+
+            cells[i] = (x, y);
+            x += w;
+            rowHeight = Math.Max(rowHeight, h);
+        }
+
+        var height = Math.Max(1, y + rowHeight);
+        var pixels = new byte[AtlasWidth * height * 2];
+        var glyphs = new Dictionary<int, Glyph>(count);
+        for (var i = 0; i < count; i++)
+        {
+            ref var info = ref infos[i];
+            var (cx, cy) = cells[i];
+            CopyCoverage(info.Image, pixels, cx + Padding, cy + Padding);
+            var advance = info.AdvanceX != 0 ? info.AdvanceX : info.Image.Width;
+            glyphs[info.Value] = new Glyph(
+                cx, cy, info.Image.Width + (2 * Padding), info.Image.Height + (2 * Padding),
+                info.OffsetX - Padding, info.OffsetY - Padding, advance);
+        }
+
+        return new FontAtlas(baseSize, AtlasWidth, height, pixels, glyphs);
+    }
+
+    private static unsafe void CopyCoverage(Image image, byte[] pixels, int left, int top)
+    {
+        var source = (byte*)image.Data;
+        if (source == null)
+        {
+            return;
+        }
+
+        for (var row = 0; row < image.Height; row++)
+        {
+            for (var col = 0; col < image.Width; col++)
+            {
+                var coverage = source[(row * image.Width) + col];
+                var at = (((top + row) * AtlasWidth) + left + col) * 2;
+                pixels[at] = coverage;
+                pixels[at + 1] = coverage;
+            }
+        }
+    }
+}

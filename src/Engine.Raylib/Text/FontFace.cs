@@ -1,0 +1,94 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// One face on the GPU: the atlas with mipmaps and trilinear filtering, so one large rasterisation
+/// stays smooth at every size. Measuring and drawing walk the same glyph metrics, without allocating.
+/// </summary>
+internal sealed class FontFace : IDisposable
+{
+    private readonly FontAtlas _atlas;
+    private readonly Glyph _fallback;
+    private Texture2D _texture;
+
+    public unsafe FontFace(FontAtlas atlas)
+    {
+        _atlas = atlas;
+        _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
+        fixed (byte* pixels = atlas.GrayAlpha)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = atlas.Width,
+                Height = atlas.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            };
+            _texture = RL.LoadTextureFromImage(image);
+        }
+
+        RL.GenTextureMipmaps(ref _texture);
+        RL.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        RL.SetTextureWrap(_texture, TextureWrap.Clamp);
+    }
+
+    /// <summary>Width and height of one line; the height is the size itself (ascent to descent).</summary>
+    public Vector2 Measure(string text, float size)
+    {
+        var scale = size / _atlas.BaseSize;
+        var width = 0f;
+        for (var i = 0; i < text.Length; i++)
+        {
+            width += GlyphAt(text, ref i).Advance;
+        }
+
+        return new Vector2(width * scale, size);
+    }
+
+    public void Draw(string text, Vector2 position, float size, Color color)
+    {
+        var scale = size / _atlas.BaseSize;
+        var penX = MathF.Round(position.X);
+        var top = MathF.Round(position.Y);
+        var texel = new Vector2(1f / _atlas.Width, 1f / _atlas.Height);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var g = GlyphAt(text, ref i);
+            if (g.Width > 0 && g.Height > 0)
+            {
+                var x0 = penX + (g.OffsetX * scale);
+                var y0 = top + (g.OffsetY * scale);
+                var x1 = x0 + (g.Width * scale);
+                var y1 = y0 + (g.Height * scale);
+                var uvMin = new Vector2(g.AtlasX, g.AtlasY) * texel;
+                var uvMax = new Vector2(g.AtlasX + g.Width, g.AtlasY + g.Height) * texel;
+                QuadBatch.Draw(_texture.Id, new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1), uvMin, uvMax, color);
+            }
+
+            penX += g.Advance * scale;
+        }
+    }
+
+    public void Dispose() => RL.UnloadTexture(_texture);
+
+    /// <summary>The glyph of the character at <paramref name="i"/>, stepping over the second half of a surrogate pair.</summary>
+    private Glyph GlyphAt(string text, ref int i)
+    {
+        int codepoint = text[i];
+        if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+        {
+            codepoint = char.ConvertToUtf32(text[i], text[i + 1]);
+            i++;
+        }
+
+        if (codepoint < ' ')
+        {
+            return default;
+        }
+
+        return _atlas.Glyphs.TryGetValue(codepoint, out var glyph) ? glyph : _fallback;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+
+namespace Engine.Raylib.Tests;
+
+[Collection(WindowCollection.Name)]
+public sealed class RaylibRendererTests(WindowFixture window)
+{
+    private static readonly Color Background = Color.FromBytes(0, 0, 40);
+
+    [SkippableFact]
+    public void A_texture_and_a_line_of_text_reach_the_pixels_where_they_were_drawn()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        const string text = "Çığ İş Ü";
+        var textAt = new Vector2(120, 30);
+        var (pixels, measured) = window.Run(() =>
+        {
+            var renderer = window.Host.Raylib;
+            var measured = renderer.MeasureText(text, 40, FontWeight.Bold);
+            var red = new Texture("tests/red", Solid(8, 8, 220, 30, 30));
+            var pixels = Offscreen.Render(renderer, 320, 120, r =>
+            {
+                r.Clear(Background);
+                r.DrawTexture(red, new Rect(0, 0, 8, 8), new(10, 10), new(90, 10), new(90, 110), new(10, 110), Color.White);
+                r.DrawText(text, textAt, 40, Color.White, FontWeight.Bold);
+            });
+            return (pixels, measured);
+        });
+
+        var inside = pixels[50, 60];
+        Assert.True(inside.R > 200 && inside.G < 50 && inside.B < 50, $"The texture's centre is {inside}.");
+        Assert.Equal(40, pixels[5, 60].B);
+        var lit = pixels.Bright(200, 100, 0).ToList();
+        Assert.NotEmpty(lit);
+        // Every lit pixel of the text lies inside the box the renderer measured for it.
+        Assert.All(lit, p =>
+        {
+            Assert.InRange(p.X, textAt.X - 1, textAt.X + measured.X + 1);
+            Assert.InRange(p.Y, textAt.Y - 1, textAt.Y + measured.Y + 1);
+        });
+        Assert.True(lit.Max(p => p.X) > textAt.X + (measured.X * 0.8f), "The text ends well short of its measured width.");
+    }
+
+    [SkippableFact]
+    public void Nested_clips_draw_only_where_both_rectangles_overlap()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var pixels = window.Run(() => Offscreen.Render(window.Host.Raylib, 200, 200, r =>
+        {
+            r.Clear(Color.Black);
+            r.PushClip(new Rect(0, 0, 100, 100));
+            r.PushClip(new Rect(50, 50, 100, 100));
+            r.DrawQuad(new(0, 0), new(200, 0), new(200, 200), new(0, 200), Color.White);
+            r.PopClip();
+            r.PopClip();
+            r.DrawQuad(new(0, 190), new(200, 190), new(200, 200), new(0, 200), Color.FromBytes(0, 255, 0));
+        }));
+
+        Assert.Equal(255, pixels[75, 75].R);
+        Assert.Equal(0, pixels[25, 25].R);
+        Assert.Equal(0, pixels[125, 125].R);
+        Assert.Equal(0, pixels[75, 25].R);
+        Assert.Equal(255, pixels[100, 195].G);
+    }
+
+    [SkippableFact]
+    public void Half_transparent_edges_blend_without_a_dark_fringe()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        // A white picture whose right half is fully transparent black: filtering across the edge must stay white.
+        var rgba = new byte[4 * 4 * 4];
+        for (var i = 0; i < 16; i++)
+        {
+            var opaque = i % 4 < 2;
+            rgba[(i * 4) + 0] = rgba[(i * 4) + 1] = rgba[(i * 4) + 2] = (byte)(opaque ? 255 : 0);
+            rgba[(i * 4) + 3] = (byte)(opaque ? 255 : 0);
+        }
+
+        var pixels = window.Run(() =>
+        {
+            var texture = new Texture("tests/edge", new ImageData(4, 4, rgba));
+            return Offscreen.Render(window.Host.Raylib, 64, 64, r =>
+            {
+                r.Clear(Color.White);
+                r.DrawTexture(texture, new Rect(0, 0, 4, 4), new(0, 0), new(64, 0), new(64, 64), new(0, 64), Color.White);
+            });
+        });
+
+        for (var x = 0; x < 64; x++)
+        {
+            Assert.True(pixels[x, 32].R > 250, $"Pixel {x} of the edge row is {pixels[x, 32]}.");
+        }
+    }
+
+    [SkippableFact]
+    public void Measuring_a_repeated_string_allocates_nothing()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var allocated = window.Run(() =>
+        {
+            var renderer = window.Host.Raylib;
+            renderer.MeasureText("Puan: 26", 32, FontWeight.Regular);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+            {
+                renderer.MeasureText("Puan: 26", 32, FontWeight.Regular);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, allocated);
+    }
+
+    [SkippableFact]
+    public void Text_is_as_tall_as_its_size_and_grows_in_proportion()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (small, large, bold) = window.Run(() =>
+        {
+            var r = window.Host.Raylib;
+            return (r.MeasureText("Şeker", 20, FontWeight.Regular), r.MeasureText("Şeker", 40, FontWeight.Regular), r.MeasureText("Şeker", 40, FontWeight.Bold));
+        });
+
+        Assert.Equal(20, small.Y);
+        Assert.Equal(small.X * 2, large.X, 0.01f);
+        Assert.True(bold.X > large.X, "Bold letters are wider than regular ones.");
+    }
+
+    private static ImageData Solid(int w, int h, byte r, byte g, byte b)
+    {
+        var rgba = new byte[w * h * 4];
+        for (var i = 0; i < w * h; i++)
+        {
+            rgba[i * 4] = r;
+            rgba[(i * 4) + 1] = g;
+            rgba[(i * 4) + 2] = b;
+            rgba[(i * 4) + 3] = 255;
+        }
+
+        return new ImageData(w, h, rgba);
+    }
+}
