@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Engine;
+
+/// <summary>Small conversions used everywhere: stored data keeps enums as integers.</summary>
+public static class KExtensions
+{
+    public static int ToInt<TEnum>(this TEnum value) where TEnum : struct, Enum =>
+        Unsafe.SizeOf<TEnum>() == sizeof(int)
+            ? Unsafe.As<TEnum, int>(ref value)
+            : Convert.ToInt32(value, CultureInfo.InvariantCulture);
+
+    /// <summary>The value with digits grouped in threes by the current culture, no decimals.</summary>
+    public static string ToFormat(this int value) => string.Format(CultureInfo.CurrentCulture, "{0:n0}", value);
+
+    /// <summary>Destroys the object of every direct child of the node.</summary>
+    public static Transform Clear(this Transform node)
+    {
+        foreach (var child in node.Children.ToArray())
+        {
+            SceneObject.Destroy(child.Owner);
+        }
+
+        return node;
+    }
+
+    /// <summary>The member of TEnum named exactly by the text.</summary>
+    public static TEnum ToEnum<TEnum>(this string name) where TEnum : struct, Enum => Enum.Parse<TEnum>(name);
+
+    /// <summary>The next member in ascending value order, wrapping to the first after the last.</summary>
+    public static T Next<T>(this T src) where T : struct
+    {
+        if (!typeof(T).IsEnum)
+        {
+            throw new ArgumentException($"Argumnent {typeof(T).FullName} is not an Enum");
+        }
+
+        var values = (T[])Enum.GetValues(typeof(T));
+        var index = Array.IndexOf(values, src);
+        return index < 0 || index + 1 >= values.Length ? values[0] : values[index + 1];
+    }
+}
