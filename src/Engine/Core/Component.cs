@@ -45,6 +45,8 @@ public abstract class Component
         }
     }
 
+    internal bool IsAttached => _owner != null;
+
     internal void Attach(SceneObject owner) => _owner = owner;
 
     protected internal virtual void Awake()

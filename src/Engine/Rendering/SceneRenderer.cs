@@ -4,8 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// The draw pass of a frame: clears with the main camera's colour, draws the world's sprites in
-/// sorting order through the camera, then the UI on top. It keeps its buffers between frames, so a
-/// steady scene draws without allocating.
+/// sorting order through the camera, then the UI on top. The renderer's size becomes the
+/// <see cref="Screen"/> size, so input maps through the viewport that was drawn. It keeps its
+/// buffers between frames, so a steady scene draws without allocating.
 /// </summary>
 public static class SceneRenderer
 {
@@ -21,6 +22,7 @@ public static class SceneRenderer
 
     public static void Draw(IRenderer renderer)
     {
+        Screen.SetSize(renderer.Width, renderer.Height);
         var camera = Camera.Main;
         renderer.Clear(camera?.BackgroundColor ?? Color.Black);
         if (camera != null)

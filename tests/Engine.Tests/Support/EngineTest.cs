@@ -1,0 +1,44 @@
+namespace Engine.Tests;
+
+/// <summary>
+/// A fresh runtime and headless host per test, hook exceptions failing the test, and the global
+/// seams (UI hooks, sorting layers, screen size) put back afterwards.
+/// </summary>
+public abstract class EngineTest : IDisposable
+{
+    private readonly Func<System.Numerics.Vector2, SceneObject?>? _uiRaycast = UiHooks.Raycast;
+    private readonly Action<IRenderer>? _uiDraw = UiHooks.Draw;
+    private readonly Func<SceneObject, System.Numerics.Vector2[]?>? _uiCorners = UiHooks.ScreenCorners;
+
+    protected EngineTest()
+    {
+        Runtime.ThrowOnComponentException = true;
+        Runtime = Runtime.Create(1234);
+        Host = new HeadlessHost();
+        UiHooks.Raycast = null;
+        UiHooks.Draw = null;
+        UiHooks.ScreenCorners = null;
+    }
+
+    protected Runtime Runtime { get; }
+
+    protected HeadlessHost Host { get; }
+
+    /// <summary>A camera at the origin showing 9 x 16 world units in the 540 x 960 viewport (60 px a unit).</summary>
+    protected static Camera AddCamera()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.OrthographicSize = 8;
+        return camera;
+    }
+
+    public virtual void Dispose()
+    {
+        UiHooks.Raycast = _uiRaycast;
+        UiHooks.Draw = _uiDraw;
+        UiHooks.ScreenCorners = _uiCorners;
+        SortingLayers.Define();
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
