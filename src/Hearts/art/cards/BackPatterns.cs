@@ -38,26 +38,36 @@ internal static class BackPatterns
         }
     }
 
+    /// <summary>A diamond trellis centred on the card, with a stud at every crossing.</summary>
     private static void Lattice(SKCanvas canvas, SKRect area, SKColor light, SKColor dark)
     {
-        const float step = 30;
+        const float w = 34;
+        const float h = 46;
+        var (cx, cy) = (area.MidX, area.MidY);
+        var reach = area.Height / h;
         using var line = Shapes.Stroke(light, 2);
-        for (var x = area.Left - area.Height; x < area.Right + area.Height; x += step)
+        for (var k = -12; k <= 12; k++)
         {
-            canvas.DrawLine(x, area.Top, x + area.Height * 0.7f, area.Bottom, line);
-            canvas.DrawLine(x, area.Bottom, x + area.Height * 0.7f, area.Top, line);
+            var x = cx + (k * w);
+            canvas.DrawLine(x - (reach * w), cy + (reach * h), x + (reach * w), cy - (reach * h), line);
+            canvas.DrawLine(x - (reach * w), cy - (reach * h), x + (reach * w), cy + (reach * h), line);
         }
 
         using var dot = Shapes.Fill(dark);
         using var spark = Shapes.Fill(light);
-        var dy = step / 0.7f / 2;
-        for (var y = area.Top; y < area.Bottom + dy; y += dy)
+        for (var j = -14; j <= 14; j++)
         {
-            var row = (int)MathF.Round((y - area.Top) / dy);
-            for (var x = area.Left + (row % 2 == 0 ? 0 : step / 2) - step; x < area.Right + step; x += step)
+            for (var i = -14; i <= 14; i++)
             {
-                canvas.DrawCircle(x + (step / 2), y, 4, dot);
-                canvas.DrawCircle(x + (step / 2), y, 1.6f, spark);
+                if (((i + j) & 1) != 0)
+                {
+                    continue;
+                }
+
+                var x = cx + (i * w / 2);
+                var y = cy + (j * h / 2);
+                canvas.DrawCircle(x, y, 4.5f, dot);
+                canvas.DrawCircle(x, y, 2, spark);
             }
         }
     }

@@ -20,14 +20,14 @@ internal static class Noise
         }
     }
 
-    /// <summary>Smooth value noise that repeats every <paramref name="period"/> lattice cells.</summary>
-    public static float Periodic(float x, float y, int period, int seed)
+    /// <summary>Smooth value noise that repeats every <paramref name="periodX"/> and <paramref name="periodY"/> lattice cells.</summary>
+    public static float Periodic(float x, float y, int periodX, int periodY, int seed)
     {
         var x0 = (int)MathF.Floor(x);
         var y0 = (int)MathF.Floor(y);
         var fx = Smooth(x - x0);
         var fy = Smooth(y - y0);
-        float At(int i, int j) => Hash(Wrap(i, period), Wrap(j, period), seed);
+        float At(int i, int j) => Hash(Wrap(i, periodX), Wrap(j, periodY), seed);
         var top = Lerp(At(x0, y0), At(x0 + 1, y0), fx);
         var bottom = Lerp(At(x0, y0 + 1), At(x0 + 1, y0 + 1), fx);
         return Lerp(top, bottom, fy);
