@@ -1,0 +1,44 @@
+namespace Engine;
+
+/// <summary>
+/// Settings for an object and everything below it: <see cref="Alpha"/> multiplies down the tree,
+/// <see cref="Interactable"/> false disables every control below, and <see cref="BlocksRaycasts"/>
+/// false lets the pointer through to whatever lies underneath. A subtree whose combined alpha is 0
+/// does not catch the pointer either. World objects honour <see cref="BlocksRaycasts"/> too.
+/// </summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1f;
+
+    public bool Interactable { get; set; } = true;
+
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>False when an enabled group on the object or an ancestor turns the pointer away.</summary>
+    public static bool BlocksRaycastsAt(SceneObject obj)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+        {
+            if (t.Owner.GetComponent<CanvasGroup>() is { Enabled: true } g && (!g.BlocksRaycasts || g.Alpha <= 0))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>False when an enabled group on the object or an ancestor is not interactable.</summary>
+    public static bool InteractableAt(SceneObject obj)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+        {
+            if (t.Owner.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
