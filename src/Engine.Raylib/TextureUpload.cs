@@ -22,7 +22,7 @@ internal static class TextureUpload
         Texture2D texture;
         fixed (byte* pixels = premultiplied)
         {
-            texture = RL.LoadTextureFromImage(new Image
+            texture = RL.LoadTextureFromImage(new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = image.Width,

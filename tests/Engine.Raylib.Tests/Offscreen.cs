@@ -37,7 +37,7 @@ internal sealed class Pixels(int width, int height, Raylib_cs.Color[] colors)
 
     public Raylib_cs.Color this[int x, int y] => colors[(y * Width) + x];
 
-    public static Pixels From(Image image)
+    public static Pixels From(Raylib_cs.Image image)
     {
         var colors = new Raylib_cs.Color[image.Width * image.Height];
         for (var y = 0; y < image.Height; y++)

@@ -104,7 +104,7 @@ internal sealed class FontAtlas
         return new FontAtlas(baseSize, AtlasWidth, height, pixels, glyphs);
     }
 
-    private static unsafe void CopyCoverage(Image image, byte[] pixels, int left, int top)
+    private static unsafe void CopyCoverage(Raylib_cs.Image image, byte[] pixels, int left, int top)
     {
         var source = (byte*)image.Data;
         if (source == null)

@@ -19,7 +19,7 @@ internal sealed class FontFace : IDisposable
         _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
         fixed (byte* pixels = atlas.GrayAlpha)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = atlas.Width,
