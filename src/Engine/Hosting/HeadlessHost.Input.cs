@@ -64,7 +64,7 @@ public sealed partial class HeadlessHost
         steps = Math.Max(1, steps);
         for (var i = 1; i <= steps; i++)
         {
-            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, Vector2.Lerp(from, to, i / (float)steps)));
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, i == steps ? to : Vector2.Lerp(from, to, i / (float)steps)));
             Step();
         }
 

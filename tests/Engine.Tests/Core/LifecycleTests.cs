@@ -78,11 +78,3 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["Awake@0", "OnEnable@0", "Start@1", "Update@1", "OnDisable@1", "OnEnable@3", "Update@4"], probe.Journal);
     }
 }
-
-/// <summary>A component whose update runs whatever the test sets.</summary>
-public sealed class ActionComponent : Component
-{
-    public Action? OnUpdate { get; set; }
-
-    protected internal override void Update() => OnUpdate?.Invoke();
-}

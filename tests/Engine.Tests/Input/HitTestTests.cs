@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Engine.Tests.Input;
+
+public sealed class HitTestTests : EngineTest
+{
+    public HitTestTests()
+    {
+        AddCamera();
+        SortingLayers.Define("Table", "Cards", "Cards_Top");
+    }
+
+    [Theory]
+    [InlineData("Cards", 0, 0f, "Cards_Top", 0, 0f, "B")]
+    [InlineData("Cards_Top", 0, 0f, "Cards", 5, 0f, "A")]
+    [InlineData("Cards", 3, 0f, "Cards", 2, -5f, "A")]
+    [InlineData("Cards", 2, 1f, "Cards", 2, 0f, "B")]
+    [InlineData("Cards", 2, -1f, "Cards", 2, 0f, "A")]
+    [InlineData("Cards", 2, 0f, "Cards", 2, 0f, "B")]
+    public void The_topmost_object_is_hit_by_layer_then_order_then_nearer_z(
+        string layerA, int orderA, float zA, string layerB, int orderB, float zB, string expected)
+    {
+        TestSprites.Card("A", new Vector3(0, 0, zA), layerA, orderA);
+        TestSprites.Card("B", new Vector3(0.5f, 0, zB), layerB, orderB);
+
+        Assert.Equal(expected, WorldRaycaster.Raycast(new Vector2(0.2f, 0))?.Name);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(0.9f, 1.3f, false)]
+    [InlineData(-0.9f, -1.3f, false)]
+    [InlineData(1.3f, 0f, true)]
+    [InlineData(-1.3f, 0f, true)]
+    [InlineData(1.6f, 0f, false)]
+    [InlineData(0f, 1.2f, false)]
+    [InlineData(0f, 0.9f, true)]
+    public void A_rotated_sprite_is_hit_only_inside_its_rotated_bounds(float x, float y, bool hit)
+    {
+        // A 2 x 2.8 card turned a quarter turn lies 2.8 wide and 2 high.
+        TestSprites.Card("Card", Vector3.Zero, rotation: 90);
+
+        Assert.Equal(hit, WorldRaycaster.Raycast(new Vector2(x, y)) != null);
+    }
+
+    [Fact]
+    public void A_scaled_child_is_hit_within_its_world_size_and_a_flat_one_never()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        var card = TestSprites.Card("Card", Vector3.Zero);
+        card.Transform.SetParent(parent.Transform, false);
+
+        Assert.NotNull(WorldRaycaster.Raycast(new Vector2(0.45f, 0.65f)));
+        Assert.Null(WorldRaycaster.Raycast(new Vector2(0.55f, 0)));
+
+        parent.Transform.LocalScale = new Vector3(0, 1, 1);
+        Assert.Null(WorldRaycaster.Raycast(Vector2.Zero));
+    }
+
+    [Fact]
+    public void The_hit_box_follows_the_sprite_pivot_and_flip()
+    {
+        var card = TestSprites.Card("Card", Vector3.Zero);
+        card.GetComponent<SpriteRenderer>()!.Sprite = TestSprites.Make(2, 2.8f, new Vector2(0, 0));
+
+        Assert.NotNull(WorldRaycaster.Raycast(new Vector2(1.9f, 2.7f)));
+        Assert.Null(WorldRaycaster.Raycast(new Vector2(-0.1f, 1)));
+
+        card.GetComponent<SpriteRenderer>()!.FlipX = true;
+        Assert.NotNull(WorldRaycaster.Raycast(new Vector2(-1.9f, 2.7f)));
+        Assert.Null(WorldRaycaster.Raycast(new Vector2(0.1f, 1)));
+    }
+
+    [Fact]
+    public void A_hit_area_without_a_sprite_sorts_by_the_topmost_sprite_among_its_children()
+    {
+        var low = new SceneObject("Low");
+        low.AddComponent<BoxHitArea>().Size = new Vector2(2, 2.8f);
+        var lowFace = new SceneObject("Face", low).AddComponent<SpriteRenderer>();
+        lowFace.Sprite = TestSprites.Make(2, 2.8f);
+        lowFace.SortingOrder = 9;
+        var high = new SceneObject("High");
+        high.AddComponent<BoxHitArea>().Size = new Vector2(2, 2.8f);
+        var highFace = new SceneObject("Face", high).AddComponent<SpriteRenderer>();
+        highFace.Sprite = TestSprites.Make(2, 2.8f);
+        highFace.SortingOrder = 3;
+
+        Assert.Equal("Low", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+    }
+
+    [Fact]
+    public void Inactive_and_disabled_hit_areas_are_not_hit()
+    {
+        var top = TestSprites.Card("Top", Vector3.Zero, order: 5);
+        TestSprites.Card("Below", Vector3.Zero, order: 1);
+
+        top.SetActive(false);
+        Assert.Equal("Below", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+
+        top.SetActive(true);
+        top.GetComponent<BoxHitArea>()!.Enabled = false;
+        Assert.Equal("Below", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+    }
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+
+namespace Engine.Tests.Tweening;
+
+public sealed class TweenTests : EngineTest
+{
+    private readonly SceneObject _card;
+    private readonly List<string> _journal = [];
+
+    public TweenTests() => _card = new SceneObject("Card");
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 0.25f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.5f, 0.25f)]
+    public void Start_comes_when_the_delay_has_run_out_and_complete_after_the_last_value(float delay, float duration)
+    {
+        double startedAt = -1, completedAt = -1;
+        Tween.Move(_card.Transform, new Vector3(4, 0, 0), duration)
+            .SetDelay(delay)
+            .OnStart(() =>
+            {
+                _journal.Add($"start x={_card.Transform.Position.X}");
+                startedAt = Runtime.Time.Now;
+            })
+            .OnComplete(() =>
+            {
+                _journal.Add($"complete x={_card.Transform.Position.X}");
+                completedAt = Runtime.Time.Now;
+            });
+
+        Host.RunFor(delay + duration + 0.1f);
+
+        Assert.Equal(["start x=0", "complete x=4"], _journal);
+        Assert.InRange(startedAt, delay, delay + Host.FixedStep + 1e-6);
+        Assert.InRange(completedAt, delay + duration, delay + duration + Host.FixedStep + 1e-6);
+    }
+
+    [Fact]
+    public void A_move_starts_from_where_the_object_is_when_its_delay_ends()
+    {
+        var xs = new List<float>();
+        Tween.Move(_card.Transform, new Vector3(4, 0, 0), 1f).SetDelay(0.5f).SetEase(Ease.Linear)
+            .OnUpdate(() => xs.Add(_card.Transform.Position.X));
+        Host.Step(10);
+        _card.Transform.Position = new Vector3(2, 0, 0);
+
+        Host.RunFor(1.5f);
+
+        Assert.InRange(xs[0], 2f, 2.1f);
+        Assert.Equal(4f, xs[^1]);
+    }
+
+    [Theory]
+    [InlineData(350f, 10f, 0f)]
+    [InlineData(10f, 350f, 0f)]
+    [InlineData(0f, 270f, -45f)]
+    [InlineData(-170f, 170f, -180f)]
+    [InlineData(90f, 90f, 90f)]
+    public void Rotation_turns_the_shortest_way_round(float from, float to, float halfway)
+    {
+        _card.Transform.LocalRotation = from;
+        Tween.RotateLocal(_card.Transform, to, 1f).SetEase(Ease.Linear);
+
+        Host.RunFor(0.5f);
+        var mid = _card.Transform.LocalRotation;
+        Host.RunFor(0.6f);
+
+        Assert.Equal(0f, Tween.DeltaAngle(halfway, mid), 2);
+        Assert.Equal(to, _card.Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void A_world_rotation_under_a_turned_parent_ends_at_the_world_angle()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.Rotation = 30;
+        _card.Transform.SetParent(parent.Transform);
+
+        Tween.Rotate(_card.Transform, 10f, 0.2f);
+        Host.RunFor(0.3f);
+
+        Assert.Equal(10f, _card.Transform.Rotation, 3);
+        Assert.Equal(-20f, _card.Transform.LocalRotation, 3);
+    }
+
+    [Fact]
+    public void A_new_tween_of_the_same_property_replaces_the_running_one_without_its_complete()
+    {
+        Tween.Move(_card.Transform, new Vector3(4, 0, 0), 1f).OnComplete(() => _journal.Add("first move"));
+        Tween.Scale(_card.Transform, new Vector3(2, 2, 1), 1f).OnComplete(() => _journal.Add("scale"));
+        Host.Step(10);
+        var second = Tween.MoveLocal(_card.Transform, new Vector3(0, 3, 0), 0.5f).OnComplete(() => _journal.Add("second move"));
+
+        Host.RunFor(1.2f);
+
+        Assert.Equal(["second move", "scale"], _journal);
+        Assert.Equal(new Vector3(0, 3, 0), _card.Transform.Position);
+        Assert.False(second.IsActive);
+    }
+
+    [Fact]
+    public void A_tween_started_from_a_complete_callback_of_the_same_property_runs()
+    {
+        Tween.Move(_card.Transform, new Vector3(4, 0, 0), 0.2f)
+            .OnComplete(() => Tween.Move(_card.Transform, new Vector3(4, 4, 0), 0.2f).OnComplete(() => _journal.Add("second")));
+
+        Host.RunFor(0.5f);
+
+        Assert.Equal(["second"], _journal);
+        Assert.Equal(new Vector3(4, 4, 0), _card.Transform.Position);
+    }
+
+    [Fact]
+    public void A_tween_whose_target_is_destroyed_dies_silently()
+    {
+        var tween = Tween.Move(_card.Transform, new Vector3(4, 0, 0), 0.5f)
+            .SetDelay(0.1f)
+            .OnStart(() => _journal.Add("start"))
+            .OnComplete(() => _journal.Add("complete"));
+        SceneObject.Destroy(_card);
+
+        Host.RunFor(1f);
+
+        Assert.Empty(_journal);
+        Assert.False(tween.IsActive);
+        Assert.Equal(0, Runtime.ActiveTweenCount);
+    }
+
+    [Fact]
+    public void Killing_all_tweens_of_an_object_stops_its_transform_and_component_tweens_only()
+    {
+        var other = new SceneObject("Other");
+        var component = _card.AddComponent<ActionComponent>();
+        var move = Tween.Move(_card.Transform, Vector3.One, 1f);
+        var fade = Tween.Float(component, 0, 1, 1f, _ => { });
+        var elsewhere = Tween.Move(other.Transform, Vector3.One, 1f);
+
+        Assert.Equal(2, Tween.KillAll(_card));
+
+        Assert.False(move.IsActive);
+        Assert.False(fade.IsActive);
+        Assert.True(elsewhere.IsActive);
+    }
+
+    [Fact]
+    public void Killing_with_complete_jumps_to_the_end_and_fires_start_then_complete()
+    {
+        var tween = Tween.Scale(_card.Transform, new Vector3(0.75f, 0.75f, 1), 1f)
+            .SetDelay(1f)
+            .OnStart(() => _journal.Add("start"))
+            .OnComplete(() => _journal.Add("complete"));
+
+        tween.Kill(complete: true);
+
+        Assert.Equal(["start", "complete"], _journal);
+        Assert.Equal(new Vector3(0.75f, 0.75f, 1), _card.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Float_tweens_replace_each_other_only_when_they_name_the_same_property()
+    {
+        var values = new List<float>();
+        Tween.Float(_card, 0, 1, 0.2f, _ => { }, "alpha").OnComplete(() => _journal.Add("alpha 1"));
+        Tween.Float(_card, 0, 1, 0.2f, _ => { }).OnComplete(() => _journal.Add("unnamed 1"));
+        Tween.Float(_card, 0, 1, 0.2f, _ => { }).OnComplete(() => _journal.Add("unnamed 2"));
+        Tween.Float(_card, 1, 0, 0.2f, values.Add, "alpha").OnComplete(() => _journal.Add("alpha 2"));
+
+        Host.RunFor(0.3f);
+
+        Assert.Equal(["unnamed 1", "unnamed 2", "alpha 2"], _journal);
+        Assert.Equal(0f, values[^1]);
+    }
+
+    [Theory]
+    [InlineData(Ease.Linear, 0.5f, 0.5f)]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InQuad, 0.5f, 0.25f)]
+    [InlineData(Ease.InOutQuad, 0.25f, 0.125f)]
+    [InlineData(Ease.OutQuint, 0.5f, 0.96875f)]
+    public void Eases_shape_the_progress_and_keep_their_ends(Ease ease, float t, float expected)
+    {
+        Assert.Equal(expected, Easing.Evaluate(ease, t), 5);
+        Assert.Equal(0f, Easing.Evaluate(ease, 0f), 5);
+        Assert.Equal(1f, Easing.Evaluate(ease, 1f), 5);
+    }
+
+    [Fact]
+    public void The_default_ease_is_out_quad()
+    {
+        Tween.MoveLocal(_card.Transform, new Vector3(1, 0, 0), 1f);
+        Host.RunFor(0.5f);
+
+        Assert.Equal(0.75f, _card.Transform.LocalPosition.X, 2);
+    }
+
+    [Fact]
+    public void A_throwing_callback_is_logged_and_other_tweens_go_on()
+    {
+        Runtime.ThrowOnComponentException = false;
+        using var log = Log.Capture();
+        var other = new SceneObject("Other");
+        Tween.Move(_card.Transform, Vector3.One, 0.1f).OnComplete(() => throw new InvalidOperationException("bad"));
+        Tween.Move(other.Transform, Vector3.One, 0.2f).OnComplete(() => _journal.Add("other"));
+
+        Host.RunFor(0.3f);
+
+        Assert.Equal(["other"], _journal);
+        Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("complete callback") && m.Contains("Card"));
+    }
+}
