@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine;
+
+public delegate void OnCardClickEvent(Card card);
+
+/// <summary>
+/// One card on the table: a face, a back and a dimming overlay as child sprites, and a touch area
+/// whose press is reported through <see cref="OnCardClick"/>. Its identity is the shared <see cref="CardData"/>.
+/// </summary>
+public sealed class Card : Component, IPointerDownHandler
+{
+    /// <summary>World size of a card at scale 1; every picture is fitted to it.</summary>
+    public static readonly Vector2 Size = new(2.0f, 2.8f);
+
+    private CardState _state;
+
+    public Card(SpriteRenderer front, SpriteRenderer back, SpriteRenderer nonPlayable)
+    {
+        Front = front;
+        Back = back;
+        NonPlayable = nonPlayable;
+    }
+
+    public event OnCardClickEvent? OnCardClick;
+
+    public SpriteRenderer Front { get; }
+
+    public SpriteRenderer Back { get; }
+
+    public SpriteRenderer NonPlayable { get; }
+
+    /// <summary>Set by the card factory before the card is handed out.</summary>
+    public CardData Data { get; private set; } = null!;
+
+    public CardState State => _state;
+
+    /// <summary>True while the dimming overlay is shown.</summary>
+    public bool IsNonPlayable => NonPlayable.Owner.ActiveSelf;
+
+    protected override void Awake() => SetNonPlayable(false);
+
+    public void OnPointerDown(PointerEventData e) => OnCardClick?.Invoke(this);
+
+    public void SetData(CardData data) => Data = data;
+
+    public void SetState(CardState state)
+    {
+        _state = state;
+        switch (state)
+        {
+            case CardState.Open:
+                Front.Owner.SetActive(true);
+                Back.Owner.SetActive(false);
+                break;
+            case CardState.Close:
+                Front.Owner.SetActive(false);
+                Back.Owner.SetActive(true);
+                break;
+        }
+    }
+
+    public void SetNonPlayable(bool value) => NonPlayable.Owner.SetActive(value);
+
+    public void SetSortingLayer(string layerName)
+    {
+        Front.SortingLayer = layerName;
+        Back.SortingLayer = layerName;
+        NonPlayable.SortingLayer = layerName;
+    }
+
+    /// <summary>Orders the card among its neighbours: face and back at 2i, the overlay just above at 2i + 1.</summary>
+    public void SetSortingOrder(int index)
+    {
+        Front.SortingOrder = 2 * index;
+        Back.SortingOrder = 2 * index;
+        NonPlayable.SortingOrder = (2 * index) + 1;
+    }
+
+    public void SetVisible(bool visible) => Owner.SetActive(visible);
+
+    /// <summary>The face and back pictures, each scaled to the card's size whatever its resolution.</summary>
+    public void SetPictures(Sprite? face, Sprite? back)
+    {
+        Show(Front, face);
+        Show(NonPlayable, face);
+        Show(Back, back);
+    }
+
+    /// <summary>A tilt about the axis out of the screen, drawn from the engine's random source.</summary>
+    public static Vector3 GetRandomRotation(float minZ, float maxZ) =>
+        new(0, 0, Runtime.Current.Random.Range(minZ, maxZ));
+
+    public static string? GetCardName(CardType type, int id) =>
+        SuitName(type) is { } suit ? $"{suit}_{id}" : null;
+
+    public static string? GetSpritePath(CardType type, int id) =>
+        SuitName(type) is { } suit ? $"sprites/cards/{suit}/{suit}_{id}" : null;
+
+    private static string? SuitName(CardType type) => type switch
+    {
+        CardType.Spade => "spade",
+        CardType.Heart => "heart",
+        CardType.Club => "club",
+        CardType.Diamond => "diamond",
+        _ => null,
+    };
+
+    private static void Show(SpriteRenderer part, Sprite? sprite)
+    {
+        part.Sprite = sprite;
+        if (sprite != null && sprite.Size.X > 0 && sprite.Size.Y > 0)
+        {
+            part.Transform.LocalScale = new Vector3(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y, 1);
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Engine;
+
+public delegate void OnPlayMoveStartEvent(Card card, CardMoveAnimationData animationData);
+
+public delegate void OnPlayMoveCompleteEvent(Card card, CardMoveAnimationData animationData);
+
+public delegate void OnPlayCollectCompleteEvent(CardCollectAnimationData animationData);
+
+/// <summary>
+/// Runs every card move of the table and the sweep of each finished trick, counts the cards in
+/// flight and reports the start and end of each move and the end of each sweep.
+/// </summary>
+public sealed class CardAnimationManager : Component
+{
+    private const float CenterTiltDegrees = 12f;
+    private const float CenterScale = 0.75f;
+    private const float CenterSettleSeconds = 0.2f;
+    private const float SweepDelay = 0.15f;
+    private const float SweepSeconds = 0.2f;
+
+    private static CardAnimationManager? _instance;
+
+    private int _onMovingCardCount;
+
+    public event OnPlayMoveStartEvent? OnPlayMoveStart;
+
+    public event OnPlayMoveCompleteEvent? OnPlayMoveComplete;
+
+    public event OnPlayCollectCompleteEvent? OnPlayCollectComplete;
+
+    public static CardAnimationManager? Instance => _instance;
+
+    /// <summary>Builds the empty object that carries a trick's cards off the table.</summary>
+    public Func<SceneObject> CardCollectAnimContainerTemplate { get; set; } = () => new SceneObject("CardCollectAnimContainer");
+
+    /// <summary>Card moves started and not yet completed; the user's presses wait while it is above 0.</summary>
+    public int onMovingCardCount => _onMovingCardCount;
+
+    protected override void Awake() => _instance = this;
+
+    public CardMoveAnimationData CreateMoveAnimationData(
+        PlayerId playerId,
+        CardHolder sourceHolder,
+        CardHolder targetHolder,
+        CardState startState,
+        CardState endState,
+        float delay,
+        float duration,
+        OnPlayCardMoveDelegate? onPlayMoveStartCallback,
+        OnPlayCardMoveDelegate? onPlayMoveCompleteCallback,
+        Ease ease) => new()
+        {
+            PlayerId = playerId,
+            SourceHolder = sourceHolder,
+            TargetHolder = targetHolder,
+            StartState = startState,
+            EndState = endState,
+            Delay = delay,
+            Duration = duration,
+            Ease = ease,
+            OnStartCallBack = onPlayMoveStartCallback,
+            OnCompleteCallback = onPlayMoveCompleteCallback,
+        };
+
+    public CardCollectAnimationData CreateCollectAnimationData(
+        CardHolder holder,
+        int playerId,
+        ScoreIncreseType scoreIncreaseType,
+        OnPlayCardCollectDelegate? onPlayCollectCompleteCallback) => new()
+        {
+            Holder = holder,
+            PlayerId = playerId,
+            ScoreIncreaseType = scoreIncreaseType,
+            OnCompleteCallback = onPlayCollectCompleteCallback,
+        };
+
+    public void PlayMove(Card card, CardMoveAnimationData moveAnimationData)
+    {
+        _onMovingCardCount++;
+        var target = moveAnimationData.TargetHolder.GetNewCardPosition(false, moveAnimationData.PlayerId);
+        Tween.Move(card.Transform, target, moveAnimationData.Duration)
+            .SetDelay(moveAnimationData.Delay)
+            .SetEase(moveAnimationData.Ease)
+            .OnStart(() => OnMoveStart(card, moveAnimationData))
+            .OnComplete(() =>
+            {
+                _onMovingCardCount--;
+                OnPlayMoveComplete?.Invoke(card, moveAnimationData);
+            });
+    }
+
+    public void PlayCollect(CardCollectAnimationData collectAnimationData) => PlayCollectAnimation(collectAnimationData);
+
+    public void PlayCollectAnimation(CardCollectAnimationData collectAnimationData)
+    {
+        var destination = SweepDestination((PlayerId)collectAnimationData.PlayerId);
+        var holder = collectAnimationData.Holder;
+        var container = CardCollectAnimContainerTemplate();
+        container.Transform.SetParent(holder.Transform, true);
+        foreach (var card in holder.Cards)
+        {
+            card.Transform.SetParent(container.Transform, true);
+        }
+
+        if (collectAnimationData.PlayerId == (int)PlayerId.One && holder.Cards.Any(c => IsPenaltyCard(c.Data)))
+        {
+            SoundManager.Instance?.Play(SoundName.CollectOpponent.ToString(), SweepDelay);
+        }
+
+        Tween.Move(container.Transform, destination, SweepSeconds)
+            .SetDelay(SweepDelay)
+            .SetEase(Ease.OutQuint)
+            .OnComplete(() =>
+            {
+                SceneObject.Destroy(container);
+                OnPlayCollectComplete?.Invoke(collectAnimationData);
+            });
+    }
+
+    /// <summary>Off the table in the direction of the seat that takes the trick.</summary>
+    public static Vector3 SweepDestination(PlayerId playerId) => playerId switch
+    {
+        PlayerId.One => new Vector3(0, -12, 0),
+        PlayerId.Two => new Vector3(8, 0, 0),
+        PlayerId.Three => new Vector3(0, 12, 0),
+        PlayerId.Four => new Vector3(-8, 0, 0),
+        _ => Vector3.Zero,
+    };
+
+    private void OnMoveStart(Card card, CardMoveAnimationData data)
+    {
+        OnPlayMoveStart?.Invoke(card, data);
+        if (data.TargetHolder == CardHolders.Instance?.Center)
+        {
+            Tween.RotateLocal(card.Transform, Card.GetRandomRotation(-CenterTiltDegrees, CenterTiltDegrees).Z, CenterSettleSeconds);
+            Tween.Scale(card.Transform, Vector3.One * CenterScale, CenterSettleSeconds);
+        }
+
+        data.SourceHolder.RemoveCard(card);
+        data.SourceHolder.OnAlignCards(CardAction.Remove);
+        card.SetState(data.StartState);
+    }
+
+    private static bool IsPenaltyCard(CardData data) =>
+        data.Type == (int)CardType.Heart || (data.Type == (int)CardType.Spade && data.Id == (int)CardId.Q);
+}

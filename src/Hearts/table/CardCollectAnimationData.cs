@@ -1,0 +1,10 @@
+public delegate void OnPlayCardCollectDelegate(CardCollectAnimationData animationData);
+
+/// <summary>One sweep of a finished trick towards the seat that takes it.</summary>
+public sealed class CardCollectAnimationData
+{
+    public required CardHolder Holder;
+    public int PlayerId;
+    public ScoreIncreseType ScoreIncreaseType;
+    public OnPlayCardCollectDelegate? OnCompleteCallback;
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using System.Text;
+using Engine;
+using kestrel.core;
+
+/// <summary>
+/// A place on the table that holds cards in order: the deck, the centre or a hand.
+/// Subclasses lay their cards out and choose where an arriving card flies to.
+/// </summary>
+public class CardHolder : KBehaviour
+{
+    private List<Card> _cards = [];
+
+    /// <summary>Which location this holder is.</summary>
+    public Holder Holder { get; set; }
+
+    public List<Card> Cards => _cards;
+
+    protected override void OnAwake() => _cards = [];
+
+    /// <summary>Lays the cards out again after one was added or removed; the base keeps them where they are.</summary>
+    public virtual void OnAlignCards(CardAction cardAction)
+    {
+    }
+
+    /// <summary>Where a card moving to this holder goes: in the base, the holder's own world position.</summary>
+    public virtual Vector3 OnGetNewCardPosition(bool isRadom, PlayerId playerId) => Transform.Position;
+
+    public int GetCount() => _cards.Count;
+
+    public Card? GetFirstCard() => _cards.Count > 0 ? _cards[0] : null;
+
+    public Card? GetLastCard() => _cards.Count > 0 ? _cards[^1] : null;
+
+    public Card GetRandomCard() => _cards[Runtime.Current.Random.Range(0, _cards.Count)];
+
+    /// <summary>A random card whose suit is not <paramref name="type"/>, or none when every card has that suit.</summary>
+    public Card? GetRandomCardExcept(int type) => PickRandom(_cards.Where(c => c.Data.Type != type).ToList());
+
+    /// <summary>A random card whose rank is not <paramref name="exceptId"/>; any card when all have that rank.</summary>
+    public Card GetRandomCard(int exceptId) => PickRandom(_cards.Where(c => c.Data.Id != exceptId).ToList()) ?? GetRandomCard();
+
+    public Card? GetCard(int type, int id) => _cards.FirstOrDefault(c => c.Data.Type == type && c.Data.Id == id);
+
+    public Card? GetCard(CardInfo cardInfo) => GetCard((int)cardInfo.Type, (int)cardInfo.Id);
+
+    public bool HasHiddenCard() => _cards.Any(c => c.State == CardState.Close);
+
+    public bool HasCardType(int type) => _cards.Any(c => c.Data.Type == type);
+
+    public void AddCard(Card card) => _cards.Add(card);
+
+    /// <summary>Removes the first card of the same suit and rank; the object itself need not be the one held.</summary>
+    public bool RemoveCard(Card card)
+    {
+        var index = _cards.FindIndex(c => c.Data.Type == card.Data.Type && c.Data.Id == card.Data.Id);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        _cards.RemoveAt(index);
+        return true;
+    }
+
+    /// <summary>Empties the holder, destroying each card object that still exists.</summary>
+    public void Clear()
+    {
+        while (_cards.Count > 0)
+        {
+            var card = _cards[0];
+            _cards.RemoveAt(0);
+            if (!Component.IsNullOrDestroyed(card))
+            {
+                SceneObject.Destroy(card.Owner);
+            }
+        }
+    }
+
+    public void AlignCards(CardAction cardAction) => OnAlignCards(cardAction);
+
+    public void SetSortingLayer(string layerName)
+    {
+        foreach (var card in _cards)
+        {
+            card.SetSortingLayer(layerName);
+        }
+    }
+
+    public Vector3 GetNewCardPosition(bool isRadom, PlayerId playerId) => OnGetNewCardPosition(isRadom, playerId);
+
+    public string ShowLog()
+    {
+        var log = new StringBuilder($"CardHolder[{Owner.Name}] \n");
+        foreach (var card in _cards)
+        {
+            log.Append(card.Data.Type).Append(' ').Append(card.Data.Id).Append('\n');
+        }
+
+        return log.ToString();
+    }
+
+    /// <summary>Replaces the list by the same cards in another order.</summary>
+    protected void ReplaceCards(List<Card> cards) => _cards = cards;
+
+    private static Card? PickRandom(List<Card> candidates) =>
+        candidates.Count == 0 ? null : candidates[Runtime.Current.Random.Range(0, candidates.Count)];
+}

@@ -1,0 +1,66 @@
+using Engine;
+
+/// <summary>The registry of the table's six holders: the deck, the centre and the four hands.</summary>
+public sealed class CardHolders : Component
+{
+    private static CardHolders? _instance;
+
+    public static CardHolders? Instance => _instance;
+
+    public DeckHolder Deck { get; set; } = null!;
+
+    public CenterCardHolder Center { get; set; } = null!;
+
+    public PlayerCardHolder Player_1 { get; set; } = null!;
+
+    public PlayerCardHolder Player_2 { get; set; } = null!;
+
+    public PlayerCardHolder Player_3 { get; set; } = null!;
+
+    public PlayerCardHolder Player_4 { get; set; } = null!;
+
+    protected override void Awake() => _instance = this;
+
+    public CardHolder? GetHolder(Holder holder) => holder switch
+    {
+        Holder.Deck => Deck,
+        Holder.Center => Center,
+        Holder.Player_1 => Player_1,
+        Holder.Player_2 => Player_2,
+        Holder.Player_3 => Player_3,
+        Holder.Player_4 => Player_4,
+        _ => null,
+    };
+
+    public PlayerCardHolder? GetHolder(PlayerId playerId) => playerId switch
+    {
+        PlayerId.One => Player_1,
+        PlayerId.Two => Player_2,
+        PlayerId.Three => Player_3,
+        PlayerId.Four => Player_4,
+        _ => null,
+    };
+
+    public int GetAllPlayersCardCount() =>
+        Player_1.GetCount() + Player_2.GetCount() + Player_3.GetCount() + Player_4.GetCount();
+
+    public void SetSortingLayer(string layerName)
+    {
+        foreach (var holder in All)
+        {
+            holder.SetSortingLayer(layerName);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var holder in All)
+        {
+            holder.Clear();
+        }
+    }
+
+    public void Clear(Holder holder) => GetHolder(holder)?.Clear();
+
+    private IEnumerable<CardHolder> All => [Deck, Center, Player_1, Player_2, Player_3, Player_4];
+}

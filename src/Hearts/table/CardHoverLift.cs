@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// Lifts a card of the user's hand a little while the pointer rests on it, when the game allows play
+/// and the card may be played. Only the pictures move, so the layout and the touch area stay put.
+/// </summary>
+public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExitHandler
+{
+    /// <summary>How far the pictures rise, in world units along the card's own up direction.</summary>
+    public const float LiftHeight = 0.3f;
+
+    private const float LiftSeconds = 0.08f;
+
+    private Card? _card;
+    private bool _hovered;
+
+    public bool IsLifted { get; private set; }
+
+    protected override void Awake() => _card = Owner.GetComponent<Card>();
+
+    public void OnPointerEnter(PointerEventData e) => _hovered = true;
+
+    public void OnPointerExit(PointerEventData e) => _hovered = false;
+
+    protected override void Update()
+    {
+        var lift = _hovered && CanLift();
+        if (lift != IsLifted)
+        {
+            IsLifted = lift;
+            var y = lift ? LiftHeight : 0f;
+            foreach (var part in Transform.Children)
+            {
+                Tween.MoveLocal(part, new Vector3(0, y, 0), LiftSeconds);
+            }
+        }
+    }
+
+    private bool CanLift()
+    {
+        if (_card?.Data is not { } data || _card.IsNonPlayable || data.Holder != (int)Holder.Player_1)
+        {
+            return false;
+        }
+
+        var hand = CardHolders.Instance?.Player_1;
+        return hand is { AllowHoverLift: true } && hand.Cards.Contains(_card);
+    }
+}

@@ -1,0 +1,18 @@
+using Engine;
+
+public delegate void OnPlayCardMoveDelegate(Card card, CardMoveAnimationData animationData);
+
+/// <summary>One card move: from which holder to which, the faces shown, its timing and curve, and the callbacks.</summary>
+public sealed class CardMoveAnimationData
+{
+    public PlayerId PlayerId;
+    public required CardHolder SourceHolder;
+    public required CardHolder TargetHolder;
+    public CardState StartState;
+    public CardState EndState;
+    public float Delay;
+    public float Duration;
+    public Ease Ease;
+    public OnPlayCardMoveDelegate? OnStartCallBack;
+    public OnPlayCardMoveDelegate? OnCompleteCallback;
+}

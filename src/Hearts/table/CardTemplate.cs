@@ -1,0 +1,29 @@
+using Engine;
+
+/// <summary>Builds the object every card is a copy of: the touch area, then back, face and overlay parts.</summary>
+public static class CardTemplate
+{
+    /// <summary>How dark the overlay makes a card that may not be played now.</summary>
+    private static readonly Color DimColor = new(0.05f, 0.07f, 0.1f, 0.5f);
+
+    public static Card Build()
+    {
+        var obj = new SceneObject("Card");
+        var hitArea = obj.AddComponent<BoxHitArea>();
+        hitArea.Size = Card.Size;
+        var back = Part(obj, "Back", Color.White);
+        var front = Part(obj, "Front", Color.White);
+        var nonPlayable = Part(obj, "NonPlayable", DimColor);
+        var card = obj.AddComponent(new Card(front, back, nonPlayable));
+        obj.AddComponent<CardHoverLift>();
+        return card;
+    }
+
+    private static SpriteRenderer Part(SceneObject card, string name, Color color)
+    {
+        var part = new SceneObject(name, card);
+        var renderer = part.AddComponent<SpriteRenderer>();
+        renderer.Color = color;
+        return renderer;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The small fan of a computer seat's hand at its edge of the table: the cards lie on an arc whose
+/// centre is beyond the edge, backs up, so the player sees how many cards the seat holds but never which.
+/// </summary>
+public sealed class CompactFan(float baseRotation, float scale = CompactFan.DefaultScale)
+{
+    public const float DefaultScale = 0.42f;
+
+    /// <summary>Distance from the arc's centre to the cards; a larger radius gives a flatter fan.</summary>
+    private const float Radius = 7f;
+
+    /// <summary>Angle between neighbouring cards, wide enough to count every card's edge.</summary>
+    private const float StepDegrees = 2.4f;
+
+    /// <summary>
+    /// Rotation that makes a card's top point towards the table's centre: 180 at the top edge,
+    /// 90 at the right edge, −90 at the left edge.
+    /// </summary>
+    public float BaseRotation { get; } = baseRotation;
+
+    public float Scale { get; } = scale;
+
+    /// <summary>The placement of card <paramref name="index"/> of <paramref name="count"/> around <paramref name="anchor"/>.</summary>
+    public CardTransform Place(Vector3 anchor, int index, int count)
+    {
+        var inward = Transform.Rotate(new Vector2(0, 1), BaseRotation);
+        var pivot = new Vector2(anchor.X, anchor.Y) - (inward * Radius);
+        var angle = (((count - 1) / 2f) - index) * StepDegrees;
+        var position = pivot + (Transform.Rotate(inward, angle) * Radius);
+        return new CardTransform(new Vector3(position, anchor.Z - (index + 1)), BaseRotation + angle);
+    }
+}

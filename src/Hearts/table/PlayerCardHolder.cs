@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// A seat's hand. After every arrival or departure it puts its cards in hand order (by suit, then by
+/// strength); the user's hand is then laid out as the fan of <see cref="HandLayoutTable"/>, and a computer
+/// seat's hand as a face-down <see cref="CompactFan"/> at its edge of the table.
+/// </summary>
+public sealed class PlayerCardHolder : CardHolder
+{
+    private const float LayoutSeconds = 0.25f;
+
+    private float _centerY;
+    private Dictionary<int, List<CardTransform>> _cardTransormDic = [];
+
+    public PlayerId PlayerId { get; set; }
+
+    /// <summary>Marks the hand's reference line; only its world y is used.</summary>
+    public SceneObject? CenterPoint { get; set; }
+
+    /// <summary>How a computer seat shows its hand; none for the user's seat.</summary>
+    public CompactFan? Fan { get; set; }
+
+    /// <summary>Set by the game while the user may play: a playable card under the pointer then lifts a little.</summary>
+    public bool AllowHoverLift { get; set; }
+
+    public IReadOnlyDictionary<int, List<CardTransform>> CardTransforms => _cardTransormDic;
+
+    protected override void OnStart()
+    {
+        _centerY = CenterPoint?.Transform.Position.Y ?? Transform.Position.Y;
+        InitCardTransformDic();
+    }
+
+    public void InitCardTransformDic()
+    {
+        _cardTransormDic = [];
+        if (PlayerId != PlayerId.One)
+        {
+            return;
+        }
+
+        for (var count = 1; count <= HandLayoutTable.MaxCards; count++)
+        {
+            _cardTransormDic[count] = HandLayoutTable.For(count)
+                .Select((e, i) => new CardTransform(new Vector3(e.X, _centerY + e.Dy, -(i + 1)), e.A))
+                .ToList();
+        }
+    }
+
+    public override void OnAlignCards(CardAction cardAction)
+    {
+        if (GetCount() == 0)
+        {
+            return;
+        }
+
+        ReplaceCards(Cards.OrderBy(c => c.Data.Type).ThenBy(c => c.Data.Value).ToList());
+        if (PlayerId == PlayerId.One)
+        {
+            LayOutFan();
+        }
+        else if (Fan != null)
+        {
+            LayOutCompact(Fan);
+        }
+    }
+
+    private void LayOutFan()
+    {
+        if (!_cardTransormDic.TryGetValue(GetCount(), out var places))
+        {
+            return;
+        }
+
+        for (var i = 0; i < places.Count; i++)
+        {
+            Cards[i].SetSortingOrder(i);
+            MoveTo(Cards[i], places[i], 1f);
+        }
+    }
+
+    private void LayOutCompact(CompactFan fan)
+    {
+        for (var i = 0; i < GetCount(); i++)
+        {
+            var card = Cards[i];
+            card.SetState(CardState.Close);
+            card.SetSortingOrder(i);
+            MoveTo(card, fan.Place(Transform.Position, i, GetCount()), fan.Scale);
+        }
+    }
+
+    private static void MoveTo(Card card, CardTransform place, float scale)
+    {
+        Tween.Move(card.Transform, place.Position, LayoutSeconds);
+        Tween.Rotate(card.Transform, place.Rotation, LayoutSeconds);
+        Tween.Scale(card.Transform, Vector3.One * scale, LayoutSeconds);
+    }
+}

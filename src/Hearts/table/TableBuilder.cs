@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The parts of a built card table that the game controller is given.</summary>
+public sealed record CardTable(
+    SceneObject Root,
+    Camera Camera,
+    CardManager CardManager,
+    CardHolders CardHolders,
+    CardAnimationManager CardAnimations);
+
+/// <summary>
+/// Builds the Game scene's card table: the portrait camera, the sorting layers, the deck, the centre with
+/// its four slots, the user's fan at the bottom and the computer seats' fans at the right, top and left edges,
+/// and the card factory, holder registry and card animations.
+/// </summary>
+public static class TableBuilder
+{
+    private const float PixelsPerUnit = 200f;
+    private static readonly Color TableColor = Color.FromBytes(22, 96, 58);
+
+    public static CardTable Build()
+    {
+        TableSortingLayers.Define();
+        var root = new SceneObject("Table");
+        var camera = BuildCamera();
+
+        var holders = root.AddComponent<CardHolders>();
+        holders.Deck = BuildDeck(root);
+        holders.Center = BuildCenter(root);
+        holders.Player_1 = BuildHand(root, PlayerId.One, TableLayout.UserHand, null);
+        holders.Player_2 = BuildHand(root, PlayerId.Two, TableLayout.RightHand, new CompactFan(90));
+        holders.Player_3 = BuildHand(root, PlayerId.Three, TableLayout.TopHand, new CompactFan(180));
+        holders.Player_4 = BuildHand(root, PlayerId.Four, TableLayout.LeftHand, new CompactFan(-90));
+
+        var cardManager = root.AddComponent<CardManager>();
+        var animations = root.AddComponent<CardAnimationManager>();
+        return new CardTable(root, camera, cardManager, holders, animations);
+    }
+
+    private static Camera BuildCamera()
+    {
+        var obj = new SceneObject("Main Camera");
+        var camera = obj.AddComponent<Camera>();
+        camera.OrthographicSize = TableLayout.CameraHalfHeight;
+        camera.BackgroundColor = TableColor;
+        return camera;
+    }
+
+    private static DeckHolder BuildDeck(SceneObject root)
+    {
+        var deck = AddHolder<DeckHolder>(root, "Deck", Holder.Deck, TableLayout.Center);
+        var cover = new SceneObject("Cover", deck.Owner);
+        var coverSr = cover.AddComponent<SpriteRenderer>();
+        coverSr.SortingLayer = TableSortingLayers.CardsTop;
+        if (Resources.LoadTexture("sprites/ui/deck_cover") is { } texture)
+        {
+            coverSr.Sprite = Sprite.FromTexture(texture, PixelsPerUnit);
+        }
+
+        // The deal empties the deck in the frame that fills it, so the cover is never due on screen.
+        cover.SetActive(false);
+        deck.Cover = cover;
+        deck.CoverSr = coverSr;
+        return deck;
+    }
+
+    private static CenterCardHolder BuildCenter(SceneObject root)
+    {
+        var center = AddHolder<CenterCardHolder>(root, "Center", Holder.Center, TableLayout.Center);
+        center.PlayerSlot_1 = Slot(center, 1);
+        center.PlayerSlot_2 = Slot(center, 2);
+        center.PlayerSlot_3 = Slot(center, 3);
+        center.PlayerSlot_4 = Slot(center, 4);
+        return center;
+    }
+
+    private static SceneObject Slot(CenterCardHolder center, int seat)
+    {
+        var slot = new SceneObject($"PlayerSlot_{seat}", center.Owner);
+        slot.Transform.LocalPosition = new Vector3(TableLayout.CenterSlots[seat - 1], 0);
+        return slot;
+    }
+
+    private static PlayerCardHolder BuildHand(SceneObject root, PlayerId seat, Vector3 position, CompactFan? fan)
+    {
+        var holderValue = (Holder)((int)seat + 2);
+        var hand = AddHolder<PlayerCardHolder>(root, holderValue.ToString(), holderValue, position);
+        hand.PlayerId = seat;
+        hand.Fan = fan;
+        var centerPoint = new SceneObject("CenterPoint", hand.Owner);
+        centerPoint.Transform.Position = position with { Y = seat == PlayerId.One ? TableLayout.UserHandLineY : position.Y };
+        hand.CenterPoint = centerPoint;
+        return hand;
+    }
+
+    private static T AddHolder<T>(SceneObject root, string name, Holder holder, Vector3 position) where T : CardHolder, new()
+    {
+        var obj = new SceneObject(name, root);
+        obj.Transform.Position = position;
+        var component = obj.AddComponent<T>();
+        component.Holder = holder;
+        return component;
+    }
+}
