@@ -10,14 +10,12 @@ namespace Engine;
 /// </summary>
 public static class SceneRenderer
 {
-    private static readonly DrawItemComparer Comparer = new();
     private static DrawItem[] _items = new DrawItem[128];
 
-    private readonly record struct DrawItem(RenderOrder Order, SpriteRenderer Renderer);
-
-    private sealed class DrawItemComparer : IComparer<DrawItem>
+    // Sorted as IComparable: a comparer object would be wrapped in a new delegate on every sort.
+    private readonly record struct DrawItem(RenderOrder Order, SpriteRenderer Renderer) : IComparable<DrawItem>
     {
-        public int Compare(DrawItem a, DrawItem b) => a.Order.CompareTo(b.Order);
+        public int CompareTo(DrawItem other) => Order.CompareTo(other.Order);
     }
 
     public static void Draw(IRenderer renderer)
@@ -51,7 +49,7 @@ public static class SceneRenderer
             }
         }
 
-        Array.Sort(_items, 0, count, Comparer);
+        Array.Sort(_items, 0, count);
         var viewport = new Vector2(renderer.Width, renderer.Height);
         for (var i = 0; i < count; i++)
         {
