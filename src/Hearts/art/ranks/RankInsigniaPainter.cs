@@ -39,15 +39,15 @@ internal static class RankInsigniaPainter
                 Bars(canvas, rank - 6, 132, metal, edge);
                 break;
             case <= 12:
-                Bars(canvas, rank - 9, 110, metal, edge);
-                RankOrnaments.Laurel(canvas, Cx, 176, 62, metal, edge);
+                Bars(canvas, rank - 9, 100, metal, edge);
+                RankOrnaments.Laurel(canvas, Cx, 188, 64, metal, edge);
                 break;
             case <= 16:
                 Stars(canvas, rank - 12, 124, metal, edge);
                 break;
             case 17:
-                Stars(canvas, 4, 110, metal, edge);
-                RankOrnaments.Laurel(canvas, Cx, 176, 62, metal, edge);
+                Stars(canvas, 4, 104, metal, edge);
+                RankOrnaments.Laurel(canvas, Cx, 188, 64, metal, edge);
                 break;
             case 18:
                 StarRow(canvas, 3, 102, 24, 50, metal, edge);

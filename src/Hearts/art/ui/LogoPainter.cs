@@ -11,14 +11,14 @@ internal static class LogoPainter
     public static void Draw(SKCanvas canvas)
     {
         var cx = Width / 2f;
-        using var heart = SuitShapes.Pip(Suit.Heart, cx, 92, 150);
+        using var heart = SuitShapes.Pip(Suit.Heart, cx, 100, 160);
         Shapes.Shadow(canvas, heart, 0, 6, 6, SKColors.Black.WithAlpha(110));
-        using var red = Shapes.RadialGradient(new SKPoint(cx - 24, 62), 120, [new SKColor(0xEF, 0x53, 0x50), Palette.Red, Palette.RedDark], [0, 0.55f, 1]);
+        using var red = Shapes.RadialGradient(new SKPoint(cx - 24, 68), 128, [new SKColor(0xEF, 0x53, 0x50), Palette.Red, Palette.RedDark], [0, 0.55f, 1]);
         canvas.DrawPath(heart, red);
         using var rim = Shapes.Stroke(Palette.Gold, 7);
         canvas.DrawPath(heart, rim);
         using var glint = Shapes.Fill(SKColors.White.WithAlpha(110));
-        canvas.DrawOval(cx - 34, 56, 16, 9, glint);
+        canvas.DrawOval(cx - 36, 62, 17, 9, glint);
 
         using var font = new SKFont(Fonts.Bold, 128) { Subpixel = true, Edging = SKFontEdging.Antialias };
         const string name = "Hearts";
