@@ -1,0 +1,286 @@
+/// <summary>
+/// Side-effect-free questions over lists of cards, the trick in progress and the cards taken in the round.
+/// Orderings and thresholds compare <see cref="CardData.Value"/>; identity compares suit and rank.
+/// </summary>
+public partial class GameManager
+{
+    public Card? GetSmallestCard(List<Card> sourceList) => PickFirst(Keep(sourceList, SuitFilter.Any, CardType.NONE), false);
+
+    public Card? GetSmallestCard(List<Card> sourceList, bool exceptSpadeQ) =>
+        PickFirst(Keep(sourceList, SuitFilter.Any, CardType.NONE), exceptSpadeQ);
+
+    public Card? GetSmallestCard(List<Card> sourceList, CardType cardType) =>
+        PickFirst(Keep(sourceList, SuitFilter.Same, cardType), false);
+
+    public Card? GetSmallestCardWithout(List<Card> sourceList, CardType cardType) =>
+        PickFirst(Keep(sourceList, SuitFilter.Different, cardType), false);
+
+    public Card? GetSmallestCardWithout(List<Card> sourceList, CardType cardType, bool exceptSpadeQ) =>
+        PickFirst(Keep(sourceList, SuitFilter.Different, cardType), exceptSpadeQ);
+
+    public Card? GetSmallestCardRandomSmallThan(List<Card> sourceList, CardType cardType, int filterValue) =>
+        PickRandom(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), false);
+
+    public Card? GetSmallestCardRandomSmallThan(List<Card> sourceList, CardType cardType, int filterValue, bool exceptSpadeQ) =>
+        PickRandom(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), exceptSpadeQ);
+
+    public Card? GetSmallestCardMax(List<Card> sourceList, CardType cardType, int filterValue) =>
+        PickLast(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), false);
+
+    public Card? GetSmallestCardMax(List<Card> sourceList, CardType cardType, int filterValue, bool exceptSpadeQ) =>
+        PickLast(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), exceptSpadeQ);
+
+    public Card? GetBiggestCard(List<Card> sourceList) => PickLast(Keep(sourceList, SuitFilter.Any, CardType.NONE), false);
+
+    public Card? GetBiggestCard(List<Card> sourceList, bool exceptSpadeQ) =>
+        PickLast(Keep(sourceList, SuitFilter.Any, CardType.NONE), exceptSpadeQ);
+
+    public Card? GetBiggestCard(List<Card> sourceList, CardType cardType) =>
+        PickLast(Keep(sourceList, SuitFilter.Same, cardType), false);
+
+    public Card? GetBiggestCardMin(List<Card> sourceList, CardType cardType, int filterValue) =>
+        PickFirst(Keep(sourceList, SuitFilter.Same, cardType, above: filterValue), false);
+
+    public Card? GetBiggestCardMin(List<Card> sourceList, CardType cardType, int filterValue, bool exceptSpadeQ) =>
+        PickFirst(Keep(sourceList, SuitFilter.Same, cardType, above: filterValue), exceptSpadeQ);
+
+    public Card? GetCard(List<Card> sourceList, CardType cardType, CardId cardId)
+    {
+        foreach (var card in sourceList)
+        {
+            if (Is(card.Data, cardType, cardId))
+            {
+                return card;
+            }
+        }
+
+        return null;
+    }
+
+    public int GetCardTypeCount(List<CardData> sourceList, CardType cardType)
+    {
+        var count = 0;
+        foreach (var data in sourceList)
+        {
+            if (data.Type == (int)cardType)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    public bool HasCardType(List<Card> sourceList, CardType cardType) =>
+        sourceList.Exists(c => c.Data.Type == (int)cardType);
+
+    public bool HasCardTypeWithout(List<Card> sourceList, CardType cardType) =>
+        sourceList.Exists(c => c.Data.Type != (int)cardType);
+
+    public bool HasCardTypeInPlayedCardCenter(CardType cardType) =>
+        _playedCardDataCenterList.Exists(p => p.CardData.Type == (int)cardType);
+
+    public bool HasCardInPlayedCardCenter(CardType cardType, CardId cardId) =>
+        _playedCardDataCenterList.Exists(p => Is(p.CardData, cardType, cardId));
+
+    public bool HasKozInThePlayedCardDataCenterList() => HasCardTypeInPlayedCardCenter(_koz);
+
+    /// <summary>Whether, and by whom, the card was taken in an earlier trick of this round.</summary>
+    public PlayedCardData? GetPlayedCardDataFromPool(CardType cardType, CardId cardId) =>
+        GetPlayedCardDataFromPoolListById((int)cardType, (int)cardId);
+
+    public PlayedCardData? GetPlayedCardDataFromPoolListById(int type, int id) =>
+        _playedCardDataPoolList.Find(p => p.CardData.Type == type && p.CardData.Id == id);
+
+    public PlayedCardData? GetPlayedCardDataFromPoolListByValue(int type, int value) =>
+        _playedCardDataPoolList.Find(p => p.CardData.Type == type && p.CardData.Value == value);
+
+    public bool HasPlayedCardPoolOrInPlayerCardHolder(List<Card> sourceList, int type, int value) =>
+        sourceList.Exists(c => c.Data.Type == type && c.Data.Value == value)
+        || GetPlayedCardDataFromPoolListByValue(type, value) != null;
+
+    public bool IsCardTypeDifferentFromKoz(Card card) => card.Data.Type != (int)_koz;
+
+    public bool IsCardTypeSameWithKoz(Card card) => card.Data.Type == (int)_koz;
+
+    public bool IsCardTypeSameWithFirstPlayed(Card card) => card.Data.Type == (int)_firstPlayedCardType;
+
+    public bool IsKozPlayedCardType(CardType cardType) => _kozPlayedCards.TryGetValue(cardType, out var played) && played;
+
+    public List<CardType> GetKozPlayedCardTypeList(bool withShuffle)
+    {
+        var list = new List<CardType>();
+        foreach (var (cardType, played) in _kozPlayedCards)
+        {
+            if (played && cardType != CardType.Heart)
+            {
+                list.Add(cardType);
+            }
+        }
+
+        if (withShuffle)
+        {
+            list.Shuffle();
+        }
+
+        return list;
+    }
+
+    public int GetSmallerCardCountFromOtherPlayers(PlayerId currentPlayerId, CardValue cardValue) =>
+        CountOtherPlayersCards(currentPlayerId, (int)cardValue, higher: false);
+
+    public int GetBiggerCardCountFromOtherPlayers(PlayerId currentPlayerId, CardValue cardValue) =>
+        CountOtherPlayersCards(currentPlayerId, (int)cardValue, higher: true);
+
+    /// <summary>True when every higher card of the card's suit was collected in an earlier trick (always for an Ace).</summary>
+    public bool IsAllBiggerCardsInThePool(Card card)
+    {
+        var higher = 0;
+        foreach (var played in _playedCardDataPoolList)
+        {
+            if (played.CardData.Type == card.Data.Type && played.CardData.Value > card.Data.Value)
+            {
+                higher++;
+            }
+        }
+
+        return higher >= (int)CardValue.A - card.Data.Value;
+    }
+
+    /// <summary>
+    /// The low or the high end of the led suit, or of the special suit when the trick already holds one:
+    /// high while every next-higher card is accounted for in the hand or the pool, low otherwise.
+    /// </summary>
+    public Card GetCardByBiggestOrSmallest(List<Card> sourceList)
+    {
+        if (HasKozInThePlayedCardDataCenterList())
+        {
+            var led = sourceList.Find(IsCardTypeSameWithFirstPlayed);
+            if (led != null)
+            {
+                return led;
+            }
+
+            var koz = sourceList.FindAll(IsCardTypeSameWithKoz);
+            return koz.Count == 0 ? sourceList[0] : WalkToEnd(sourceList, koz, aceTakesLast: true);
+        }
+
+        var ledCards = sourceList.FindAll(IsCardTypeSameWithFirstPlayed);
+        return ledCards.Count == 0 ? sourceList[0] : WalkToEnd(sourceList, ledCards, aceTakesLast: false);
+    }
+
+    public PlayerCardHolder? GetPlayerCardHolder(PlayerId playerId) => CardHolders.GetHolder(playerId);
+
+    internal static bool Is(CardData data, CardType cardType, CardId cardId) =>
+        data.Type == (int)cardType && data.Id == (int)cardId;
+
+    internal static bool IsSpadeQ(Card card) => Is(card.Data, CardType.Spade, CardId.Q);
+
+    private Card WalkToEnd(List<Card> sourceList, List<Card> suited, bool aceTakesLast)
+    {
+        foreach (var card in suited)
+        {
+            if (card.Data.Value == (int)CardValue.A)
+            {
+                return aceTakesLast ? suited[^1] : card;
+            }
+
+            if (!HasPlayedCardPoolOrInPlayerCardHolder(sourceList, card.Data.Type, card.Data.Value + 1))
+            {
+                return suited[0];
+            }
+        }
+
+        return suited[^1];
+    }
+
+    /// <summary>Cards of every suit in the other three hands strictly above (or below) the value.</summary>
+    private int CountOtherPlayersCards(PlayerId currentPlayerId, int value, bool higher)
+    {
+        var count = 0;
+        foreach (var seat in Seats)
+        {
+            if (seat == currentPlayerId || GetPlayerCardHolder(seat) is not { } hand)
+            {
+                continue;
+            }
+
+            foreach (var card in hand.Cards)
+            {
+                if (higher ? card.Data.Value > value : card.Data.Value < value)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+
+    private protected enum SuitFilter
+    {
+        Any,
+        Same,
+        Different,
+    }
+
+    /// <summary>The cards that pass the suit and strict value filters, by ascending value; equal values keep list order.</summary>
+    private protected static List<Card> Keep(List<Card> source, SuitFilter filter, CardType cardType, int above = int.MinValue, int below = int.MaxValue)
+    {
+        var kept = new List<Card>(source.Count);
+        foreach (var card in source)
+        {
+            var data = card.Data;
+            var suitOk = filter switch
+            {
+                SuitFilter.Same => data.Type == (int)cardType,
+                SuitFilter.Different => data.Type != (int)cardType,
+                _ => true,
+            };
+            if (!suitOk || data.Value <= above || data.Value >= below)
+            {
+                continue;
+            }
+
+            // Insertion after every card of lower or equal value keeps the sort stable.
+            var at = kept.Count;
+            while (at > 0 && kept[at - 1].Data.Value > data.Value)
+            {
+                at--;
+            }
+
+            kept.Insert(at, card);
+        }
+
+        return kept;
+    }
+
+    private static Card? PickFirst(List<Card> kept, bool exceptSpadeQ) => kept.Count switch
+    {
+        0 => null,
+        > 1 when exceptSpadeQ && IsSpadeQ(kept[0]) => kept[1],
+        _ => kept[0],
+    };
+
+    private static Card? PickLast(List<Card> kept, bool exceptSpadeQ) => kept.Count switch
+    {
+        0 => null,
+        > 1 when exceptSpadeQ && IsSpadeQ(kept[^1]) => kept[^2],
+        _ => kept[^1],
+    };
+
+    private static Card? PickRandom(List<Card> kept, bool exceptSpadeQ)
+    {
+        if (kept.Count <= 1)
+        {
+            return kept.Count == 0 ? null : kept[0];
+        }
+
+        if (exceptSpadeQ)
+        {
+            kept.RemoveAll(IsSpadeQ);
+        }
+
+        return kept[Engine.Runtime.Current.Random.Range(0, kept.Count)];
+    }
+}

@@ -1,0 +1,153 @@
+/// <summary>
+/// The computer seats' card: an ordered list of rules for leading, following and playing last.
+/// Each rule applies only while no card has been chosen; a single legal card is played at once.
+/// </summary>
+public partial class HeartsGameManager
+{
+    internal const float COMPUTER_MOVE_DELAY = 0.5f;
+    internal const float COMPUTER_MOVE_DURATION = 0.25f;
+
+    protected override void OnGamePlayAI()
+    {
+        PlayCard(ChooseComputerCard(), Holder.Center, CardState.Open, CardState.Open, COMPUTER_MOVE_DELAY, COMPUTER_MOVE_DURATION, null, null);
+    }
+
+    /// <summary>The card the current computer seat plays now; fills the legal cards first.</summary>
+    internal Card ChooseComputerCard()
+    {
+        SetPlayableCards(_currentPlayer);
+        return _playedPlayerCount switch
+        {
+            0 => GetBestPlayCardForStartPlayer(_playableCards),
+            3 => GetBestPlayCardForLastPlayer(_playableCards),
+            _ => GetBestPlayCardForGamePlay(_playableCards),
+        };
+    }
+
+    protected override Card OnGetBestPlayCardForStartPlayer(List<Card> sourceList)
+    {
+        if (sourceList.Count == 1)
+        {
+            return sourceList[0];
+        }
+
+        // The shortest dealt suit, when it is Clubs or Diamonds, from the top while it is still safe.
+        Card? candidate = null;
+        if (_cardTypeMinInfoDic.TryGetValue((PlayerId)_currentPlayer, out var shortest)
+            && shortest.CardType is not (CardType.Spade or CardType.Heart)
+            && !IsKozPlayedCardType(shortest.CardType)
+            && shortest.Counter <= 2)
+        {
+            candidate = GetBiggestCard(sourceList, shortest.CardType);
+        }
+
+        candidate ??= GetSmallestCardRandomSmallThan(sourceList, CardType.Spade, (int)CardValue.Q, true);
+        if (candidate != null)
+        {
+            return candidate;
+        }
+
+        if (_kozUsed)
+        {
+            return GetSmallestCardRandomSmallThan(sourceList, CardType.Heart, (int)CardValue.Five)
+                ?? GetSafeLead(sourceList)
+                ?? GetSmallestCard(sourceList, true)!;
+        }
+
+        return (HasCardTypeWithout(sourceList, CardType.Heart)
+            ? GetSmallestCardWithout(sourceList, CardType.Heart, true)
+            : GetSmallestCard(sourceList, true))!;
+    }
+
+    protected override Card OnGetBestPlayCardForGamePlay(List<Card> sourceList)
+    {
+        if (sourceList.Count == 1)
+        {
+            return sourceList[0];
+        }
+
+        if (!HasCardType(sourceList, _firstPlayedCardType))
+        {
+            return GetVoidDiscard(sourceList);
+        }
+
+        var best = GetMaxPlayedCardFromCenter(_firstPlayedCardType)!.Value;
+        var candidate = GetSpadeQueenUnderHighSpade(sourceList, best);
+        if (candidate == null && IsDiamondJackOnTable() && GetPlayedCardDataFromPool(CardType.Spade, CardId.Q) != null)
+        {
+            // The queen is gone: take the jack when nothing left unplayed can beat the highest card.
+            var highest = GetBiggestCard(sourceList, _firstPlayedCardType);
+            if (highest != null && IsAllBiggerCardsInThePool(highest))
+            {
+                candidate = highest;
+            }
+        }
+
+        return candidate
+            ?? GetSmallestCardMax(sourceList, _firstPlayedCardType, best)
+            ?? GetBiggestCardMin(sourceList, _firstPlayedCardType, best, true)!;
+    }
+
+    protected override Card OnGetBestPlayCardForLastPlayer(List<Card> sourceList)
+    {
+        if (sourceList.Count == 1)
+        {
+            return sourceList[0];
+        }
+
+        if (!HasCardType(sourceList, _firstPlayedCardType))
+        {
+            return GetVoidDiscard(sourceList);
+        }
+
+        var best = GetMaxPlayedCardFromCenter(_firstPlayedCardType)!.Value;
+        Card? candidate = null;
+        if (IsDiamondJackOnTable())
+        {
+            var highest = GetBiggestCard(sourceList, _firstPlayedCardType);
+            if (highest != null && highest.Data.Value > best)
+            {
+                candidate = highest;
+            }
+        }
+
+        return candidate
+            ?? GetSpadeQueenUnderHighSpade(sourceList, best)
+            ?? GetSmallestCardMax(sourceList, _firstPlayedCardType, best, true)
+            ?? GetBiggestCardMin(sourceList, _firstPlayedCardType, best, true)!;
+    }
+
+    /// <summary>The lowest card that at most three lower cards and at least one higher card of the other hands face.</summary>
+    private Card? GetSafeLead(List<Card> sourceList)
+    {
+        var seat = (PlayerId)_currentPlayer;
+        foreach (var card in Keep(sourceList, SuitFilter.Any, CardType.NONE))
+        {
+            var value = (CardValue)card.Data.Value;
+            if (GetSmallerCardCountFromOtherPlayers(seat, value) <= 3 && GetBiggerCardCountFromOtherPlayers(seat, value) >= 1)
+            {
+                return card;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Under a Spade K or A the queen goes safely to that card's owner.</summary>
+    private Card? GetSpadeQueenUnderHighSpade(List<Card> sourceList, int best) =>
+        _firstPlayedCardType == CardType.Spade && best > (int)CardValue.Q ? GetCard(sourceList, CardType.Spade, CardId.Q) : null;
+
+    /// <summary>With the Diamond J variant on: the jack lies in the trick and the queen does not.</summary>
+    private bool IsDiamondJackOnTable() =>
+        _userGameSettingData.HasDiamondJack
+        && HasCardInPlayedCardCenter(CardType.Diamond, CardId.J)
+        && !HasCardInPlayedCardCenter(CardType.Spade, CardId.Q);
+
+    /// <summary>A seat void in the led suit sheds the queen, then its highest Heart, the Spade A and K, then its highest card.</summary>
+    private Card GetVoidDiscard(List<Card> sourceList) =>
+        GetCard(sourceList, CardType.Spade, CardId.Q)
+        ?? GetBiggestCard(sourceList, CardType.Heart)
+        ?? GetCard(sourceList, CardType.Spade, CardId.A)
+        ?? GetCard(sourceList, CardType.Spade, CardId.K)
+        ?? GetBiggestCard(sourceList, true)!;
+}

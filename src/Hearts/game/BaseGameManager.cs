@@ -1,0 +1,214 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The seats, the current seat, the leading seats and the timed step machine of a game.
+/// It knows nothing of cards: the flow lives in the hooks that the subclasses override.
+/// </summary>
+public abstract class BaseGameManager : Component
+{
+    /// <summary>Out of 100 draws, this many and more pick seat Two in a random start.</summary>
+    private const int RANDOM_SEAT_TWO_FROM = 75;
+
+    internal List<PlayerData> _playerDataList = [];
+    internal int _currentPlayer = -1;
+    internal int _previousPlayer = -1;
+    internal List<int> _wonPlayerList = [];
+    internal Vector2 _screnSize;
+
+    protected sealed override void Awake()
+    {
+        _playerDataList = [];
+        _wonPlayerList = [];
+        _screnSize = VisibleWorldSize();
+        OnAwake();
+    }
+
+    protected sealed override void Start() => OnStart();
+
+    protected virtual void OnAwake()
+    {
+    }
+
+    protected virtual void OnStart()
+    {
+    }
+
+    protected virtual void OnGameInit()
+    {
+    }
+
+    protected virtual void OnGameStart()
+    {
+    }
+
+    protected virtual void OnGameRoundStart()
+    {
+    }
+
+    protected virtual void OnGameTurnStart()
+    {
+    }
+
+    protected virtual void OnGameTurnEnd()
+    {
+    }
+
+    protected virtual void OnGameRoundEnd()
+    {
+    }
+
+    protected virtual void OnGameEnd()
+    {
+    }
+
+    protected virtual void OnGamePlayAI()
+    {
+    }
+
+    protected virtual void OnAddPlayer(PlayerData playerData)
+    {
+    }
+
+    protected virtual void OnRemovePlayer(PlayerData playerData)
+    {
+    }
+
+    public void GameInit() => OnGameInit();
+
+    public void GameStart() => OnGameStart();
+
+    public void GameRoundStart() => OnGameRoundStart();
+
+    public void GameTurnStart() => OnGameTurnStart();
+
+    public void GameTurnEnd() => OnGameTurnEnd();
+
+    public void GameRoundEnd() => OnGameRoundEnd();
+
+    public void GameEnd() => OnGameEnd();
+
+    public void GamePlayAI() => OnGamePlayAI();
+
+    /// <summary>
+    /// A timed sequence for this component to start: it waits <paramref name="duration"/> seconds of game
+    /// time (0 still waits for a later frame), then runs the step's hook once. Unknown steps do nothing.
+    /// </summary>
+    public IEnumerator WaitForGameStep(GameStep step, float duration)
+    {
+        yield return Wait.Seconds(duration);
+        switch (step)
+        {
+            case GameStep.Init:
+                OnGameInit();
+                break;
+            case GameStep.Start:
+                OnGameStart();
+                break;
+            case GameStep.RoundStart:
+                OnGameRoundStart();
+                break;
+            case GameStep.TurnStart:
+                OnGameTurnStart();
+                break;
+            case GameStep.TurnEnd:
+                OnGameTurnEnd();
+                break;
+            case GameStep.RoundEnd:
+                OnGameRoundEnd();
+                break;
+            case GameStep.End:
+                OnGameEnd();
+                break;
+            case GameStep.PlayAI:
+                OnGamePlayAI();
+                break;
+        }
+    }
+
+    /// <summary>Starts the step machine on this component.</summary>
+    protected void StartGameStep(GameStep step, float duration) => StartCoroutine(WaitForGameStep(step, duration));
+
+    /// <summary>Takes the list itself as the seats and gives every seat fresh scores.</summary>
+    public void InitPlayerDataList(List<PlayerData> playerDataList)
+    {
+        _playerDataList = playerDataList;
+        foreach (var playerData in _playerDataList)
+        {
+            playerData.ScoreVm = new PlayerScoreVM(0, 0, 0);
+        }
+    }
+
+    public PlayerData? GetPlayerData(int playerId) => _playerDataList.Find(p => p.Id == playerId);
+
+    /// <summary>The seat after the current one; from the last seat (or no seat) play returns to the first.</summary>
+    public PlayerData GetNextPlayerData() => GetPlayerData(_currentPlayer + 1) ?? _playerDataList[0];
+
+    /// <summary>Right passes to the next higher seat, every other direction to the next lower, wrapping round.</summary>
+    public PlayerData GetNextPassingCardsPlayerData(int playerId, CardPassingTypeId cardPassingTypeId) =>
+        cardPassingTypeId == CardPassingTypeId.Right
+            ? GetPlayerData(playerId + 1) ?? _playerDataList[0]
+            : GetPlayerData(playerId - 1) ?? _playerDataList[^1];
+
+    /// <summary>The seat with the highest points including the round in progress; the first on a tie.</summary>
+    public PlayerData GetPlayerDataScoreMax()
+    {
+        var max = _playerDataList[0];
+        foreach (var playerData in _playerDataList)
+        {
+            if (playerData.ScoreVm.TotalAll > max.ScoreVm.TotalAll)
+            {
+                max = playerData;
+            }
+        }
+
+        return max;
+    }
+
+    public void AddPlayerData(PlayerData playerData)
+    {
+        playerData.ScoreVm = new PlayerScoreVM(0, 0, 0);
+        _playerDataList.Add(playerData);
+        OnAddPlayer(playerData);
+    }
+
+    public void RemovePlayerData(PlayerData playerData)
+    {
+        _playerDataList.Remove(playerData);
+        OnRemovePlayer(playerData);
+    }
+
+    public List<PlayerData> GetPlayerDataList(PlayerType playerType) =>
+        _playerDataList.FindAll(p => p.Type == (int)playerType);
+
+    public void SetCurrentPlayer(int playerId)
+    {
+        _previousPlayer = _currentPlayer;
+        _currentPlayer = playerId;
+    }
+
+    /// <summary>A random start picks seat Two one time in four and seat One otherwise; else the next seat.</summary>
+    public void SetCurrentPlayer(bool isRandom)
+    {
+        var playerId = isRandom
+            ? Runtime.Current.Random.Range(0, 100) >= RANDOM_SEAT_TWO_FROM ? (int)PlayerId.Two : (int)PlayerId.One
+            : GetNextPlayerData().Id;
+        SetCurrentPlayer(playerId);
+    }
+
+    public bool IsWon(int playerId) => _wonPlayerList.Contains(playerId);
+
+    private static Vector2 VisibleWorldSize()
+    {
+        var camera = Camera.Main;
+        if (camera == null)
+        {
+            return Vector2.Zero;
+        }
+
+        var halfHeight = camera.OrthographicSize;
+        var aspect = Screen.Width / (float)Screen.Height;
+        return new Vector2(2 * halfHeight * aspect, 2 * halfHeight);
+    }
+}

@@ -1,0 +1,200 @@
+using Engine;
+
+/// <summary>
+/// The round as a chain of steps and card events: start of play, turn start, the card's move into
+/// the trick, the trick's sweep to its taker, turn end, and the round end once the hands are empty.
+/// </summary>
+public partial class GameManager
+{
+    /// <summary>Play begins: the trick lists are new, every card goes to the play layer, the first turn follows.</summary>
+    protected override void OnGameStart()
+    {
+        _gameState = GameState.Playing;
+        _currentGameCount += 1;
+        SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
+        ResetPlayedCardDataCenterList();
+        ResetPlayedCardDataPoolList();
+        CardHolders.SetSortingLayer(CARDS_SORTING_LAYER);
+        OnGameRoundStart();
+    }
+
+    protected override void OnGameRoundStart() => StartGameStep(GameStep.TurnStart, TURN_START_DELAY);
+
+    /// <summary>A computer seat plays at once; the user's seat gets its legal cards marked and waits for a click.</summary>
+    protected override void OnGameTurnStart()
+    {
+        SetCurrentPlayerBoardView();
+        if (GetPlayerData(_currentPlayer)?.Type != (int)PlayerType.User)
+        {
+            OnGamePlayAI();
+            return;
+        }
+
+        _onCardClicked = false;
+        SelectPlayableCards((int)PlayerId.One);
+    }
+
+    protected override void OnGameTurnEnd()
+    {
+        if (AllowGameRoundEnd())
+        {
+            OnGameRoundEnd();
+            _playedPlayerCount = 0;
+            return;
+        }
+
+        _previousPlayer = _currentPlayer;
+        if (_isNewTurnAfterCollect)
+        {
+            // The trick's taker leads the next one.
+            _isNewTurnAfterCollect = false;
+            _firstPlayedCardType = CardType.NONE;
+            _currentPlayer = _collectedPlayer;
+            _playedPlayerCount = 0;
+        }
+        else
+        {
+            _currentPlayer = GetNextPlayerData().Id;
+        }
+
+        StartGameStep(GameStep.TurnStart, 0);
+    }
+
+    /// <summary>Thirteen cards to each hand, seat One first; all 52 moves start in this frame without delay.</summary>
+    public void DealCards()
+    {
+        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_1, null, null);
+        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_2, null, null);
+        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_3, null, null);
+        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_4, null, null);
+    }
+
+    public void PlayDealCards(int count, CardState stateStart, CardState stateEnd, Holder holder, OnPlayCardMoveDelegate? onStart, OnPlayCardMoveDelegate? onComplete)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var card = CardHolders.Deck.GetLastCard();
+            if (card == null)
+            {
+                return;
+            }
+
+            card.SetVisible(true);
+            CardHolders.Deck.RemoveCard(card);
+            PlayCard(card, holder, stateStart, stateEnd, 0, 0, onStart, onComplete);
+        }
+    }
+
+    /// <summary>
+    /// Moves a card to a holder; every move of the game goes through here. A card played into the trick
+    /// updates the trick's bookkeeping at once; the target holder receives the card when the move completes.
+    /// </summary>
+    public void PlayCard(Card card, Holder targetHolder, CardState stateStart, CardState stateEnd, float delay, float duration, OnPlayCardMoveDelegate? onStart, OnPlayCardMoveDelegate? onComplete)
+    {
+        card.Front.SortingOrder = FLYING_CARD_SORTING_ORDER;
+        var source = CardHolders.GetHolder((Holder)card.Data.Holder)!;
+        var target = CardHolders.GetHolder(targetHolder)!;
+        if (targetHolder == Holder.Center)
+        {
+            RecordCardIntoTrick(card.Data);
+        }
+
+        var move = CardAnimationManager.CreateMoveAnimationData((PlayerId)_currentPlayer, source, target, stateStart, stateEnd, delay, duration, onStart, onComplete, Ease.OutQuint);
+        CardAnimationManager.PlayMove(card, move);
+        source.RemoveCard(card);
+        card.Data.Holder = (int)targetHolder;
+        card.Data.State = (int)stateEnd;
+    }
+
+    private void RecordCardIntoTrick(CardData data)
+    {
+        var cardType = (CardType)data.Type;
+        if (_cardTypeMinInfoDic.TryGetValue((PlayerId)_currentPlayer, out var shortest) && shortest.CardType == cardType)
+        {
+            shortest.Counter += 1;
+        }
+
+        _playedPlayerCount += 1;
+        if (cardType == _koz)
+        {
+            _kozUsed = true;
+        }
+
+        if (_firstPlayedCardType == CardType.NONE)
+        {
+            _firstPlayedCardType = cardType;
+        }
+
+        // A Heart on another suit's lead shows that its player is void in that suit.
+        if (_firstPlayedCardType != _koz && cardType == _koz)
+        {
+            _kozPlayedCards[_firstPlayedCardType] = true;
+        }
+    }
+
+    public void OnPlayMoveStartEvent(Card card, CardMoveAnimationData move)
+    {
+        PlayThrowCardSound();
+        if (move.SourceHolder == CardHolders.Deck)
+        {
+            card.SetVisible(true);
+        }
+
+        move.OnStartCallBack?.Invoke(card, move);
+    }
+
+    public void OnPlayMoveComplete(Card card, CardMoveAnimationData move)
+    {
+        card.Transform.SetParent(move.TargetHolder.Transform, true);
+        card.SetState(move.EndState);
+        move.TargetHolder.AddCard(card);
+        if (IsPlayerPlayMove(move))
+        {
+            OnCardLandedInTrick(card);
+        }
+
+        move.SourceHolder.OnAlignCards(CardAction.Remove);
+        move.TargetHolder.OnAlignCards(CardAction.Add);
+        move.OnCompleteCallback?.Invoke(card, move);
+    }
+
+    private void OnCardLandedInTrick(Card card)
+    {
+        _playedCardCount += 1;
+        AddPlayedCardToPlayedCardDataCenterList(_currentPlayer, card.Data);
+        _collectedPlayerWaiting = GetCollectedPlayerWaiting();
+        if (_playedCardCount < MAX_PLAYED_CARD_COUNT)
+        {
+            StartGameStep(GameStep.TurnEnd, 0);
+            return;
+        }
+
+        _collectedPlayer = _collectedPlayerWaiting;
+        _playedCardCount = 0;
+        ResetPlayedCardDataCenterList();
+        CardAnimationManager.PlayCollectAnimation(
+            CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, _collectedPlayer, ScoreIncreseType.COLLECT, null));
+    }
+
+    /// <summary>The swept trick: its cards join the round's pool, its points go to the taker, then the next turn.</summary>
+    public void OnPlayCollectComplete(CardCollectAnimationData collect)
+    {
+        var points = 0;
+        foreach (var card in CardHolders.Center.Cards)
+        {
+            AddPlayedCardToPlayedCardDataPoolList(_collectedPlayer, card.Data);
+            points += GetPenaltyPoints(card.Data);
+        }
+
+        SetTurnScore(_collectedPlayer, points);
+        SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
+        collect.Holder.Clear();
+        collect.OnCompleteCallback?.Invoke(collect);
+        _isNewTurnAfterCollect = true;
+        StartGameStep(GameStep.TurnEnd, AFTER_COLLECT_DELAY);
+    }
+
+    /// <summary>One point for each Heart, thirteen for the Spade Q.</summary>
+    public int GetPenaltyPoints(CardData data) =>
+        data.Type == (int)_koz ? HEART_POINTS : Is(data, CardType.Spade, CardId.Q) ? SPADE_Q_POINTS : 0;
+}

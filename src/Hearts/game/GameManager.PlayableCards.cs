@@ -1,0 +1,47 @@
+/// <summary>
+/// Which cards the current seat may play: filled by the concrete game, shown to the user by dimming
+/// every other card of the hand.
+/// </summary>
+public partial class GameManager
+{
+    public void ResetPlayableCards()
+    {
+        if (GetCurrentPlayerCardHolder() is { } hand)
+        {
+            foreach (var card in hand.Cards)
+            {
+                card.SetNonPlayable(false);
+            }
+        }
+
+        _playableCards = [];
+    }
+
+    public void SelectPlayableCards(int playerId)
+    {
+        ResetPlayableCards();
+        OnSelectPlayableCards(playerId);
+        if (GetCurrentPlayerCardHolder() is { } hand)
+        {
+            foreach (var card in hand.Cards)
+            {
+                card.SetNonPlayable(!AllowPlayCard(card));
+            }
+        }
+    }
+
+    protected virtual void OnSelectPlayableCards(int playerId) =>
+        throw new InvalidOperationException("This function must be fill: _playableCards!");
+
+    public void AddPlayableCard(Card card)
+    {
+        if (!AllowPlayCard(card))
+        {
+            _playableCards.Add(card);
+        }
+    }
+
+    /// <summary>True when the card (by suit and rank) is among the legal cards.</summary>
+    public bool AllowPlayCard(Card card) =>
+        _playableCards.Exists(c => c.Data.Type == card.Data.Type && c.Data.Id == card.Data.Id);
+}

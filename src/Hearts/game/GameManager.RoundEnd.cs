@@ -1,0 +1,71 @@
+/// <summary>
+/// The end of a round: the round's points join the game totals, a seat that took every penalty card
+/// scores 0 and the others 26, the seats with the lowest total lead, and the game ends or goes on.
+/// </summary>
+public partial class GameManager
+{
+    internal const int PENALTY_CARD_COUNT = 14;
+    internal const int SHOT_MOON_POINTS = 26;
+
+    protected override void OnGameRoundEnd()
+    {
+        _firstPlayedCardType = CardType.NONE;
+        OnSetRoundEndScores();
+        SetWonPlayers();
+        if (AllowGameEnd())
+        {
+            OnGameEnd();
+            return;
+        }
+
+        ShowGameRoundEndPopup();
+    }
+
+    public void SetRoundEndScores() => OnSetRoundEndScores();
+
+    protected virtual void OnSetRoundEndScores() =>
+        throw new InvalidOperationException("This function must be fill: OnSetRoundEndScores!");
+
+    public void SetWonPlayers()
+    {
+        _wonPlayerList = [];
+        var moonShooter = _playerDataList.Find(p => HasPlayerAllPenalties(p.Id));
+        if (moonShooter != null)
+        {
+            foreach (var playerData in _playerDataList)
+            {
+                var score = playerData.ScoreVm;
+                score.TotalScore -= score.TurnScore;
+                score.TurnScoreTotal -= score.TurnScore;
+                score.TurnScore = playerData == moonShooter ? 0 : SHOT_MOON_POINTS;
+                score.TotalScore += score.TurnScore;
+                score.TurnScoreTotal += score.TurnScore;
+            }
+        }
+
+        var lowest = _playerDataList[0].ScoreVm.TotalScore;
+        foreach (var playerData in _playerDataList)
+        {
+            lowest = Math.Min(lowest, playerData.ScoreVm.TotalScore);
+        }
+
+        foreach (var playerData in _playerDataList)
+        {
+            if (playerData.ScoreVm.TotalScore == lowest)
+            {
+                _wonPlayerList.Add(playerData.Id);
+            }
+        }
+    }
+
+    /// <summary>True when the seat collected all thirteen Hearts and the Spade Q this round.</summary>
+    public bool HasPlayerAllPenalties(int playerId) =>
+        _playedCardDataPoolList.Count(p => p.PlayerId == playerId && GetPenaltyPoints(p.CardData) > 0) == PENALTY_CARD_COUNT;
+
+    /// <summary>
+    /// True once some seat's game total has reached the game length. The totals already hold the finished
+    /// round, and the round's points stay in TurnScore until the next round starts, so the test reads
+    /// TotalScore alone: TotalAll would count the finished round twice and could pick a seat below the length.
+    /// </summary>
+    public bool AllowGameEnd() => _playerDataList.Exists(p => p.ScoreVm.TotalScore >= _userGameSettingData.GameEndScore);
+}

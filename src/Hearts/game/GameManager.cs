@@ -1,0 +1,208 @@
+using Engine;
+
+/// <summary>
+/// The trick-game controller of the game scene: prepares a game, deals, turns from seat to seat, moves
+/// played cards into the trick, finds and sweeps the trick's taker and ends the round. A concrete game
+/// fills the rules through the hooks of <see cref="GameManager"/>.
+/// </summary>
+public abstract partial class GameManager : BaseGameManager
+{
+    /// <summary>The seats in walk order.</summary>
+    internal static readonly PlayerId[] Seats = [PlayerId.One, PlayerId.Two, PlayerId.Three, PlayerId.Four];
+
+    /// <summary>The suits in walk order.</summary>
+    internal static readonly CardType[] Suits = [CardType.Spade, CardType.Heart, CardType.Club, CardType.Diamond];
+
+    internal const string CARDS_SORTING_LAYER = "Cards";
+    internal const int FLYING_CARD_SORTING_ORDER = 999;
+    internal const int MAX_PLAYED_CARD_COUNT = 4;
+    internal const int HEART_POINTS = 1;
+    internal const int SPADE_Q_POINTS = 13;
+    internal const float START_DELAY = 1f;
+    internal const float TURN_START_DELAY = 0.25f;
+    internal const float AFTER_COLLECT_DELAY = 0.5f;
+
+    public CardManager CardManager { get; set; } = null!;
+
+    public CardAnimationManager CardAnimationManager { get; set; } = null!;
+
+    public CardHolders CardHolders { get; set; } = null!;
+
+    internal UserGameSettingData _userGameSettingData = new();
+    internal List<CardData> _deck = [];
+    internal int _startPlayer = -1;
+    internal int _currentGameCount;
+    internal CardType _koz = CardType.Heart;
+    internal int _playedCardCount;
+    internal int _playedPlayerCount;
+    internal int _collectedPlayer = -1;
+    internal int _collectedPlayerWaiting = -1;
+    internal int _playerPassedCardsCounter;
+    internal bool _isPlayerSelectThePassingCards;
+    internal Dictionary<PlayerId, List<PassingCardInfo>> _passingCardInfoList = [];
+    internal int _passingCardSourcePlayerId;
+    internal int _replacedCardCounter;
+    internal bool _onCardClicked;
+    internal bool _isNewTurnAfterCollect;
+    internal List<PlayedCardData> _playedCardDataCenterList = [];
+    internal List<PlayedCardData> _playedCardDataPoolList = [];
+    internal bool _kozUsed;
+    internal CardType _firstPlayedCardType = CardType.NONE;
+    internal Dictionary<CardType, bool> _kozPlayedCards = [];
+    internal Dictionary<PlayerId, CardTypeMinInfo> _cardTypeMinInfoDic = [];
+    internal List<Card> _playableCards = [];
+    internal Dictionary<PlayerId, int> _ranks = [];
+    internal GameState _gameState = GameState.Idle;
+
+    protected override void OnAwake()
+    {
+        // A scene that has not set its table here gets the table's registered managers.
+        CardManager ??= CardManager.Instance!;
+        CardAnimationManager ??= CardAnimationManager.Instance!;
+        CardHolders ??= CardHolders.Instance!;
+        OnLoadBanner();
+        AddEvents();
+    }
+
+    protected override void OnStart() => OnGameInit();
+
+    protected override void OnDestroy() => RemoveEvents();
+
+    public void AddEvents()
+    {
+        if (CardAnimationManager != null)
+        {
+            CardAnimationManager.OnPlayMoveStart += OnPlayMoveStartEvent;
+            CardAnimationManager.OnPlayMoveComplete += OnPlayMoveComplete;
+            CardAnimationManager.OnPlayCollectComplete += OnPlayCollectComplete;
+        }
+
+        OnAddScreenEvents();
+    }
+
+    public void RemoveEvents()
+    {
+        if (CardAnimationManager != null)
+        {
+            CardAnimationManager.OnPlayMoveStart -= OnPlayMoveStartEvent;
+            CardAnimationManager.OnPlayMoveComplete -= OnPlayMoveComplete;
+            CardAnimationManager.OnPlayCollectComplete -= OnPlayCollectComplete;
+        }
+
+        OnRemoveScreenEvents();
+    }
+
+    /// <summary>Prepares a game: settings, seats with fresh scores, avatars and ranks, board views, empty trick lists.</summary>
+    protected override void OnGameInit()
+    {
+        OnStartLoadingAds();
+        InitUserGameSettings();
+        InitPlayerDataList(DataManagers.Instance.PlayerDataManager.DataCollection.DataList);
+        OnInitAvatarsAndRanks();
+        InitPlayerBoardViews();
+        SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
+        ResetPlayedCardDataCenterList();
+        ResetPlayedCardDataPoolList();
+    }
+
+    public void InitUserGameSettings() =>
+        _userGameSettingData = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+
+    public void InitForStartGame() => OnInitForStartGame();
+
+    protected virtual void OnInitForStartGame()
+    {
+    }
+
+    public PlayerCardHolder? GetCurrentPlayerCardHolder() => GetPlayerCardHolder((PlayerId)_currentPlayer);
+
+    public void SetTurnScore(int playerId, int points)
+    {
+        var playerData = GetPlayerData(playerId);
+        if (playerData == null)
+        {
+            return;
+        }
+
+        playerData.ScoreVm.TurnScore += points;
+        SetPlayerBoardViewData(playerData);
+    }
+
+    public void ResetTurnScores()
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            playerData.ScoreVm.TurnScore = 0;
+        }
+    }
+
+    public void ResetPlayedCardDataCenterList() => _playedCardDataCenterList = [];
+
+    public void ResetPlayedCardDataPoolList() => _playedCardDataPoolList = [];
+
+    public void AddPlayedCardToPlayedCardDataCenterList(int playerId, CardData cardData) =>
+        _playedCardDataCenterList.Add(new PlayedCardData(playerId, cardData));
+
+    public void AddPlayedCardToPlayedCardDataPoolList(int playerId, CardData cardData) =>
+        _playedCardDataPoolList.Add(new PlayedCardData(playerId, cardData));
+
+    /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
+    public CardData? GetMaxPlayedCardFromCenter(CardType cardType)
+    {
+        CardData? max = null;
+        foreach (var played in _playedCardDataCenterList)
+        {
+            if (played.CardData.Type == (int)cardType && (max == null || played.CardData.Value > max.Value))
+            {
+                max = played.CardData;
+            }
+        }
+
+        return max;
+    }
+
+    /// <summary>The seat taking the trick so far: the highest card of the led suit. Needs a card in the trick.</summary>
+    public int GetCollectedPlayerWaiting()
+    {
+        var best = _playedCardDataCenterList[0];
+        foreach (var played in _playedCardDataCenterList)
+        {
+            if (played.CardData.Type == (int)_firstPlayedCardType && played.CardData.Value > best.CardData.Value)
+            {
+                best = played;
+            }
+        }
+
+        return best.PlayerId;
+    }
+
+    /// <summary>The 52 cards in deal order, placed face down in the deck holder.</summary>
+    public List<CardData> CreateDeck() => OnCreateDeck();
+
+    protected virtual List<CardData> OnCreateDeck() =>
+        throw new InvalidOperationException("This function must be fill: OnCreateDeck!");
+
+    /// <summary>True when the four hands are empty.</summary>
+    public bool AllowDealCards() => CardHolders.GetAllPlayersCardCount() == 0;
+
+    public bool AllowGameRoundEnd() => CardHolders.GetAllPlayersCardCount() == 0;
+
+    /// <summary>A move from one of the four hands into the trick.</summary>
+    public bool IsPlayerPlayMove(CardMoveAnimationData moveData) =>
+        moveData.TargetHolder == CardHolders.Center
+        && moveData.SourceHolder is PlayerCardHolder;
+
+    public void ClearCardsNonPlayableState()
+    {
+        foreach (var holder in AllHolders())
+        {
+            foreach (var card in holder.Cards)
+            {
+                card.SetNonPlayable(false);
+            }
+        }
+    }
+
+    private IEnumerable<CardHolder> AllHolders() =>
+        [CardHolders.Deck, CardHolders.Center, CardHolders.Player_1, CardHolders.Player_2, CardHolders.Player_3, CardHolders.Player_4];
+}

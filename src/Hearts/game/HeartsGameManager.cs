@@ -1,0 +1,173 @@
+using Engine;
+
+/// <summary>
+/// The controller of the game scene with the rules of Hearts: round preparation, legal cards,
+/// the user's click and the round scores. Passing, the computer seats and the deal live in its other parts.
+/// </summary>
+public partial class HeartsGameManager : GameManager
+{
+    internal const float USER_MOVE_DELAY = 0.1f;
+    internal const float USER_MOVE_DURATION = 0.25f;
+
+    /// <summary>The first round is prepared as soon as the game is.</summary>
+    protected override void OnGameInit()
+    {
+        base.OnGameInit();
+        InitForStartGame();
+    }
+
+    /// <summary>Prepares a round: fresh round state, a new shaped deck dealt, then passing or play after 1 s.</summary>
+    protected override void OnInitForStartGame()
+    {
+        _gameState = GameState.Idle;
+        _playerPassedCardsCounter = 0;
+        _isPlayerSelectThePassingCards = false;
+        _collectedPlayer = -1;
+        _collectedPlayerWaiting = -1;
+        _passingCardInfoList = [];
+        _replacedCardCounter = 0;
+        _wonPlayerList = [];
+        _isNewTurnAfterCollect = false;
+        _kozUsed = false;
+        _koz = CardType.Heart;
+        _firstPlayedCardType = CardType.NONE;
+        _cardTypeMinInfoDic = [];
+        InitKozPlayedCards(_koz);
+        ResetPlayableCards();
+        CardHolders.Clear();
+        ResetTurnScores();
+        InitPlayerBoardViews();
+        _deck = CreateDeck();
+        DealCards();
+        CreateCardTypeMinInfoDic(_deck);
+        if ((CardPassingTypeId)_userGameSettingData.CardPassingTypeId == CardPassingTypeId.Off || !TryStartPassingCardsProcess())
+        {
+            StartPlayWithoutPassing();
+        }
+    }
+
+    /// <summary>False for every suit but the special one: no seat has shown a void yet.</summary>
+    public void InitKozPlayedCards(CardType koz)
+    {
+        _kozPlayedCards = [];
+        foreach (var cardType in Suits)
+        {
+            if (cardType != koz)
+            {
+                _kozPlayedCards[cardType] = false;
+            }
+        }
+    }
+
+    private void StartPlayWithoutPassing()
+    {
+        _startPlayer = (int)GetPlayerIdForInitWithoutHolders(_deck);
+        _currentPlayer = _startPlayer;
+        StartCoroutine(WaitForSetPlayerBoardViews());
+        StartGameStep(GameStep.Start, START_DELAY);
+    }
+
+    /// <summary>After 1 s every board view shows its seat with the game's information state.</summary>
+    public System.Collections.IEnumerator WaitForSetPlayerBoardViews()
+    {
+        yield return Wait.Seconds(START_DELAY);
+        SetPlayerBoardViewsForGame();
+    }
+
+    protected override void OnSelectPlayableCards(int playerId) => SetPlayableCards(playerId);
+
+    /// <summary>
+    /// The legal cards of the current seat: the Club 2 on the round's first lead; on a later lead any card
+    /// but a Heart until Hearts are broken; when following, the led suit; any card when nothing qualifies.
+    /// </summary>
+    public void SetPlayableCards(int playerId)
+    {
+        _playableCards = [];
+        var hand = GetCurrentPlayerCardHolder()!.Cards;
+        if (CardHolders.Center.GetCount() == 0)
+        {
+            if (hand.Count == HAND_CARD_COUNT)
+            {
+                if (GetCard(hand, CardType.Club, CardId.Two) is { } clubTwo)
+                {
+                    _playableCards.Add(clubTwo);
+                }
+
+                return;
+            }
+
+            foreach (var card in hand)
+            {
+                if (_kozUsed || IsCardTypeDifferentFromKoz(card))
+                {
+                    _playableCards.Add(card);
+                }
+            }
+        }
+        else
+        {
+            foreach (var card in hand)
+            {
+                if (IsCardTypeSameWithFirstPlayed(card))
+                {
+                    _playableCards.Add(card);
+                }
+            }
+        }
+
+        if (_playableCards.Count == 0)
+        {
+            _playableCards.AddRange(hand);
+        }
+    }
+
+    /// <summary>A press on a card: a play while playing, a choice while passing, nothing otherwise.</summary>
+    public void OnCardClick(Card card)
+    {
+        switch (_gameState)
+        {
+            case GameState.Playing:
+                OnCardClickForPlaying(card);
+                break;
+            case GameState.WaitingForPassingCards:
+                OnCardClickForPassingCards(card);
+                break;
+        }
+    }
+
+    /// <summary>No popup open, the user's first card of the turn, a card of seat One's hand and no card in flight.</summary>
+    public bool AllowOnCardClickForPlaying(Card card) =>
+        GetOpenPopupCount() == 0
+        && !_onCardClicked
+        && _currentPlayer == (int)PlayerId.One
+        && card.Data.Holder == (int)Holder.Player_1
+        && CardAnimationManager.onMovingCardCount <= 0;
+
+    public void OnCardClickForPlaying(Card card)
+    {
+        if (!AllowOnCardClickForPlaying(card))
+        {
+            return;
+        }
+
+        if (!AllowPlayCard(card))
+        {
+            Log.Warning("AllowPlayCard RETURN: " + card.Name);
+            return;
+        }
+
+        ResetPlayableCards();
+        _onCardClicked = true;
+        PlayCard(card, Holder.Center, CardState.Open, CardState.Open, USER_MOVE_DELAY, USER_MOVE_DURATION, null, null);
+    }
+
+    /// <summary>The points each seat took in the round join its game total.</summary>
+    protected override void OnSetRoundEndScores()
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            playerData.ScoreVm.TurnScoreTotal = playerData.ScoreVm.TurnScore;
+            playerData.ScoreVm.TotalScore += playerData.ScoreVm.TurnScoreTotal;
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Engine;
+
+namespace Hearts.Tests.Game;
+
+/// <summary>
+/// A controller on a bare table in a fresh runtime, without a window, data or screens: hands, the trick
+/// and the round's pool are set directly, with cards written as "SQ", "H10", "CA", "D2".
+/// </summary>
+internal sealed class TestTable
+{
+    public TestTable(int seed = 1)
+    {
+        Runtime.Create(seed);
+        var root = new SceneObject("Table");
+        Holders = root.AddComponent<CardHolders>();
+        Holders.Deck = AddHolder<DeckHolder>(root, Holder.Deck);
+        Holders.Center = AddHolder<CenterCardHolder>(root, Holder.Center);
+        Holders.Player_1 = AddHand(root, PlayerId.One);
+        Holders.Player_2 = AddHand(root, PlayerId.Two);
+        Holders.Player_3 = AddHand(root, PlayerId.Three);
+        Holders.Player_4 = AddHand(root, PlayerId.Four);
+        Game = new SceneObject("Game").AddComponent<HeartsGameManager>();
+        Game.CardHolders = Holders;
+        Game.InitPlayerDataList(
+        [
+            Seat(PlayerId.One, PlayerType.User),
+            Seat(PlayerId.Two, PlayerType.Cpu),
+            Seat(PlayerId.Three, PlayerType.Cpu),
+            Seat(PlayerId.Four, PlayerType.Cpu),
+        ]);
+        Game.InitKozPlayedCards(CardType.Heart);
+    }
+
+    public HeartsGameManager Game { get; }
+
+    public CardHolders Holders { get; }
+
+    /// <summary>A card record from its short name: suit letter S, H, C or D, then A, 2..10, J, Q or K.</summary>
+    public static CardData Data(string name)
+    {
+        var type = name[0] switch
+        {
+            'S' => CardType.Spade,
+            'H' => CardType.Heart,
+            'C' => CardType.Club,
+            'D' => CardType.Diamond,
+            _ => throw new ArgumentException($"No suit in '{name}'."),
+        };
+        var id = name[1..] switch
+        {
+            "A" => 1,
+            "J" => 11,
+            "Q" => 12,
+            "K" => 13,
+            var number => int.Parse(number),
+        };
+        return new CardData { Type = (int)type, Id = id, Value = id == 1 ? 14 : id, Holder = (int)Holder.Deck };
+    }
+
+    public static string Name(CardData data) =>
+        "SHCD"[data.Type - 1] + (data.Id switch { 1 => "A", 11 => "J", 12 => "Q", 13 => "K", var n => n.ToString() });
+
+    public static List<string> Names(IEnumerable<CardData> cards) => [.. cards.Select(Name)];
+
+    public static List<CardData> Datas(string cards) =>
+        [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Data)];
+
+    public static Card MakeCard(CardData data)
+    {
+        var card = CardTemplate.Build();
+        card.SetData(data);
+        card.Owner.Name = Card.GetCardName((CardType)data.Type, data.Id)!;
+        return card;
+    }
+
+    /// <summary>Cards as a plain list in the order given.</summary>
+    public static List<Card> Cards(string cards) => Datas(cards).ConvertAll(MakeCard);
+
+    /// <summary>Puts the cards into the seat's hand, in hand order as the hand keeps them.</summary>
+    public List<Card> Deal(PlayerId seat, string cards)
+    {
+        var hand = Holders.GetHolder(seat)!;
+        foreach (var data in Datas(cards).OrderBy(d => d.Type).ThenBy(d => d.Value))
+        {
+            data.Holder = (int)hand.Holder;
+            hand.AddCard(MakeCard(data));
+        }
+
+        return hand.Cards;
+    }
+
+    /// <summary>Lays cards into the trick in progress, played by the seats from <paramref name="leader"/> on.</summary>
+    public void Trick(PlayerId leader, string cards)
+    {
+        var seat = (int)leader;
+        foreach (var data in Datas(cards))
+        {
+            data.Holder = (int)Holder.Center;
+            Holders.Center.AddCard(MakeCard(data));
+            Game._playedCardDataCenterList.Add(new PlayedCardData(seat, data));
+            if (Game._firstPlayedCardType == CardType.NONE)
+            {
+                Game._firstPlayedCardType = (CardType)data.Type;
+            }
+
+            seat = seat % 4 + 1;
+        }
+
+        Game._playedPlayerCount = Game._playedCardDataCenterList.Count;
+        Game._currentPlayer = seat;
+    }
+
+    /// <summary>Cards taken in earlier tricks of the round by <paramref name="taker"/>.</summary>
+    public void Pool(PlayerId taker, string cards)
+    {
+        foreach (var data in Datas(cards))
+        {
+            Game._playedCardDataPoolList.Add(new PlayedCardData((int)taker, data));
+        }
+    }
+
+    private static PlayerData Seat(PlayerId seat, PlayerType type) => new() { Id = (int)seat, Type = (int)type };
+
+    private static T AddHolder<T>(SceneObject root, Holder holder) where T : CardHolder, new()
+    {
+        var component = new SceneObject(holder.ToString(), root).AddComponent<T>();
+        component.Holder = holder;
+        return component;
+    }
+
+    private static PlayerCardHolder AddHand(SceneObject root, PlayerId seat)
+    {
+        var hand = AddHolder<PlayerCardHolder>(root, (Holder)((int)seat + 2));
+        hand.PlayerId = seat;
+        return hand;
+    }
+}
