@@ -10,7 +10,7 @@ internal static class CardFacePainter
     private const float IndexPipY = 132;
     private const float IndexPipSize = 50;
     private const float IndexRankSize = 84;
-    private const float NumberPipSize = 78;
+    private const float NumberPipSize = 76;
 
     public static void Draw(SKCanvas canvas, Suit suit, int rank)
     {
@@ -56,7 +56,7 @@ internal static class CardFacePainter
         using var font = new SKFont(Fonts.Bold, IndexRankSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         if (label.Length > 1)
         {
-            font.ScaleX = 0.72f;
+            font.ScaleX = 0.64f;
         }
 
         Fonts.DrawCentred(canvas, label, IndexX, IndexRankY, font, ink);

@@ -5,7 +5,7 @@ namespace Hearts.Art;
 /// <summary>Where the pips of the number cards sit, in the classic arrangement of a printed deck.</summary>
 internal static class PipLayout
 {
-    public const float Left = 124;
+    public const float Left = 128;
     public const float Centre = CardGeometry.Width / 2f;
     public const float Right = CardGeometry.Width - Left;
     public const float Top = 112;

@@ -9,7 +9,6 @@ internal static class Palette
     public static readonly SKColor RedDark = new(0x8E, 0x16, 0x1C);
     public static readonly SKColor Ink = new(0x1D, 0x1F, 0x26);
     public static readonly SKColor CourtBlue = new(0x1F, 0x4E, 0x8C);
-    public static readonly SKColor CourtBlueDark = new(0x14, 0x33, 0x5E);
     public static readonly SKColor Cream = new(0xFC, 0xF9, 0xF0);
     public static readonly SKColor CreamShade = new(0xF1, 0xEA, 0xD8);
     public static readonly SKColor CardEdge = new(0xBF, 0xB6, 0xA2);
