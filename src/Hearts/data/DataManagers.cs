@@ -1,0 +1,87 @@
+/// <summary>
+/// The registry of data managers, created on first access and kept for the life of the process.
+/// The load order matters: avatars before players (the user seat shows the chosen avatar) and
+/// the score before the ranks (reached ranks follow from the lifetime score).
+/// </summary>
+public class DataManagers
+{
+    private static DataManagers? _instance;
+
+    public CurrencyDataManager CurrencyDataManager = new();
+    public TranslationDataManager TranslationDataManager = new();
+    public DifficultyDataManager DifficultyDataManager = new();
+    public ScoreDataManager ScoreDataManager = new();
+    public ThemeDataManager ThemeDataManager = new();
+    public AvatarDataManager AvatarDataManager = new();
+    public PlayerDataManager PlayerDataManager = new();
+    public SettingsDataManager SettingsDataManager = new();
+    public CardDataManager CardDataManager = new();
+    public AchievementDataManager AchievementDataManager = new();
+    public LanguageDataManager LanguageDataManager = new();
+
+    public static DataManagers Instance => _instance ??= new DataManagers();
+
+    /// <summary>Replaces every manager with a new, empty one.</summary>
+    public void Create()
+    {
+        CurrencyDataManager = new CurrencyDataManager();
+        TranslationDataManager = new TranslationDataManager();
+        DifficultyDataManager = new DifficultyDataManager();
+        ScoreDataManager = new ScoreDataManager();
+        ThemeDataManager = new ThemeDataManager();
+        AvatarDataManager = new AvatarDataManager();
+        PlayerDataManager = new PlayerDataManager();
+        SettingsDataManager = new SettingsDataManager();
+        CardDataManager = new CardDataManager();
+        AchievementDataManager = new AchievementDataManager();
+        LanguageDataManager = new LanguageDataManager();
+    }
+
+    public void Init()
+    {
+        TranslationDataManager.Init();
+        DifficultyDataManager.Init();
+        ScoreDataManager.Init();
+        ThemeDataManager.Init();
+        AvatarDataManager.Init();
+        PlayerDataManager.Init();
+        SettingsDataManager.Init();
+        CardDataManager.Init();
+        AchievementDataManager.Init();
+        LanguageDataManager.Init();
+    }
+
+    public void Load()
+    {
+        TranslationDataManager.Load();
+        DifficultyDataManager.Load();
+        ScoreDataManager.Load();
+        ThemeDataManager.Load();
+        AvatarDataManager.Load();
+        PlayerDataManager.Load();
+        SettingsDataManager.Load();
+        CardDataManager.Load();
+        AchievementDataManager.Load();
+        LanguageDataManager.Load();
+    }
+
+    /// <summary>Writes the five user files; one that fails is reported and the others are still written.</summary>
+    public void Save()
+    {
+        ScoreDataManager.Save();
+        ThemeDataManager.Save();
+        AvatarDataManager.Save();
+        PlayerDataManager.Save();
+        SettingsDataManager.Save();
+    }
+
+    /// <summary>Puts the five kinds of user data back to their defaults in memory; disk follows at the next save.</summary>
+    public void Reset()
+    {
+        ScoreDataManager.Reset();
+        ThemeDataManager.Reset();
+        AvatarDataManager.Reset();
+        PlayerDataManager.Reset();
+        SettingsDataManager.Reset();
+    }
+}

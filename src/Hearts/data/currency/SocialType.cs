@@ -1,0 +1,4 @@
+public enum SocialType
+{
+    Rate = 1,
+}

@@ -1,0 +1,4 @@
+/// <summary>A plain random deal.</summary>
+public class DifficultyData_Random : DifficultyData
+{
+}

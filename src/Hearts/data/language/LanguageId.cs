@@ -1,0 +1,8 @@
+/// <summary>Display languages. Z_LAST is the highest id the language menu cycles to, equal to TR.</summary>
+public enum LanguageId
+{
+    NONE = 0,
+    TR = 1,
+    EN = 2,
+    Z_LAST = 1,
+}

@@ -1,0 +1,5 @@
+public class CardPassingType
+{
+    public int Id;
+    public string? Name;
+}

@@ -1,0 +1,6 @@
+public enum CardPassingTypeId
+{
+    Off = 1,
+    Left = 2,
+    Right = 3,
+}

@@ -1,0 +1,12 @@
+using System.Xml.Serialization;
+using kestrel.data;
+
+[XmlRoot("UserDataCollection")]
+public class UserSettingsDataCollection : IKDataCheck
+{
+    public UserAppSettingData? AppSettingData;
+    public UserGameSettingData? GameSettingData;
+
+    public bool IsComplete() =>
+        AppSettingData != null && GameSettingData?.UserGameRateData != null;
+}

@@ -1,0 +1,71 @@
+using Engine;
+using kestrel.assets;
+using kestrel.managers;
+
+/// <summary>
+/// Keeps the pictures of the chosen theme ready for the table: the card back, the table background
+/// and the 52 card faces. Pictures already handed out stay as they are when the theme changes.
+/// </summary>
+public class ThemeManager : KManager
+{
+    /// <summary>Card pictures are drawn at 400 x 560 px for a card of 2.0 x 2.8 world units.</summary>
+    public const float CARD_PPU = 200f;
+
+    private const string CARD_BACK_PATH = "sprites\\_themes\\cards\\";
+    private const string BOARD_BG_PATH = "sprites\\_themes\\common\\board_bg_default";
+
+    private static ThemeManager? _instance;
+
+    private Dictionary<ThemeBoardSprite, Sprite?> _themeBoardSprites = new();
+    private Dictionary<string, Sprite?> _themeCardSprites = new();
+    private UserThemeData? _userThemeData;
+
+    /// <summary>The newest theme manager; none until one is created.</summary>
+    public static ThemeManager Instance => _instance!;
+
+    /// <summary>The choice whose pictures are loaded; none before <see cref="Init"/>.</summary>
+    public UserThemeData? UserThemeData => _userThemeData;
+
+    /// <summary>Called once, right after the data has loaded.</summary>
+    public void Init()
+    {
+        var themes = DataManagers.Instance.ThemeDataManager;
+        themes.OnThemeSelect -= OnThemeSelect;
+        themes.OnThemeSelect += OnThemeSelect;
+        _userThemeData = themes.UserThemeData;
+        _themeBoardSprites = new Dictionary<ThemeBoardSprite, Sprite?> { [ThemeBoardSprite.CardBg] = null, [ThemeBoardSprite.Bg] = null };
+        _themeCardSprites = new Dictionary<string, Sprite?>();
+        foreach (var card in DataManagers.Instance.CardDataManager.DataCollection.DataList)
+        {
+            var name = Card.GetCardName((CardType)card.Type, card.Id);
+            var path = Card.GetSpritePath((CardType)card.Type, card.Id);
+            if (name != null && path != null)
+            {
+                _themeCardSprites[name] = KAsset.GetSpriteFromPath(path, CARD_PPU);
+            }
+        }
+
+        UpdateSprites();
+    }
+
+    public Sprite? GetBoardSprite(ThemeBoardSprite sprite) => _themeBoardSprites.GetValueOrDefault(sprite);
+
+    /// <summary>The face of the card with that name ("heart_12"); none for another name.</summary>
+    public Sprite? GetCardSprite(string cardName) => _themeCardSprites.GetValueOrDefault(cardName);
+
+    protected override void OnAwake() => _instance = this;
+
+    protected override void OnDestroy() => DataManagers.Instance.ThemeDataManager.OnThemeSelect -= OnThemeSelect;
+
+    private void OnThemeSelect(UserThemeData userThemeData)
+    {
+        _userThemeData = userThemeData;
+        UpdateSprites();
+    }
+
+    private void UpdateSprites()
+    {
+        _themeBoardSprites[ThemeBoardSprite.CardBg] = KAsset.GetSpriteFromPath(CARD_BACK_PATH + _userThemeData?.ThemeData?.CardSpriteName, CARD_PPU);
+        _themeBoardSprites[ThemeBoardSprite.Bg] = KAsset.GetSpriteFromPath(BOARD_BG_PATH, CARD_PPU);
+    }
+}

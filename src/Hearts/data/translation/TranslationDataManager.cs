@@ -1,0 +1,96 @@
+using kestrel.data.managers;
+
+/// <summary>The table of every screen text, built in code; it keeps no file.</summary>
+public class TranslationDataManager : KDataManager
+{
+    private static readonly (string Keyword, string TextTR, string TextEN)[] Table =
+    [
+        (TranslationKeywords.BTN_OK, "TAMAM", "OK"),
+        (TranslationKeywords.BTN_CANCEL, "İPTAL", "CANCEL"),
+        (TranslationKeywords.BTN_YES, "EVET", "YES"),
+        (TranslationKeywords.BTN_NO, "HAYIR", "NO"),
+        (TranslationKeywords.BTN_LOGIN, "GİRİŞ YAP", "LOGIN"),
+        (TranslationKeywords.BTN_PLAY_AGAIN, "TEKRAR OYNA", "PLAY AGAIN"),
+        (TranslationKeywords.BTN_HOME, "ANA MENÜ", "HOME"),
+        (TranslationKeywords.BTN_RATE_US, "DESTEKLE", "RATE US"),
+        (TranslationKeywords.BTN_ON, "AÇIK", "ON"),
+        (TranslationKeywords.BTN_OFF, "KAPALI", "OFF"),
+        (TranslationKeywords.BTN_PASS, "PAS", "PASS"),
+        (TranslationKeywords.GAME_WON_POPUP_HEADER, "KAZANDINIZ!", "YOU WON!"),
+        (TranslationKeywords.GAME_LOST_POPUP_HEADER, "KAYBETTİNİZ", "YOU LOST"),
+        (TranslationKeywords.INFO_TEXT_RATE_US, "Lütfen Bizi Destekleyin!", "Please Rate Us!"),
+        (TranslationKeywords.INFO_TEXT_AVAILABLE, "Kullanılabilir", "Available"),
+        (TranslationKeywords.INFO_TEXT_ACTIVE, "Aktif", "Active"),
+        (TranslationKeywords.INFO_TEXT_DIAMOND_JACK, "Jack of Diamond", "Player will receive -10 points (reward) who take Jack of Diamond from cards in the middle."),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_SIGN_IN, "Bu özelliği kullanabilmek için giriş yapmalısın.", "You must login for this action!"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_RETURN_HOME, "Oyundan çıkıp ana menüye dönmek istediğine emin misin?", "Are you sure want to end the game?"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_RESET_GAME, "Yeni bir oyuna başlamak istediğine emin misin?", "Are you sure want to start new game?"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_EXIT_GAME, "Oyundan çıkmak istediğine emin misin?", "Are you sure want to quit game?"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_SELECT_THEME, "Bu temayı kullanabilmek için bizi GooglePlay'de desteklemen yeterli!", "Would you like to rate us for unlocking Premium Themes?"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_DO_YOU_LIKE, "Ostrik'ı Beğendin mi?", "Do you like Varnel?"),
+        (TranslationKeywords.RANK_0_TITLE, "ACEMİ", "BEGINNER"),
+        (TranslationKeywords.RANK_UNLOCK_TITLE, "Rütbe Atladın!", "You Are Promoted!"),
+        (TranslationKeywords.GAME_TYPE_TITLE_1, "YÜKSELTMELİ", "OBLIGATED TO RAISE"),
+        (TranslationKeywords.GAME_TYPE_TITLE_2, "OYUN MODU", "GAME MODE"),
+        (TranslationKeywords.BEST_DIFFICULTY_INFO_TITLE_1, "4 AS İLE BAŞLAMAK", "STARTING WITH 4 ACE"),
+        (TranslationKeywords.BEST_DIFFICULTY_INFO_TITLE_2, "İÇİN BİR VİDEO İZLE", "PLEASE WATCH VIDEO"),
+        (TranslationKeywords.AVATAR_NAME_1, "SİZ", "YOU"),
+        (TranslationKeywords.AVATAR_NAME_2, "SİZ", "YOU"),
+        (TranslationKeywords.AVATAR_NAME_3, "SİZ", "YOU"),
+        (TranslationKeywords.AVATAR_NAME_4, "SİZ", "YOU"),
+        (TranslationKeywords.AVATAR_NAME_5, "SİZ", "YOU"),
+        (TranslationKeywords.AVATAR_NAME_6, "SİZ", "YOU"),
+        (TranslationKeywords.AVATAR_NAME_7, "Kaan", "Liam"),
+        (TranslationKeywords.AVATAR_NAME_8, "Selin", "Grace"),
+        (TranslationKeywords.AVATAR_NAME_9, "Ayla", "Helen"),
+        (TranslationKeywords.AVATAR_NAME_10, "Mehmet", "James"),
+        (TranslationKeywords.AVATAR_NAME_11, "Elif", "Emma"),
+        (TranslationKeywords.AVATAR_NAME_12, "Burak", "Jack"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_1, "ER", "PRIVATE"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_2, "ONBAŞI", "CORPORAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_3, "ÇAVUŞ", "SERGEANT"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_4, "ÜSTÇAVUŞ", "SERGEANT S."),
+        (TranslationKeywords.ACHIEVEMENT_NAME_5, "BAŞÇAVUŞ", "SERGEANT M."),
+        (TranslationKeywords.ACHIEVEMENT_NAME_6, "ASTEĞMEN", "OFFICER CADET"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_7, "TEĞMEN", "II. LIEUTENANT"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_8, "ÜSTEGMEN", "I. LIEUTENANT"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_9, "YÜZBAŞI", "CAPTAIN"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_10, "BİNBAŞI", "MAJOR"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_11, "YARBAY", "L. COLONEL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_12, "ALBAY", "COLONEL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_13, "TUĞGENERAL", "B. GENERAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_14, "TÜMGENERAL", "M. GENERAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_15, "KORGENERAL", "L. GENERAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_16, "ORGENERAL", "GENERAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_17, "GENELKURMAY B.", "CHIEF Of ARMY"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_18, "ORAMİRAL", "VICE ADMIRAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_19, "MAREŞAL", "MARSHAL"),
+        (TranslationKeywords.ACHIEVEMENT_NAME_20, "BÜYÜK KOMUTAN", "G. COMMANDER"),
+    ];
+
+    public List<TranslationData> TranslationDataList = new();
+
+    /// <summary>The entry of exactly that key (ordinal, case-sensitive).</summary>
+    public TranslationData? GetTranslationData(string keyword) =>
+        TranslationDataList.Find(t => string.Equals(t.Keyword, keyword, StringComparison.Ordinal));
+
+    public TranslationData CreateTranslationData(string keyword, string textTR, string textEN) => new()
+    {
+        Keyword = keyword,
+        TextDataList = [CreateTranslationTextData(LanguageId.TR, textTR), CreateTranslationTextData(LanguageId.EN, textEN)],
+    };
+
+    public TranslationTextData CreateTranslationTextData(LanguageId languageId, string text) =>
+        new() { LanguageId = languageId.ToInt(), Text = text };
+
+    protected override void OnLoad() => CreateTranslationDataList();
+
+    private void CreateTranslationDataList()
+    {
+        TranslationDataList = new List<TranslationData>(Table.Length);
+        foreach (var (keyword, textTR, textEN) in Table)
+        {
+            TranslationDataList.Add(CreateTranslationData(keyword, textTR, textEN));
+        }
+    }
+}

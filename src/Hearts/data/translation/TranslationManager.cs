@@ -1,0 +1,38 @@
+using Engine;
+using kestrel.managers;
+
+/// <summary>The lookup every screen calls for its texts, in the player's language at the moment of the call.</summary>
+public class TranslationManager : KManager
+{
+    private static TranslationManager? _instance;
+
+    private readonly HashSet<string> _reportedKeys = new(StringComparer.Ordinal);
+
+    /// <summary>The newest translation manager; none until one is created.</summary>
+    public static TranslationManager Instance => _instance!;
+
+    /// <summary>
+    /// The text of the key in the player's language. A language without a text gives the first
+    /// (Turkish) text; a key that is not in the table gives the key itself, reported once.
+    /// </summary>
+    public string GetText(string keyword)
+    {
+        var data = DataManagers.Instance;
+        var entry = data.TranslationDataManager.GetTranslationData(keyword);
+        if (entry == null || entry.TextDataList.Count == 0)
+        {
+            if (_reportedKeys.Add(keyword))
+            {
+                Log.Warning($"No translation for the key \"{keyword}\".");
+            }
+
+            return keyword;
+        }
+
+        var language = data.SettingsDataManager.GetUserAppSettingData().LanguageId;
+        var text = entry.TextDataList.Find(t => t.LanguageId == language) ?? entry.TextDataList[0];
+        return text.Text ?? keyword;
+    }
+
+    protected override void OnAwake() => _instance = this;
+}

@@ -1,0 +1,54 @@
+using kestrel.data.providers;
+
+namespace kestrel.data.managers;
+
+/// <summary>
+/// A manager with init data and a user file: the user file is read when it exists, the shipped
+/// defaults are taken otherwise (and on a reset), and the link step runs after either.
+/// The file on disk changes only when the manager is saved.
+/// </summary>
+public abstract class KUserDataManager<TData, TUserData> : KDataManager
+    where TData : class, new()
+    where TUserData : class, new()
+{
+    private readonly string _initPath;
+    private readonly string _userName;
+    private readonly string _defaultPath;
+
+    public TData DataCollection = new();
+
+    public TUserData UserDataCollection = new();
+
+    protected KUserDataManager(string initPath, string userName, string defaultPath)
+    {
+        _initPath = initPath;
+        _userName = userName;
+        _defaultPath = defaultPath;
+    }
+
+    protected override void OnLoad()
+    {
+        DataCollection = KXmlDataProvider.LoadFromResource<TData>(_initPath);
+        var user = KXmlDataProvider.LoadFromPersistent<TUserData>(_userName);
+        if (user == null)
+        {
+            OnReset();
+        }
+        else
+        {
+            UserDataCollection = user;
+            InjectData();
+        }
+    }
+
+    protected override void OnSave() => KXmlDataProvider.Save(_userName, UserDataCollection, true);
+
+    protected override void OnReset()
+    {
+        UserDataCollection = KXmlDataProvider.LoadFromResource<TUserData>(_defaultPath);
+        InjectData();
+    }
+
+    /// <summary>Fills the user records' links to the init records their ids name.</summary>
+    protected abstract void InjectData();
+}

@@ -1,0 +1,5 @@
+namespace kestrel.data.managers.currency;
+
+public class KCurrencyAllowResult : KAllowResult<KCurrencyAllowData>
+{
+}

@@ -1,0 +1,5 @@
+namespace kestrel.data.managers.purchase;
+
+public class KPurchaseAllowResult : KAllowResult<KPurchaseAllowData>
+{
+}

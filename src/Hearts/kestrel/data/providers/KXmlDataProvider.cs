@@ -1,0 +1,228 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+using Engine;
+
+namespace kestrel.data.providers;
+
+/// <summary>
+/// Reads and writes the data files in XmlSerializer's shape: shipped init data from the resources,
+/// the player's data from the persistent data folder. A user file that cannot be read is kept
+/// aside under a new name and reported, and the caller gets none, so that it loads the defaults.
+/// A failed write is reported and leaves the old file whole; the next save writes everything again.
+/// </summary>
+public static class KXmlDataProvider
+{
+    /// <summary>The largest user file read; the real files are well under 100 KB.</summary>
+    private const int MAX_FILE_BYTES = 1 << 20;
+
+    /// <summary>Deeper than any data class nests; deeper files are refused before deserializing.</summary>
+    private const int MAX_DEPTH = 32;
+
+    private static readonly XmlReaderSettings ReaderSettings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        MaxCharactersInDocument = MAX_FILE_BYTES,
+        MaxCharactersFromEntities = 1024,
+        IgnoreComments = true,
+        IgnoreProcessingInstructions = true,
+        IgnoreWhitespace = true,
+    };
+
+    private static readonly XmlWriterSettings WriterSettings = new()
+    {
+        Encoding = new UTF8Encoding(false),
+        Indent = true,
+        IndentChars = "  ",
+        NewLineChars = "\n",
+    };
+
+    /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
+    public static T LoadFromResource<T>(string path) where T : new()
+    {
+        var text = Resources.LoadText(path)?.Text;
+        if (text == null)
+        {
+            return new T();
+        }
+
+        var error = Deserialize(Encoding.UTF8.GetBytes(text), out T? value);
+        if (error == null)
+        {
+            return value!;
+        }
+
+        Log.Error($"The data resource \"{path}\" cannot be read ({error}); it is left empty.");
+        return new T();
+    }
+
+    /// <summary>
+    /// The user file as a T; none when the file does not exist, and none, with the file moved aside,
+    /// when it cannot be read.
+    /// </summary>
+    public static T? LoadFromPersistent<T>(string path) where T : class
+    {
+        var file = GetPersistentFilePath(path + ".xml");
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        string? error;
+        T? value = null;
+        try
+        {
+            var bytes = ReadBounded(file);
+            error = bytes == null ? $"larger than {MAX_FILE_BYTES} bytes" : Deserialize(bytes, out value);
+            if (error == null && value is IKDataCheck check && !check.IsComplete())
+            {
+                error = "a required member is missing";
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+        }
+
+        if (error == null)
+        {
+            return value;
+        }
+
+        KeepAside(file, error);
+        return null;
+    }
+
+    /// <summary>Writes t to a temporary file, then swaps it in, so that no half-written file is ever left.</summary>
+    public static void Save<T>(string path, T t, bool isPersistent)
+    {
+        var file = isPersistent ? GetPersistentFilePath(path + ".xml") : Path.GetFullPath(path + ".xml");
+        var temp = file + ".tmp";
+        try
+        {
+            var bytes = Serialize(t);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temp, file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.Error($"The data file \"{file}\" cannot be written ({e.Message}); the data stays in memory.");
+            TryDelete(temp);
+        }
+    }
+
+    /// <summary>The text Save writes for t.</summary>
+    public static byte[] Serialize<T>(T t)
+    {
+        using var memory = new MemoryStream();
+        using (var writer = XmlWriter.Create(memory, WriterSettings))
+        {
+            SerializerOf<T>.Instance.Serialize(writer, t);
+        }
+
+        return memory.ToArray();
+    }
+
+    private static string GetPersistentFilePath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
+
+    /// <summary>Reads the document as a T; the reason when it cannot, otherwise none.</summary>
+    private static string? Deserialize<T>(byte[] bytes, out T? value)
+    {
+        value = default;
+        try
+        {
+            CheckDepth(bytes);
+            using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
+            if (SerializerOf<T>.Instance.Deserialize(reader) is T read)
+            {
+                value = read;
+                return null;
+            }
+
+            return "the document is empty";
+        }
+        catch (Exception e) when (e is XmlException or InvalidOperationException or InvalidDataException)
+        {
+            return e.InnerException?.Message ?? e.Message;
+        }
+    }
+
+    /// <summary>Walks the document once without building anything, so that nesting never grows a deep stack.</summary>
+    private static void CheckDepth(byte[] bytes)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
+        while (reader.Read())
+        {
+            if (reader.Depth > MAX_DEPTH)
+            {
+                throw new InvalidDataException($"nested deeper than {MAX_DEPTH} levels");
+            }
+        }
+    }
+
+    private static byte[]? ReadBounded(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > MAX_FILE_BYTES)
+        {
+            return null;
+        }
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static void KeepAside(string file, string reason)
+    {
+        var aside = AsideName(file);
+        try
+        {
+            File.Move(file, aside);
+            Log.Warning($"The data file \"{file}\" cannot be read ({reason}); it is kept as \"{aside}\" and the defaults are loaded.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data file \"{file}\" cannot be read ({reason}) nor moved aside ({e.Message}); the defaults are loaded.");
+        }
+    }
+
+    /// <summary>"user_score.xml" becomes "user_score.unreadable-20250101T093000Z.xml", numbered when taken.</summary>
+    private static string AsideName(string file)
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        var stem = Path.GetFileNameWithoutExtension(file) + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var extension = Path.GetExtension(file);
+        var candidate = Path.Combine(folder, stem + extension);
+        for (var n = 2; File.Exists(candidate); n++)
+        {
+            candidate = Path.Combine(folder, $"{stem}-{n}{extension}");
+        }
+
+        return candidate;
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The temporary file is rewritten by the next save.
+        }
+    }
+
+    private static class SerializerOf<T>
+    {
+        public static readonly XmlSerializer Instance = new(typeof(T));
+    }
+}
