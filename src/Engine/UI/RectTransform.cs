@@ -162,6 +162,7 @@ public sealed partial class RectTransform : Component
     /// <summary>Where the pivot sits in the parent's space and how large the rectangle is, for a parent rectangle.</summary>
     internal (Vector2 Pivot, Vector2 Size) Locate(Rect parent)
     {
+        AbsorbTransformMove();
         var parentMin = new Vector2(parent.X, parent.Y);
         var parentSize = new Vector2(parent.Width, parent.Height);
         var min = parentMin + (_anchorMin * parentSize);

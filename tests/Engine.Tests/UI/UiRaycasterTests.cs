@@ -1,0 +1,114 @@
+namespace Engine.Tests.UI;
+
+public sealed class UiRaycasterTests : UiTest
+{
+    [Fact]
+    public void The_later_sibling_is_hit_where_two_images_overlap()
+    {
+        var under = Box(Canvas, "Under", 100, 100, 300, 300);
+        var over = Box(Canvas, "Over", 200, 200, 300, 300);
+
+        Assert.Same(over.Owner, UiRaycaster.Raycast(At(250, 250)));
+        Assert.Same(under.Owner, UiRaycaster.Raycast(At(150, 150)));
+
+        over.Transform.SetAsFirstSibling();
+        Assert.Same(under.Owner, UiRaycaster.Raycast(At(250, 250)));
+    }
+
+    [Fact]
+    public void A_child_is_hit_before_its_parent_and_a_higher_canvas_before_both()
+    {
+        var parent = Box(Canvas, "Parent", 0, 0, 600, 600);
+        var child = Box(parent, "Child", 100, 100, 100, 100);
+        Assert.Same(child.Owner, UiRaycaster.Raycast(At(150, 150)));
+        Assert.Same(parent.Owner, UiRaycaster.Raycast(At(400, 400)));
+
+        var front = Ui.Canvas("Front", sortingOrder: 5);
+        var back = Ui.Canvas("Back", sortingOrder: -5);
+        var cover = Box(front, "Cover", 0, 0, 300, 300);
+        Box(back, "Behind", 0, 0, 1080, 1920);
+
+        Assert.Same(cover.Owner, UiRaycaster.Raycast(At(150, 150)));
+        Assert.Same(parent.Owner, UiRaycaster.Raycast(At(400, 400)));
+    }
+
+    [Fact]
+    public void A_mask_cuts_off_the_parts_of_its_children_outside_it()
+    {
+        var frame = Box(Canvas, "Frame", 100, 100, 200, 200);
+        frame.RaycastTarget = false;
+        frame.Owner.AddComponent<RectMask>();
+        var wide = Box(frame, "Wide", -100, 50, 600, 100);
+        var below = Box(Canvas, "Below", 0, 0, 1080, 1920);
+        below.Transform.SetAsFirstSibling();
+
+        Assert.Same(wide.Owner, UiRaycaster.Raycast(At(200, 200)));
+        Assert.Same(below.Owner, UiRaycaster.Raycast(At(450, 200)));
+    }
+
+    public enum PassThrough
+    {
+        GroupNotBlocking,
+        GroupAlphaZero,
+        Inactive,
+        GraphicDisabled,
+        NotATarget,
+    }
+
+    [Theory]
+    [InlineData(PassThrough.GroupNotBlocking)]
+    [InlineData(PassThrough.GroupAlphaZero)]
+    [InlineData(PassThrough.Inactive)]
+    [InlineData(PassThrough.GraphicDisabled)]
+    [InlineData(PassThrough.NotATarget)]
+    public void The_pointer_passes_through_to_what_lies_underneath(PassThrough how)
+    {
+        var below = Box(Canvas, "Below", 0, 0, 500, 500);
+        var panel = Ui.Panel(Canvas, "Panel");
+        var top = Box(panel, "Top", 0, 0, 500, 500);
+        Assert.Same(top.Owner, UiRaycaster.Raycast(At(250, 250)));
+
+        switch (how)
+        {
+            case PassThrough.GroupNotBlocking:
+                panel.Owner.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+                break;
+            case PassThrough.GroupAlphaZero:
+                panel.Owner.AddComponent<CanvasGroup>().Alpha = 0;
+                break;
+            case PassThrough.Inactive:
+                panel.Owner.SetActive(false);
+                break;
+            case PassThrough.GraphicDisabled:
+                top.Enabled = false;
+                break;
+            case PassThrough.NotATarget:
+                top.RaycastTarget = false;
+                break;
+        }
+
+        Assert.Same(below.Owner, UiRaycaster.Raycast(At(250, 250)));
+    }
+
+    [Fact]
+    public void An_invisible_image_still_catches_the_pointer_and_a_label_does_not()
+    {
+        var button = Ui.Button(Canvas, "Play");
+        var overlay = Ui.Image(Canvas, Color.Clear, "Overlay");
+        Assert.Same(overlay.Owner, UiRaycaster.Raycast(At(540, 960)));
+
+        overlay.Owner.SetActive(false);
+        Assert.Same(button.Owner, UiRaycaster.Raycast(At(540, 960)));
+    }
+
+    [Fact]
+    public void A_rotated_image_is_hit_only_inside_its_turned_rectangle()
+    {
+        var bar = Box(Canvas, "Bar", 0, 0, 400, 40);
+        bar.RectTransform.SetPivot(new System.Numerics.Vector2(0.5f, 0.5f)).SetPosition(540, 960);
+        bar.Transform.LocalRotation = 90;
+
+        Assert.Same(bar.Owner, UiRaycaster.Raycast(At(540, 1100)));
+        Assert.Null(UiRaycaster.Raycast(At(700, 960)));
+    }
+}
