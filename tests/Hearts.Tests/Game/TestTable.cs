@@ -19,7 +19,7 @@ internal sealed class TestTable
         Holders.Player_2 = AddHand(root, PlayerId.Two);
         Holders.Player_3 = AddHand(root, PlayerId.Three);
         Holders.Player_4 = AddHand(root, PlayerId.Four);
-        Game = new SceneObject("Game").AddComponent<HeartsGameManager>();
+        Game = new SceneObject("Game").AddComponent<RecordingGame>();
         Game.CardHolders = Holders;
         Game.InitPlayerDataList(
         [
@@ -31,7 +31,7 @@ internal sealed class TestTable
         Game.InitKozPlayedCards(CardType.Heart);
     }
 
-    public HeartsGameManager Game { get; }
+    public RecordingGame Game { get; }
 
     public CardHolders Holders { get; }
 
@@ -119,6 +119,17 @@ internal sealed class TestTable
         }
     }
 
+    /// <summary>Sets every seat's points of the round, One to Four, as if taken in its tricks.</summary>
+    public void RoundPoints(params int[] points)
+    {
+        for (var i = 0; i < points.Length; i++)
+        {
+            Game._playerDataList[i].ScoreVm.TurnScore = points[i];
+        }
+    }
+
+    public List<int> Totals() => Game._playerDataList.ConvertAll(p => p.ScoreVm.TotalScore);
+
     private static PlayerData Seat(PlayerId seat, PlayerType type) => new() { Id = (int)seat, Type = (int)type };
 
     private static T AddHolder<T>(SceneObject root, Holder holder) where T : CardHolder, new()
@@ -133,5 +144,17 @@ internal sealed class TestTable
         var hand = AddHolder<PlayerCardHolder>(root, (Holder)((int)seat + 2));
         hand.PlayerId = seat;
         return hand;
+    }
+}
+
+/// <summary>The Hearts controller, counting the game ends it reaches.</summary>
+internal sealed class RecordingGame : HeartsGameManager
+{
+    public int GameEnds { get; private set; }
+
+    protected override void OnGameEnd()
+    {
+        GameEnds++;
+        base.OnGameEnd();
     }
 }
