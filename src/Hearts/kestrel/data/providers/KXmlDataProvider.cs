@@ -118,7 +118,7 @@ public static class KXmlDataProvider
         }
     }
 
-    /// <summary>The text Save writes for t.</summary>
+    /// <summary>The text Save writes for t, ended by a line break like every text file of the project.</summary>
     public static byte[] Serialize<T>(T t)
     {
         using var memory = new MemoryStream();
@@ -127,6 +127,7 @@ public static class KXmlDataProvider
             SerializerOf<T>.Instance.Serialize(writer, t);
         }
 
+        memory.WriteByte((byte)'\n');
         return memory.ToArray();
     }
 
