@@ -4,8 +4,8 @@ using Engine;
 public delegate void OnCardClickEvent(Card card);
 
 /// <summary>
-/// One card on the table: a face, a back and a dimming overlay as child sprites, and a touch area
-/// whose press is reported through <see cref="OnCardClick"/>. Its identity is the shared <see cref="CardData"/>.
+/// One card on the table: a face, a back and a dimming overlay as child sprites over a soft shadow, and a
+/// touch area whose press is reported through <see cref="OnCardClick"/>. Its identity is the shared <see cref="CardData"/>.
 /// </summary>
 public sealed class Card : Component, IPointerDownHandler
 {
@@ -14,11 +14,12 @@ public sealed class Card : Component, IPointerDownHandler
 
     private CardState _state;
 
-    public Card(SpriteRenderer front, SpriteRenderer back, SpriteRenderer nonPlayable)
+    public Card(SpriteRenderer front, SpriteRenderer back, SpriteRenderer nonPlayable, SpriteRenderer shadow)
     {
         Front = front;
         Back = back;
         NonPlayable = nonPlayable;
+        Shadow = shadow;
     }
 
     public event OnCardClickEvent? OnCardClick;
@@ -29,6 +30,9 @@ public sealed class Card : Component, IPointerDownHandler
 
     public SpriteRenderer NonPlayable { get; }
 
+    /// <summary>Drawn just under whichever side shows, so it darkens the cards below but never its own.</summary>
+    public SpriteRenderer Shadow { get; }
+
     /// <summary>Set by the card factory before the card is handed out.</summary>
     public CardData Data { get; private set; } = null!;
 
@@ -38,6 +42,9 @@ public sealed class Card : Component, IPointerDownHandler
     public bool IsNonPlayable => NonPlayable.Owner.ActiveSelf;
 
     protected override void Awake() => SetNonPlayable(false);
+
+    /// <summary>The face's order changes from outside (a card in flight is lifted to the top), so the shadow follows each frame.</summary>
+    protected override void Update() => Shadow.SortingOrder = _state == CardState.Close ? Back.SortingOrder : Front.SortingOrder;
 
     public void OnPointerDown(PointerEventData e) => OnCardClick?.Invoke(this);
 
@@ -66,6 +73,7 @@ public sealed class Card : Component, IPointerDownHandler
         Front.SortingLayer = layerName;
         Back.SortingLayer = layerName;
         NonPlayable.SortingLayer = layerName;
+        Shadow.SortingLayer = layerName;
     }
 
     /// <summary>Orders the card among its neighbours: face and back at 2i, the overlay just above at 2i + 1.</summary>

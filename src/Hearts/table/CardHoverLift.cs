@@ -30,9 +30,10 @@ public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExi
         {
             IsLifted = lift;
             var y = lift ? LiftHeight : 0f;
-            foreach (var part in Transform.Children)
+            // The shadow stays on the table, so the lifted card seems to rise off it.
+            foreach (var part in (ReadOnlySpan<SpriteRenderer>)[_card!.Front, _card.Back, _card.NonPlayable])
             {
-                Tween.MoveLocal(part, new Vector3(0, y, 0), LiftSeconds);
+                Tween.MoveLocal(part.Transform, new Vector3(0, y, 0), LiftSeconds);
             }
         }
     }

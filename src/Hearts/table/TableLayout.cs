@@ -9,7 +9,7 @@ public static class TableLayout
     public const float CameraHalfHeight = 8f;
 
     /// <summary>The trick in progress and the deck.</summary>
-    public static readonly Vector3 Center = new(0, 1.2f, 0);
+    public static readonly Vector3 Center = new(0, 1.4f, 0);
 
     /// <summary>Landing points of the trick's cards, seat One to Four, relative to <see cref="Center"/>.</summary>
     public static readonly Vector2[] CenterSlots = [new(0, -1.2f), new(1.3f, 0), new(0, 1.2f), new(-1.3f, 0)];
@@ -21,9 +21,9 @@ public static class TableLayout
     public const float UserHandLineY = -3.9f;
 
     /// <summary>Centres of the computer seats' fans: Two on the right, Three at the top, Four on the left.</summary>
-    public static readonly Vector3 RightHand = new(3.85f, 1.2f, 0);
+    public static readonly Vector3 RightHand = new(3.55f, 1.4f, 0);
 
     public static readonly Vector3 TopHand = new(0, 6.45f, 0);
 
-    public static readonly Vector3 LeftHand = new(-3.85f, 1.2f, 0);
+    public static readonly Vector3 LeftHand = new(-3.55f, 1.4f, 0);
 }

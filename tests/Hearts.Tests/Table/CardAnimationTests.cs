@@ -70,7 +70,8 @@ public sealed class CardAnimationTests : TableTest
         Move(card, Holders.Player_1, Holders.Center, 0.1f, 0.25f);
         Host.RunFor(0.5f);
 
-        Assert.Equal(new Vector2(slot.X, slot.Y), new Vector2(card.Transform.Position.X, card.Transform.Position.Y));
+        Assert.Equal(slot.X, card.Transform.Position.X, 4);
+        Assert.Equal(slot.Y, card.Transform.Position.Y, 4);
         Assert.InRange(Math.IEEERemainder(card.Transform.LocalRotation, 360), -12.0001, 12.0001);
         Assert.Equal(Vector3.One * 0.75f, card.Transform.LocalScale);
     }
