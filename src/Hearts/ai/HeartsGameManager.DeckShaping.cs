@@ -77,10 +77,9 @@ public partial class HeartsGameManager
     private static List<CardData> Concat(List<CardData> front, List<CardData> rest) => [.. front, .. RandomOrder(rest)];
 
     /// <summary>Moves the first surplus matching cards of seat One's slice out, each for the first non-matching card of seats Two, Three, Four.</summary>
-    private void LimitMatchingCards(List<CardData> deck, Predicate<CardData> matches, int count)
+    internal void LimitMatchingCards(List<CardData> deck, Predicate<CardData> matches, int count)
     {
         var own = GetCardDataListForPlayerBeforeReverse(PlayerId.One, deck)!.FindAll(matches);
-        // Exchanges only ever move cards within the list, so the matching cards found first stay valid.
         foreach (var surplus in own.Take(own.Count - count))
         {
             foreach (var seat in (PlayerId[])[PlayerId.Two, PlayerId.Three, PlayerId.Four])
