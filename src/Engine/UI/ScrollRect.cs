@@ -14,6 +14,8 @@ public sealed class ScrollRect : Component, IScrollHandler, IBeginDragHandler, I
 
     private RectTransform? _content;
     private bool _dragging;
+    private Vector2 _dragStartContent;
+    private Vector2 _dragStartPointer;
 
     public RectTransform? Content
     {
@@ -111,19 +113,26 @@ public sealed class ScrollRect : Component, IScrollHandler, IBeginDragHandler, I
 
     public void OnBeginDrag(PointerEventData e)
     {
-        _dragging = IsActiveAndEnabled;
+        _dragging = IsActiveAndEnabled && _content != null;
         Velocity = Vector2.Zero;
+        if (_dragging)
+        {
+            // Measured from the press, so the movement before the drag was recognised is not lost.
+            _dragStartContent = _content!.AnchoredPosition;
+            _dragStartPointer = e.PressPosition;
+        }
     }
 
     public void OnDrag(PointerEventData e)
     {
-        if (!_dragging)
+        if (!_dragging || _content == null)
         {
             return;
         }
 
-        var delta = new Vector2(e.Delta.X, -e.Delta.Y) / Canvas.ScaleFactor;
-        var moved = Move(delta, false);
+        var pointer = e.ScreenPosition - _dragStartPointer;
+        var target = _dragStartContent + (new Vector2(pointer.X, -pointer.Y) / Canvas.ScaleFactor);
+        var moved = Move(target - _content.AnchoredPosition, false);
         var dt = Runtime.Current.Time.UnscaledDeltaTime;
         if (dt > 0)
         {

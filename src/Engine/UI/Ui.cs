@@ -84,10 +84,11 @@ public static class Ui
         return button;
     }
 
-    /// <summary>A toggle: a box ("Background") with a check mark ("Checkmark") and a label ("Label") to its right.</summary>
+    /// <summary>A toggle: a box ("Background") with a check mark ("Checkmark") and a label ("Label") to its right; the whole row takes the click.</summary>
     public static Toggle Toggle(Component parent, string label, bool isOn = false, ToggleGroup? group = null, string name = "Toggle")
     {
         var rt = Node(parent, name, 400, 80);
+        rt.Owner.AddComponent<Image>().Color = Color.Clear;
         var toggle = rt.Owner.AddComponent<Toggle>();
         var box = Image(rt, Color.White, "Background");
         box.RectTransform.Place(TextAnchor.MiddleLeft, 0, 0, 64, 64);
