@@ -14,10 +14,10 @@ public sealed class RaylibHost : IHost
     private const float MaxFrameSeconds = 0.25f;
 
     private readonly RaylibInput _input = new();
-    private readonly List<string> _pendingScreenshots = [];
+    private readonly List<(string Path, TaskCompletionSource Done)> _pendingScreenshots = [];
+    private readonly List<Task> _writingScreenshots = [];
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudio _audio;
-    private bool _quitNoticeSent;
     private bool _firstFrameDrawn;
 
     public RaylibHost(WindowOptions? options = null)
@@ -41,6 +41,7 @@ public sealed class RaylibHost : IHost
             var atlases = fonts.GetAwaiter().GetResult();
             _renderer = new RaylibRenderer(atlases[0], atlases[1]);
             _audio = new RaylibAudio();
+            global::Engine.Audio.Backend = _audio;
             RL.ClearWindowState(ConfigFlags.HiddenWindow);
             if (options.Fullscreen)
             {
@@ -53,7 +54,7 @@ public sealed class RaylibHost : IHost
             throw;
         }
 
-        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        UpdateViewport();
     }
 
     public IRenderer Renderer => _renderer;
@@ -70,13 +71,18 @@ public sealed class RaylibHost : IHost
     public Color LetterboxColor { get; set; } = Color.FromBytes(10, 12, 11);
 
     /// <summary>Draws the frame; the engine's scene pass by default.</summary>
-    public Action<IRenderer> Draw { get; set; } = r => r.Clear(Color.Black);
+    public Action<IRenderer> Draw { get; set; } = SceneRenderer.Draw;
 
     /// <summary>Milliseconds from the start of the process to the first frame presented.</summary>
     public double FirstFrameMilliseconds { get; private set; }
 
-    /// <summary>Writes a PNG of the viewport once the next frame has been drawn.</summary>
-    public void CaptureScreenshot(string path) => _pendingScreenshots.Add(path);
+    /// <summary>Writes a PNG of the viewport once the next frame has been drawn; the task ends when the file is written.</summary>
+    public Task CaptureScreenshot(string path)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _pendingScreenshots.Add((path, done));
+        return done.Task;
+    }
 
     public int Run()
     {
@@ -84,6 +90,7 @@ public sealed class RaylibHost : IHost
         {
         }
 
+        Application.NotifyQuit();
         return 0;
     }
 
@@ -92,7 +99,6 @@ public sealed class RaylibHost : IHost
     {
         if (RL.WindowShouldClose() || Application.QuitRequested)
         {
-            SendQuitNotice();
             return false;
         }
 
@@ -104,8 +110,7 @@ public sealed class RaylibHost : IHost
         var minimised = RL.IsWindowMinimized();
         Application.NotifyPause(minimised);
         Application.NotifyFocus(RL.IsWindowFocused());
-        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
-
+        UpdateViewport();
         _input.Poll(Viewport);
         Runtime.Current.Tick(Math.Min(RL.GetFrameTime(), MaxFrameSeconds));
 
@@ -139,26 +144,26 @@ public sealed class RaylibHost : IHost
 
     public void Dispose()
     {
-        SendQuitNotice();
+        Task.WaitAll(_writingScreenshots);
+        global::Engine.Audio.Backend = SilentAudioBackend.Instance;
         _audio.Dispose();
         _renderer.Dispose();
         RL.CloseWindow();
     }
 
-    private void SendQuitNotice()
+    private void UpdateViewport()
     {
-        if (!_quitNoticeSent)
-        {
-            _quitNoticeSent = true;
-            Application.NotifyQuit();
-        }
+        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        Screen.SetSize(Viewport.Width, Viewport.Height);
     }
 
     private void WritePendingScreenshots()
     {
-        foreach (var path in _pendingScreenshots)
+        _writingScreenshots.RemoveAll(t => t.IsCompleted);
+        foreach (var (path, done) in _pendingScreenshots)
         {
-            Screenshot.Write(Viewport, path);
+            var writing = Screenshot.Write(Viewport, path);
+            _writingScreenshots.Add(writing.ContinueWith(_ => done.SetResult(), TaskScheduler.Default));
         }
 
         _pendingScreenshots.Clear();
@@ -176,6 +181,24 @@ public sealed class RaylibHost : IHost
         RL.SetWindowSize(width, height);
         var origin = RL.GetMonitorPosition(monitor);
         RL.SetWindowPosition((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2));
+        AwaitResize();
+    }
+
+    /// <summary>
+    /// raylib resets its viewport when the window system confirms a new size, and some drivers resize the
+    /// back buffer only at the next swap: waiting for the one and presenting an empty frame while the
+    /// window is still hidden keeps the first real frame from being drawn at the size it was created with.
+    /// </summary>
+    private static void AwaitResize()
+    {
+        for (var tries = 0; tries < 100 && (RL.GetRenderWidth() != RL.GetScreenWidth() || RL.GetRenderHeight() != RL.GetScreenHeight()); tries++)
+        {
+            RL.WaitTime(0.002);
+            RL.PollInputEvents();
+        }
+
+        RL.BeginDrawing();
+        RL.EndDrawing();
     }
 
     /// <summary>Both faces are found and rasterised on worker threads while the window opens.</summary>

@@ -16,27 +16,8 @@ internal static class TextureUpload
     /// Uploads straight RGBA as premultiplied alpha with mipmaps, trilinear filtering and clamped edges:
     /// premultiplying keeps the colour of transparent texels out of filtered edges.
     /// </summary>
-    public static unsafe Texture2D Upload(ImageData image)
-    {
-        var premultiplied = Premultiply(image.Rgba);
-        Texture2D texture;
-        fixed (byte* pixels = premultiplied)
-        {
-            texture = RL.LoadTextureFromImage(new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
-
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
-    }
+    public static Texture2D Upload(ImageData image) =>
+        MipChain.Upload(MipChain.Build(Premultiply(image.Rgba), image.Width, image.Height, 4), image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8);
 
     internal static byte[] Premultiply(byte[] rgba)
     {

@@ -1,10 +1,109 @@
+using Engine;
+using Engine.Raylib;
+using Hearts.Art;
+
 namespace Hearts.Desktop;
 
+/// <summary>
+/// The executable: reads the command line, sets up the engine (data folder, resources, random seed,
+/// time scale) and runs the game in a window. Exit codes: 0 done, 1 failed, 2 bad options, 3 no font.
+/// </summary>
 public static class Program
 {
+    private const int Failed = 1;
+    private const int BadOptions = 2;
+    private const int NoFont = 3;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Hearts: the window arrives with the engine backend.");
-        return 0;
+        var command = CommandLine.Build(Play, Simulate, ExportArt);
+        var parsed = command.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors)
+            {
+                Console.Error.WriteLine(error.Message);
+            }
+
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return BadOptions;
+        }
+
+        return parsed.Invoke();
+    }
+
+    private static int Play(PlayOptions options)
+    {
+        if (options.Headless)
+        {
+            Console.Error.WriteLine("--headless is not available in this build yet.");
+            return Failed;
+        }
+
+        Application.Reset();
+        Resources.Reset();
+        if (options.DataDir != null)
+        {
+            Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
+        }
+
+        using var logFile = new FileLogSink(Path.Combine(Application.PersistentDataPath, "hearts.log"));
+        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
+        Resources.AddProvider(new ArtResourceProvider());
+        var seed = options.Seed ?? Environment.TickCount;
+        Log.Info($"Hearts {Application.Version}, seed {seed}.");
+        var runtime = Runtime.Create(seed);
+        runtime.Time.TimeScale = options.TimeScale;
+
+        try
+        {
+            using var host = new RaylibHost(new WindowOptions
+            {
+                Width = options.Windowed?.Width,
+                Height = options.Windowed?.Height,
+                Fullscreen = options.Fullscreen,
+            });
+            if (options.ScreenshotDir != null)
+            {
+                var dir = Path.GetFullPath(options.ScreenshotDir);
+                var shots = 0;
+                runtime.Scenes.Loaded += scene => host.CaptureScreenshot(Path.Combine(dir, $"{++shots:D2}-{scene}.png"));
+            }
+
+            Gallery.Open(runtime);
+            return host.Run();
+        }
+        catch (FontNotFoundException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return NoFont;
+        }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Failed;
+        }
+    }
+
+    private static int Simulate(SimulateOptions options)
+    {
+        Console.Error.WriteLine("simulate is not available in this build yet.");
+        return Failed;
+    }
+
+    private static int ExportArt(string dir)
+    {
+        var full = Path.GetFullPath(dir);
+        try
+        {
+            var count = ArtExporter.Export(full);
+            Console.WriteLine($"Wrote {count} files to {full}.");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The art cannot be written to {full}: {e.Message}");
+            return Failed;
+        }
     }
 }

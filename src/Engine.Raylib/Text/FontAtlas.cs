@@ -33,7 +33,7 @@ internal sealed class FontAtlas
 
     public int Height { get; }
 
-    /// <summary>Two bytes a pixel: coverage twice, which is premultiplied white.</summary>
+    /// <summary>Two bytes a pixel, coverage twice (premultiplied white), followed by its mipmap levels.</summary>
     public byte[] GrayAlpha { get; }
 
     public Dictionary<int, Glyph> Glyphs { get; }
@@ -101,7 +101,7 @@ internal sealed class FontAtlas
                 info.OffsetX - Padding, info.OffsetY - Padding, advance);
         }
 
-        return new FontAtlas(baseSize, AtlasWidth, height, pixels, glyphs);
+        return new FontAtlas(baseSize, AtlasWidth, height, MipChain.Build(pixels, AtlasWidth, height, 2), glyphs);
     }
 
     private static unsafe void CopyCoverage(Raylib_cs.Image image, byte[] pixels, int left, int top)

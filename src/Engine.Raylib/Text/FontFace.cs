@@ -11,28 +11,13 @@ internal sealed class FontFace : IDisposable
 {
     private readonly FontAtlas _atlas;
     private readonly Glyph _fallback;
-    private Texture2D _texture;
+    private readonly Texture2D _texture;
 
-    public unsafe FontFace(FontAtlas atlas)
+    public FontFace(FontAtlas atlas)
     {
         _atlas = atlas;
         _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
-        fixed (byte* pixels = atlas.GrayAlpha)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = atlas.Width,
-                Height = atlas.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedGrayAlpha,
-            };
-            _texture = RL.LoadTextureFromImage(image);
-        }
-
-        RL.GenTextureMipmaps(ref _texture);
-        RL.SetTextureFilter(_texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(_texture, TextureWrap.Clamp);
+        _texture = MipChain.Upload(atlas.GrayAlpha, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
     }
 
     /// <summary>Width and height of one line; the height is the size itself (ascent to descent).</summary>

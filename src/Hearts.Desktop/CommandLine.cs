@@ -1,0 +1,172 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Hearts.Desktop;
+
+/// <summary>What the player or a test asked for when launching the game.</summary>
+internal sealed record PlayOptions(
+    int? Seed,
+    string? DataDir,
+    float TimeScale,
+    (int Width, int Height)? Windowed,
+    bool Fullscreen,
+    bool Autoplay,
+    bool ExitAfterGame,
+    string? ScreenshotDir,
+    bool Headless);
+
+internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, string Passing, int GameEnd, bool DiamondJack);
+
+/// <summary>The executable's options and subcommands; parsing only, the actions live in <see cref="Program"/>.</summary>
+internal static class CommandLine
+{
+    private static readonly Option<int?> Seed = new("--seed") { Description = "Seed of the random source; the same seed plays the same game." };
+    private static readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for settings, saves and the log, instead of the user's data folder.", HelpName = "DIR" };
+    private static readonly Option<float> TimeScale = new("--time-scale")
+    {
+        Description = "Speed of game time (1 is normal).",
+        HelpName = "X",
+        DefaultValueFactory = _ => 1f,
+        CustomParser = ParseTimeScale,
+    };
+
+    private static readonly Option<(int Width, int Height)?> Windowed = new("--windowed")
+    {
+        Description = "Opens a window of this size in pixels, for example 608x1080.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Starts in borderless fullscreen (F11 switches)." };
+    private static readonly Option<bool> Autoplay = new("--autoplay") { Description = "The computer plays the bottom seat too, through real clicks." };
+    private static readonly Option<bool> ExitAfterGame = new("--exit-after-game") { Description = "Quits when the first game is over." };
+    private static readonly Option<string?> ScreenshotDir = new("--screenshot-dir") { Description = "Writes a PNG of each scene and popup as it appears.", HelpName = "DIR" };
+    private static readonly Option<bool> Headless = new("--headless") { Description = "Runs without a window, at a fixed time step." };
+
+    private static readonly Option<int> Games = new("--games")
+    {
+        Description = "Number of whole games to play.",
+        HelpName = "N",
+        Required = true,
+        CustomParser = r => ParseInt(r, 1, 10_000_000),
+    };
+
+    private static readonly Option<int> SimulateSeed = new("--seed") { Description = "Seed of the first game; game i uses seed S + i.", HelpName = "S", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string?> LogFile = new("--log") { Description = "Writes one JSON object per game to this file.", HelpName = "FILE" };
+    private static readonly Option<string> Passing = new("--passing")
+    {
+        Description = "Passing direction: Off, Left or Right.",
+        DefaultValueFactory = _ => "Left",
+        CustomParser = r => ParseChoice(r, "Off", "Left", "Right"),
+    };
+
+    private static readonly Option<int> GameEnd = new("--game-end")
+    {
+        Description = "Points that end the game: 50, 100 or 150.",
+        DefaultValueFactory = _ => 100,
+        CustomParser = r => int.Parse(ParseChoice(r, "50", "100", "150"), CultureInfo.InvariantCulture),
+    };
+
+    private static readonly Option<bool> DiamondJack = new("--diamond-jack") { Description = "The jack of diamonds takes 10 points off." };
+
+    private static readonly Argument<string> ExportDir = new("DIR") { Description = "Folder to write the pictures (PNG) and sounds (WAV) into." };
+
+    public static RootCommand Build(Func<PlayOptions, int> play, Func<SimulateOptions, int> simulate, Func<string, int> exportArt)
+    {
+        var root = new RootCommand("Hearts: a card game against three computer seats.")
+        {
+            Seed, DataDir, TimeScale, Windowed, Fullscreen, Autoplay, ExitAfterGame, ScreenshotDir, Headless,
+        };
+        root.Validators.Add(r =>
+        {
+            if (r.GetValue(Fullscreen) && r.GetValue(Windowed) != null)
+            {
+                r.AddError("--fullscreen and --windowed cannot be used together.");
+            }
+        });
+        root.SetAction(r => play(new PlayOptions(
+            r.GetValue(Seed), r.GetValue(DataDir), r.GetValue(TimeScale), r.GetValue(Windowed), r.GetValue(Fullscreen),
+            r.GetValue(Autoplay), r.GetValue(ExitAfterGame), r.GetValue(ScreenshotDir), r.GetValue(Headless))));
+
+        var simulateCommand = new Command("simulate", "Plays whole games without a window and prints a summary.")
+        {
+            Games, SimulateSeed, LogFile, Passing, GameEnd, DiamondJack,
+        };
+        simulateCommand.SetAction(r => simulate(new SimulateOptions(
+            r.GetValue(Games), r.GetValue(SimulateSeed), r.GetValue(LogFile), r.GetValue(Passing)!, r.GetValue(GameEnd), r.GetValue(DiamondJack))));
+        root.Subcommands.Add(simulateCommand);
+
+        var exportCommand = new Command("export-art", "Writes every drawn picture and synthesised sound to a folder.") { ExportDir };
+        exportCommand.SetAction(r => exportArt(r.GetValue(ExportDir)!));
+        root.Subcommands.Add(exportCommand);
+        return root;
+    }
+
+    private static float ParseTimeScale(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 0)
+        {
+            return 1f;
+        }
+
+        var text = Single(r);
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && value <= 100)
+        {
+            return value;
+        }
+
+        r.AddError($"--time-scale needs a number above 0 and at most 100, not '{text}'.");
+        return 1f;
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 0)
+        {
+            return null;
+        }
+
+        var text = Single(r);
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 90 and <= 16384 && h is >= 160 and <= 16384)
+        {
+            return (w, h);
+        }
+
+        r.AddError($"--windowed needs a size such as 608x1080 (at least 90x160), not '{text}'.");
+        return null;
+    }
+
+    private static int ParseInt(ArgumentResult r, int min, int max)
+    {
+        var text = Single(r);
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max)
+        {
+            return value;
+        }
+
+        r.AddError($"{OptionName(r)} needs a whole number from {min} to {max}, not '{text}'.");
+        return min;
+    }
+
+    private static string ParseChoice(ArgumentResult r, params string[] choices)
+    {
+        var text = Single(r);
+        var match = choices.FirstOrDefault(c => string.Equals(c, text, StringComparison.OrdinalIgnoreCase));
+        if (match != null)
+        {
+            return match;
+        }
+
+        r.AddError($"{OptionName(r)} must be one of {string.Join(", ", choices)}, not '{text}'.");
+        return choices[0];
+    }
+
+    private static string Single(ArgumentResult r) => r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+
+    private static string OptionName(ArgumentResult r) => r.Parent is OptionResult o ? o.Option.Name : "The value";
+}

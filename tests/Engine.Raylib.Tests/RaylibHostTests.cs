@@ -1,0 +1,136 @@
+using System.Numerics;
+
+namespace Engine.Raylib.Tests;
+
+[Collection(WindowCollection.Name)]
+public sealed class RaylibHostTests(WindowFixture window)
+{
+    [SkippableFact]
+    public void A_real_click_reaches_the_game_at_its_viewport_coordinates()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        var target = new Vector2(120, 300);
+        var (probe, windowPoint) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            var probe = new SceneObject("Probe").AddComponent<PointerProbe>();
+            window.Host.RunFrame();
+            var v = window.Host.Viewport;
+            return (probe, new Vector2(v.X, v.Y) + target);
+        });
+        Assert.True(windowPoint.X > target.X, "The test window is meant to be letterboxed at the sides.");
+
+        var id = Xdotool.FindWindow(WindowFixture.Title);
+        using var click = Xdotool.Start(
+            "mousemove", "--window", id, $"{windowPoint.X}", $"{windowPoint.Y}",
+            "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        window.Run(() =>
+        {
+            // Frames run until both halves of the click arrived, or a while after xdotool is done.
+            var framesAfterExit = 0;
+            while (probe.Seen.Count < 2 && framesAfterExit < 120)
+            {
+                window.Host.RunFrame();
+                if (click.HasExited)
+                {
+                    framesAfterExit++;
+                }
+            }
+        });
+
+        Assert.Equal(0, click.ExitCode);
+        Assert.Collection(
+            probe.Seen,
+            down => AssertAt("down", target, down),
+            up => AssertAt("up", target, up));
+    }
+
+    [SkippableFact]
+    public void A_screenshot_holds_the_viewport_alone_at_nine_by_sixteen()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var file = Path.Combine(Path.GetTempPath(), $"hearts-shot-{Environment.ProcessId}.png");
+        var (written, viewport) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            window.Host.Draw = r => r.Clear(Color.FromBytes(200, 30, 60));
+            try
+            {
+                var written = window.Host.CaptureScreenshot(file);
+                window.Host.RunFrame();
+                return (written, window.Host.Viewport);
+            }
+            finally
+            {
+                window.Host.Draw = SceneRenderer.Draw;
+            }
+        });
+        written.Wait();
+
+        var pixels = window.Run(() => Pixels.Load(file));
+        File.Delete(file);
+        Assert.Equal((562, 1000), (viewport.Width, viewport.Height));
+        Assert.Equal((viewport.Width, viewport.Height), (pixels.Width, pixels.Height));
+        foreach (var (x, y) in new[] { (0, 0), (pixels.Width - 1, 0), (0, pixels.Height - 1), (pixels.Width - 1, pixels.Height - 1) })
+        {
+            Assert.Equal(200, pixels[x, y].R);
+        }
+    }
+
+    [SkippableFact]
+    public void Quitting_the_application_ends_the_frame_loop_with_one_quit_notice()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (code, notices) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            var notices = 0;
+            Application.Quitting += () => notices++;
+            Application.Quit();
+            var code = window.Host.Run();
+            return (code, notices);
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(1, notices);
+    }
+
+    [SkippableFact]
+    public void The_window_hands_its_viewport_size_to_the_engine()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (screen, viewport) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            window.Host.RunFrame();
+            return (Screen.Size, window.Host.Viewport);
+        });
+
+        Assert.Equal(new Vector2(viewport.Width, viewport.Height), screen);
+    }
+
+    private static void AssertAt(string kind, Vector2 expected, (string Kind, Vector2 At) seen)
+    {
+        Assert.Equal(kind, seen.Kind);
+        Assert.InRange(Vector2.Distance(expected, seen.At), 0, 1.01f);
+    }
+
+    private sealed class PointerProbe : Component
+    {
+        public List<(string Kind, Vector2 At)> Seen { get; } = [];
+
+        protected override void Update()
+        {
+            if (Input.GetPointerDown(0))
+            {
+                Seen.Add(("down", Input.PointerPosition));
+            }
+
+            if (Input.GetPointerUp(0))
+            {
+                Seen.Add(("up", Input.PointerPosition));
+            }
+        }
+    }
+}
