@@ -7,7 +7,8 @@ namespace Engine.Benchmarks;
 /// <summary>
 /// One frame of a scene at rest, as the window plays it: the runtime's tick and the draw pass into
 /// the counting renderer. The table holds 60 card-sized sprites with hit areas and an updating
-/// component each, a waiting sequence, and a small canvas (a panel, a label and a button).
+/// component each, a waiting sequence, and a small canvas (a panel, a label and a button); the
+/// pointer rests over the cards, so each frame also looks again at what lies under it.
 /// </summary>
 [MemoryDiagnoser]
 public class IdleFrameBenchmark
@@ -48,6 +49,7 @@ public class IdleFrameBenchmark
         Ui.Text(panel, "Score 0 / 100", 48);
         Ui.Button(canvas, "Play").RectTransform.Place(TextAnchor.LowerCenter, 0, 120, 400, 120);
 
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, new Vector2(270, 500)));
         for (var i = 0; i < 10; i++)
         {
             Frame();

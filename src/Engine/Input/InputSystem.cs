@@ -11,12 +11,18 @@ internal sealed class InputSystem
     {
         State.BeginFrame();
         var events = InputEvents.Drain();
+        var pointerEvents = 0;
         foreach (var e in events)
         {
             State.Apply(e);
             Pointer.Handle(e);
+            pointerEvents += e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp ? 0 : 1;
         }
 
         events.Clear();
+        if (pointerEvents == 0)
+        {
+            Pointer.Refresh();
+        }
     }
 }

@@ -9,11 +9,13 @@ namespace Engine;
 /// no drag between; a drag begins once the pointer has moved <see cref="Input.DragThreshold"/>
 /// pixels from the press; on release the drop goes to the object under the pointer before the end
 /// of the drag goes to the dragged one. Hover enter and exit go to every object from the hit one up
-/// to the first ancestor shared with the previous hit.
+/// to the first ancestor shared with the previous hit; a frame without pointer events looks again
+/// under the resting pointer.
 /// </summary>
 internal sealed class PointerEventSystem
 {
     private Vector2 _position;
+    private bool _seen;
     private bool _pressed;
     private bool _dragging;
     private Vector2 _pressPosition;
@@ -42,16 +44,27 @@ internal sealed class PointerEventSystem
                 Move(e.Position);
                 break;
             case InputEventKind.Wheel:
+                Move(e.Position);
                 Scroll(e.Wheel);
                 break;
+        }
+    }
+
+    /// <summary>Looks again under a pointer that has not moved, since the scene may have moved under it.</summary>
+    public void Refresh()
+    {
+        if (_seen)
+        {
+            UpdateHover(Live(PointerRaycast.Raycast(_position)), Vector2.Zero);
         }
     }
 
     private void Move(Vector2 position)
     {
         // The scene may have changed since the last event, so every event looks again.
-        var delta = position - _position;
+        var delta = _seen ? position - _position : Vector2.Zero;
         _position = position;
+        _seen = true;
         UpdateHover(Live(PointerRaycast.Raycast(position)), delta);
         if (!_pressed || delta == Vector2.Zero)
         {
@@ -112,8 +125,7 @@ internal sealed class PointerEventSystem
 
     private void Scroll(float wheel)
     {
-        var hit = Live(PointerRaycast.Raycast(_position));
-        var target = Bubble(hit, PointerKind.Scroll);
+        var target = Bubble(Hovered, PointerKind.Scroll);
         if (target != null)
         {
             Send(target, PointerKind.Scroll, Data(Vector2.Zero, wheel));

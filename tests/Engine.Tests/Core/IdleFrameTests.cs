@@ -6,7 +6,7 @@ namespace Engine.Tests.Core;
 public sealed class IdleFrameTests : EngineTest
 {
     [Fact]
-    public void An_idle_frame_of_a_running_scene_allocates_nothing()
+    public void An_idle_frame_of_a_running_scene_under_a_resting_pointer_allocates_nothing()
     {
         AddCamera();
         SortingLayers.Define("Table", "Cards");
@@ -21,6 +21,7 @@ public sealed class IdleFrameTests : EngineTest
         var waiter = table.AddComponent<ActionComponent>();
         waiter.StartCoroutine(WaitLong());
         waiter.InvokeRepeating(() => { }, 100f, 100f);
+        Host.MovePointer(Camera.Main!.WorldToScreen(Vector3.Zero));
         Host.Step(10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

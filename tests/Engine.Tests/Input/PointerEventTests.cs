@@ -89,6 +89,19 @@ public sealed class PointerEventTests : EngineTest
     }
 
     [Fact]
+    public void An_object_moving_away_from_under_a_resting_pointer_is_exited()
+    {
+        var card = Card("Card", Vector3.Zero);
+        Host.MovePointer(ScreenOf(Vector3.Zero));
+
+        Tween.Move(card.Transform, new Vector3(0, 5, 0), 0.1f);
+        Host.RunFor(0.2f);
+
+        Assert.Equal(["Card enter", "Card exit"], _journal);
+        Assert.Null(Engine.Input.Hovered);
+    }
+
+    [Fact]
     public void The_wheel_scrolls_the_handler_under_the_pointer()
     {
         Card("Card", Vector3.Zero);
