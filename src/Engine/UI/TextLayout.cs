@@ -109,7 +109,7 @@ internal sealed class TextLayout
         Lay(size, true, _trial, _trialWidths);
         var lineHeight = _renderer!.MeasureText("Ag", size, _weight).Y;
         var height = lineHeight + ((_trial.Count - 1) * lineHeight * _spacing);
-        const float Slack = 0.5f;
+        const float Slack = 0.01f;
         if (height > _boxHeight + Slack)
         {
             return false;
