@@ -161,12 +161,11 @@ public sealed partial class Tween
 
         if (complete && !IsTargetDead())
         {
-            if (!Begin())
+            if (IsStarted || Begin())
             {
-                return;
+                Finish();
             }
 
-            Finish();
             return;
         }
 

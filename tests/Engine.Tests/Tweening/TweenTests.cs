@@ -144,15 +144,19 @@ public sealed class TweenTests : EngineTest
         Assert.True(elsewhere.IsActive);
     }
 
-    [Fact]
-    public void Killing_with_complete_jumps_to_the_end_and_fires_start_then_complete()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void Killing_with_complete_jumps_to_the_end_and_fires_start_once_then_complete(float delay)
     {
         var tween = Tween.Scale(_card.Transform, new Vector3(0.75f, 0.75f, 1), 1f)
-            .SetDelay(1f)
+            .SetDelay(delay)
             .OnStart(() => _journal.Add("start"))
             .OnComplete(() => _journal.Add("complete"));
+        Host.Step(5);
 
         tween.Kill(complete: true);
+        Host.Step();
 
         Assert.Equal(["start", "complete"], _journal);
         Assert.Equal(new Vector3(0.75f, 0.75f, 1), _card.Transform.LocalScale);
