@@ -36,10 +36,6 @@ public sealed class KDrag : KBehaviour, IBeginDragHandler, IDragHandler, IEndDra
     /// <summary>A free slot for the owner's payload; never read here.</summary>
     public object? Data { get; set; }
 
-    public SceneObject? Item => _item;
-
-    public Vector3 NewPosition => _newPosition;
-
     protected override void OnAwake()
     {
         base.OnAwake();

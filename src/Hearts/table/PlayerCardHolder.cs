@@ -24,8 +24,6 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>Set by the game while the user may play: a playable card under the pointer then lifts a little.</summary>
     public bool AllowHoverLift { get; set; }
 
-    public IReadOnlyDictionary<int, List<CardTransform>> CardTransforms => _cardTransormDic;
-
     protected override void OnStart()
     {
         _centerY = CenterPoint?.Transform.Position.Y ?? Transform.Position.Y;
