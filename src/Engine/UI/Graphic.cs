@@ -32,5 +32,8 @@ public abstract class Graphic : Component
         return c with { A = c.A * groupAlpha };
     }
 
+    /// <summary>True when nothing is drawn outside the rectangle, so a rectangle out of sight need not be drawn.</summary>
+    internal virtual bool StaysInsideRect => true;
+
     internal abstract void Draw(IRenderer renderer, in UiDrawContext context);
 }

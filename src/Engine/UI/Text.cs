@@ -43,6 +43,8 @@ public sealed class Text : Graphic
     /// <summary>The lines the text was last drawn as.</summary>
     public IReadOnlyList<string> Lines => _layout.Lines;
 
+    internal override bool StaysInsideRect => Overflow is TextOverflow.Shrink or TextOverflow.Clip;
+
     internal override void Draw(IRenderer renderer, in UiDrawContext context)
     {
         var color = DrawColor(context.Alpha);

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// Draws every active canvas after the world, lowest sorting order first; each canvas depth first
 /// in sibling order, so later siblings draw on top. Group alpha multiplies down the tree, masks clip
-/// their subtrees. A frame in which nothing changes allocates nothing.
+/// their subtrees. Graphics wholly outside the viewport or their mask are skipped. A frame in which
+/// nothing changes allocates nothing.
 /// </summary>
 public static class UiRenderer
 {
@@ -11,15 +12,16 @@ public static class UiRenderer
     {
         Screen.SetSize(renderer.Width, renderer.Height);
         var frame = CanvasFrame.Current;
+        var viewport = new Rect(0, 0, renderer.Width, renderer.Height);
         var canvases = Canvas.SortedRoots();
         for (var i = 0; i < canvases.Count; i++)
         {
             UiLayout.Apply(canvases[i]);
-            DrawNode(renderer, canvases[i].RectTransform, 1f, frame);
+            DrawNode(renderer, canvases[i].RectTransform, 1f, frame, viewport);
         }
     }
 
-    private static void DrawNode(IRenderer renderer, RectTransform rt, float alpha, CanvasFrame frame)
+    private static void DrawNode(IRenderer renderer, RectTransform rt, float alpha, CanvasFrame frame, Rect clip)
     {
         var obj = rt.Owner;
         if (obj.GetComponent<CanvasGroup>() is { Enabled: true } group)
@@ -33,7 +35,8 @@ public static class UiRenderer
         }
 
         var context = new UiDrawContext(rt.LayoutMatrix, rt.LayoutRect, alpha, frame);
-        if (obj.GetComponent<Graphic>() is { Enabled: true } graphic)
+        var bounds = context.ScreenBounds(rt.LayoutRect);
+        if (obj.GetComponent<Graphic>() is { Enabled: true } graphic && (!graphic.StaysInsideRect || Overlaps(bounds, clip)))
         {
             graphic.Draw(renderer, context);
         }
@@ -41,7 +44,13 @@ public static class UiRenderer
         var masked = obj.GetComponent<RectMask>() is { Enabled: true };
         if (masked)
         {
-            renderer.PushClip(context.ScreenBounds(rt.LayoutRect));
+            if (!Overlaps(bounds, clip))
+            {
+                return;
+            }
+
+            clip = Intersect(clip, bounds);
+            renderer.PushClip(bounds);
         }
 
         var children = obj.Transform.Children;
@@ -50,7 +59,7 @@ public static class UiRenderer
             var child = children[i].Owner;
             if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } childRt)
             {
-                DrawNode(renderer, childRt, alpha, frame);
+                DrawNode(renderer, childRt, alpha, frame, clip);
             }
         }
 
@@ -58,5 +67,14 @@ public static class UiRenderer
         {
             renderer.PopClip();
         }
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var x = Math.Max(a.X, b.X);
+        var y = Math.Max(a.Y, b.Y);
+        return new Rect(x, y, Math.Max(0, Math.Min(a.XMax, b.XMax) - x), Math.Max(0, Math.Min(a.YMax, b.YMax) - y));
     }
 }

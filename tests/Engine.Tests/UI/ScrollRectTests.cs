@@ -104,10 +104,33 @@ public sealed class ScrollRectTests : UiTest
     }
 
     [Fact]
-    public void The_viewport_clips_the_rows_it_draws()
+    public void The_viewport_clips_the_rows_it_draws_and_skips_the_rows_out_of_sight()
     {
         Draw();
-
         AssertRect(new Rect(50, 710, 300, 200), Renderer.Clips[0]);
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3"], Renderer.Texts.Select(t => t.Text));
+
+        Host.Scroll(Middle, -100);
+        Draw();
+        Assert.Equal(["Row 6", "Row 7", "Row 8", "Row 9"], Renderer.Texts.Select(t => t.Text));
+    }
+
+    [Fact]
+    public void A_horizontal_list_scrolls_sideways_with_the_wheel()
+    {
+        var frame = Ui.Node(Canvas, "Strip").Place(TextAnchor.LowerLeft, 100, 1000, 400, 200);
+        var strip = Ui.ScrollView(frame, vertical: false);
+        for (var i = 0; i < 5; i++)
+        {
+            Ui.Node(strip.Content!, $"Cell{i}", 200, 0);
+        }
+
+        Host.Step();
+        Assert.Equal(0f, strip.HorizontalNormalizedPosition);
+
+        Host.Scroll(At(300, 1100), -2);
+
+        Assert.Equal(-180, strip.Content!.AnchoredPosition.X, 2);
+        Assert.Equal(0.3f, strip.HorizontalNormalizedPosition, 3);
     }
 }

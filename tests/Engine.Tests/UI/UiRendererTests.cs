@@ -145,6 +145,6 @@ public sealed class UiRendererTests : UiTest
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(Host.Renderer.TextDraws >= 10);
+        Assert.True(Host.Renderer.TextDraws >= 7);
     }
 }
