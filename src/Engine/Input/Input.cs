@@ -19,9 +19,6 @@ public static class Input
 
     public static bool GetKeyUp(Key key) => System.State.WentUp(key);
 
-    /// <summary>True when any key was pressed this frame.</summary>
-    public static bool AnyKeyDown => System.State.AnyKeyDown;
-
     public static Vector2 PointerPosition => System.State.PointerPosition;
 
     /// <summary>True while the button is held; 0 is the primary button.</summary>

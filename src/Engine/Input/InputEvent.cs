@@ -28,8 +28,6 @@ public static class InputEvents
 
     public static void Clear() => _pending.Clear();
 
-    public static int PendingCount => _pending.Count;
-
     /// <summary>
     /// Takes every pending event, oldest first. The list is reused by the next drain, so it is read
     /// before then; events enqueued while it is read wait for the next frame.

@@ -19,8 +19,6 @@ internal sealed class InputState
 
     public float WheelDelta { get; private set; }
 
-    public bool AnyKeyDown { get; private set; }
-
     /// <summary>Forgets this frame's presses and releases; what is held stays held.</summary>
     public void BeginFrame()
     {
@@ -29,7 +27,6 @@ internal sealed class InputState
         Array.Clear(_pointerDown);
         Array.Clear(_pointerUp);
         WheelDelta = 0;
-        AnyKeyDown = false;
     }
 
     public void Apply(in InputEvent e)
@@ -38,7 +35,6 @@ internal sealed class InputState
         {
             case InputEventKind.KeyDown when Valid(e.Key):
                 _down[(int)e.Key] |= !_held[(int)e.Key];
-                AnyKeyDown |= !_held[(int)e.Key];
                 _held[(int)e.Key] = true;
                 break;
             case InputEventKind.KeyUp when Valid(e.Key):
