@@ -103,6 +103,37 @@ public sealed class HandLayoutTests : TableTest
         Assert.Equal(spread.Count, spread.Distinct().Count());
     }
 
+    public static TheoryData<PlayerId, int> EverySeatAndSize()
+    {
+        var data = new TheoryData<PlayerId, int>();
+        foreach (var seat in new[] { PlayerId.One, PlayerId.Two, PlayerId.Three, PlayerId.Four })
+        {
+            foreach (var count in new[] { 1, 2, 5, 8, 12, 13 })
+            {
+                data.Add(seat, count);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EverySeatAndSize))]
+    public void Every_card_of_a_hand_stays_on_screen_whatever_the_hands_size(PlayerId seat, int count)
+    {
+        Deal(Holders.GetHolder(seat)!, Spades(count));
+        Host.RunFor(0.3f);
+
+        var corners = Holders.GetHolder(seat)!.Cards
+            .Select(c => c.Owner.GetComponent<BoxHitArea>()!.WorldCorners)
+            .SelectMany(c => new[] { c.BottomLeft, c.TopLeft, c.TopRight, c.BottomRight });
+        Assert.All(corners, p =>
+        {
+            Assert.InRange(p.X, -4.5f, 4.5f);
+            Assert.InRange(p.Y, -8f, 8f);
+        });
+    }
+
     [Fact]
     public void A_hand_of_one_card_shows_it_upright_just_above_the_line()
     {
