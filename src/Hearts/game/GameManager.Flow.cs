@@ -134,7 +134,7 @@ public partial class GameManager
 
     public void OnPlayMoveStartEvent(Card card, CardMoveAnimationData move)
     {
-        PlayThrowCardSound();
+        SoundManager.Instance?.Play(SoundName.ThrowCard, 0);
         if (move.SourceHolder == CardHolders.Deck)
         {
             card.SetVisible(true);

@@ -1,5 +1,5 @@
 /// <summary>
-/// Where the controller meets the board views, popups, sounds and advertisements of the game scene.
+/// Where the controller meets the board views, popups and advertisements of the game scene.
 /// Each is a partial method that the screens' own file implements; on a table without them (tests,
 /// a bare scene) the calls fall away and the cards still play from the deal to the round end.
 /// </summary>
@@ -36,9 +36,6 @@ public partial class GameManager
 
     /// <summary>The panel shows the points left until the game's end.</summary>
     partial void SetGameCountPanelViewData(int total);
-
-    /// <summary>The card-throw sound of a move's start.</summary>
-    partial void PlayThrowCardSound();
 
     /// <summary>Adds the number of open popups; card presses wait while any is open.</summary>
     partial void CountOpenPopups(ref int count);

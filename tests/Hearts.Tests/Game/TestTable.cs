@@ -147,10 +147,18 @@ internal sealed class TestTable
     }
 }
 
-/// <summary>The Hearts controller, counting the game ends it reaches.</summary>
+/// <summary>The Hearts controller, counting the round ends and game ends it reaches.</summary>
 internal sealed class RecordingGame : HeartsGameManager
 {
+    public int RoundEnds { get; private set; }
+
     public int GameEnds { get; private set; }
+
+    protected override void OnGameRoundEnd()
+    {
+        RoundEnds++;
+        base.OnGameRoundEnd();
+    }
 
     protected override void OnGameEnd()
     {

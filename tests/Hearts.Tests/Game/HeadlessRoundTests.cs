@@ -1,0 +1,174 @@
+using Engine;
+
+namespace Hearts.Tests.Game;
+
+/// <summary>
+/// Whole rounds on the headless host with the shipped data and the real table: seat One plays through
+/// real clicks on its cards, the computer seats through their rules, passing is off.
+/// </summary>
+public sealed class HeadlessRoundTests : IDisposable
+{
+    private const int FrameCap = 3000;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "hearts-round-" + Guid.NewGuid().ToString("N"));
+    private readonly List<(int Seat, CardData Card)> _plays = [];
+    private readonly HeadlessHost _host;
+    private readonly CardTable _table;
+    private readonly RecordingGame _game;
+
+    public HeadlessRoundTests()
+    {
+        Runtime.ThrowOnComponentException = true;
+        Runtime.Create(4242);
+        Application.Reset();
+        Resources.Reset();
+        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
+        Directory.CreateDirectory(_folder);
+        Application.PersistentDataPath = _folder;
+        Log.ConsoleEnabled = false;
+        DataManagers.Instance.Create();
+        DataManagers.Instance.Init();
+        DataManagers.Instance.Load();
+        DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId = (int)CardPassingTypeId.Off;
+
+        _host = new HeadlessHost();
+        _table = TableBuilder.Build();
+        _game = new SceneObject("Game").AddComponent<RecordingGame>();
+        _table.CardAnimations.OnPlayMoveStart += (card, move) =>
+        {
+            if (move.TargetHolder == _table.CardHolders.Center)
+            {
+                _plays.Add(((int)move.PlayerId, card.Data));
+            }
+        };
+    }
+
+    private List<Card> UserHand => _table.CardHolders.Player_1.Cards;
+
+    [Fact]
+    public void A_round_plays_thirteen_tricks_through_real_clicks_and_scores_26_points()
+    {
+        while (_game.RoundEnds == 0)
+        {
+            _host.RunUntil(() => _game.RoundEnds > 0 || IsUsersTurn(), FrameCap);
+            if (_game.RoundEnds == 0)
+            {
+                var before = UserHand.Count;
+                Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
+                _host.RunUntil(() => UserHand.Count == before - 1, FrameCap);
+            }
+        }
+
+        _host.RunFor(3);
+
+        Assert.Equal(1, _game.RoundEnds);
+        Assert.Equal(52, _plays.Select(p => (p.Card.Type, p.Card.Id)).Distinct().Count());
+        Assert.Equal("C2", TestTable.Name(_plays[0].Card));
+        var tricks = _plays.Chunk(4).ToList();
+        Assert.Equal(13, tricks.Count);
+        AssertEveryPlayFollowsTheRules(tricks);
+
+        var points = new int[5];
+        var pool = _game._playedCardDataPoolList;
+        Assert.Equal(52, pool.Count);
+        for (var t = 0; t < tricks.Count; t++)
+        {
+            var trick = tricks[t];
+            var winner = trick.Where(p => p.Card.Type == trick[0].Card.Type).MaxBy(p => p.Card.Value).Seat;
+            Assert.All(pool.GetRange(t * 4, 4), taken => Assert.Equal(winner, taken.PlayerId));
+            if (t + 1 < tricks.Count)
+            {
+                Assert.Equal(winner, tricks[t + 1][0].Seat);
+            }
+
+            points[winner] += trick.Sum(p => _game.GetPenaltyPoints(p.Card));
+        }
+
+        var shooter = Array.IndexOf(points, 26);
+        var expected = shooter < 0 ? points[1..] : [.. Enumerable.Range(1, 4).Select(s => s == shooter ? 0 : 26)];
+        Assert.Equal(26, points.Sum());
+        Assert.Equal(expected, _game._playerDataList.Select(p => p.ScoreVm.TurnScoreTotal));
+        Assert.Equal(expected, _game._playerDataList.Select(p => p.ScoreVm.TotalScore));
+    }
+
+    [Fact]
+    public void Clicks_on_a_computer_seats_card_an_illegal_card_during_a_flying_card_or_twice_in_a_turn_are_ignored()
+    {
+        _host.RunUntil(() => IsUsersTurn() && UserHand.Exists(c => !_game.AllowPlayCard(c)), FrameCap * 5);
+        var handBefore = UserHand.Count;
+        var playsBefore = _plays.Count;
+        using var log = Log.Capture();
+
+        Assert.True(_host.ClickOn(_table.CardHolders.Player_2.Cards[0].Owner));
+        Assert.Empty(log.Messages(LogLevel.Warning));
+
+        var illegal = UserHand.First(c => !_game.AllowPlayCard(c));
+        Assert.True(_host.ClickOn(illegal.Owner));
+        Assert.Equal(["AllowPlayCard RETURN: " + illegal.Name], log.Messages(LogLevel.Warning));
+
+        var flying = _table.CardHolders.Player_3.Cards[0];
+        var hold = _table.CardAnimations.CreateMoveAnimationData(
+            PlayerId.Three, _table.CardHolders.Player_3, _table.CardHolders.Player_3, CardState.Close, CardState.Close, 0, 1f, null, null, Ease.Linear);
+        _table.CardAnimations.PlayMove(flying, hold);
+        Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
+        Assert.Equal((handBefore, playsBefore), (UserHand.Count, _plays.Count));
+
+        _host.RunUntil(() => _table.CardAnimations.onMovingCardCount == 0, FrameCap);
+        var legal = _game._playableCards.ToList();
+        Assert.True(_host.ClickOn(legal[0].Owner));
+        if (legal.Count > 1)
+        {
+            _host.ClickOn(legal[1].Owner);
+        }
+
+        _host.RunUntil(() => _table.CardAnimations.onMovingCardCount == 0 && UserHand.Count < handBefore, FrameCap);
+        _host.RunFor(1);
+        Assert.Equal(handBefore - 1, UserHand.Count);
+        Assert.Equal([(1, legal[0].Data)], _plays.Skip(playsBefore).Where(p => p.Seat == 1));
+    }
+
+    public void Dispose()
+    {
+        Log.ConsoleEnabled = true;
+        Runtime.ThrowOnComponentException = false;
+        Application.Reset();
+        Resources.Reset();
+        Directory.Delete(_folder, true);
+    }
+
+    /// <summary>Seat One's turn has started and its legal cards wait for a click.</summary>
+    private bool IsUsersTurn() =>
+        _game._gameState == GameState.Playing
+        && _game._currentPlayer == (int)PlayerId.One
+        && !_game._onCardClicked
+        && _game._playableCards.Count > 0
+        && _game._playableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
+        && _table.CardAnimations.onMovingCardCount == 0;
+
+    /// <summary>Replays the round from the hands the plays reveal: suit followed when held, no Heart led before one fell unless only Hearts were held.</summary>
+    private static void AssertEveryPlayFollowsTheRules(List<(int Seat, CardData Card)[]> tricks)
+    {
+        var hands = tricks.SelectMany(t => t).GroupBy(p => p.Seat).ToDictionary(g => g.Key, g => g.Select(p => p.Card).ToList());
+        Assert.All(hands.Values, hand => Assert.Equal(13, hand.Count));
+        var heartsBroken = false;
+        foreach (var trick in tricks)
+        {
+            var led = trick[0].Card.Type;
+            var lead = trick[0];
+            if (!heartsBroken && led == (int)CardType.Heart)
+            {
+                Assert.True(hands[lead.Seat].TrueForAll(c => c.Type == (int)CardType.Heart), "a Heart was led before Hearts were broken");
+            }
+
+            foreach (var (seat, card) in trick)
+            {
+                if (card.Type != led)
+                {
+                    Assert.DoesNotContain(hands[seat], c => c.Type == led);
+                }
+
+                hands[seat].Remove(card);
+                heartsBroken |= card.Type == (int)CardType.Heart;
+            }
+        }
+    }
+}
