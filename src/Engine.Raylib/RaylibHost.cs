@@ -23,13 +23,18 @@ public sealed class RaylibHost : IHost
     public RaylibHost(WindowOptions? options = null)
     {
         options ??= new WindowOptions();
+        if (DisplayCheck.WhyUnavailable() is { } reason)
+        {
+            throw new WindowUnavailableException($"No window can be opened here: {reason}. --headless runs without one.");
+        }
+
         var fonts = LoadFontsAsync();
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         RL.InitWindow(options.Width ?? 360, options.Height ?? 640, options.Title);
         if (!RL.IsWindowReady())
         {
-            throw new WindowUnavailableException("No window can be opened here (no display or no OpenGL); --headless runs without one.");
+            throw new WindowUnavailableException("No window can be opened here (no OpenGL?). --headless runs without one.");
         }
 
         try

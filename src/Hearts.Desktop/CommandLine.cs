@@ -21,7 +21,12 @@ internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, str
 /// <summary>The executable's options and subcommands; parsing only, the actions live in <see cref="Program"/>.</summary>
 internal static class CommandLine
 {
-    private static readonly Option<int?> Seed = new("--seed") { Description = "Seed of the random source; the same seed plays the same game." };
+    private static readonly Option<int?> Seed = new("--seed")
+    {
+        Description = "Seed of the random source; the same seed plays the same game.",
+        HelpName = "N",
+        CustomParser = r => r.Tokens.Count == 0 ? null : ParseInt(r, int.MinValue, int.MaxValue),
+    };
     private static readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for settings, saves and the log, instead of the user's data folder.", HelpName = "DIR" };
     private static readonly Option<float> TimeScale = new("--time-scale")
     {
@@ -52,7 +57,13 @@ internal static class CommandLine
         CustomParser = r => ParseInt(r, 1, 10_000_000),
     };
 
-    private static readonly Option<int> SimulateSeed = new("--seed") { Description = "Seed of the first game; game i uses seed S + i.", HelpName = "S", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> SimulateSeed = new("--seed")
+    {
+        Description = "Seed of the first game; game i uses seed S + i.",
+        HelpName = "S",
+        DefaultValueFactory = _ => 1,
+        CustomParser = r => ParseInt(r, int.MinValue, int.MaxValue),
+    };
     private static readonly Option<string?> LogFile = new("--log") { Description = "Writes one JSON object per game to this file.", HelpName = "FILE" };
     private static readonly Option<string> Passing = new("--passing")
     {

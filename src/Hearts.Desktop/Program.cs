@@ -34,12 +34,6 @@ public static class Program
 
     private static int Play(PlayOptions options)
     {
-        if (options.Headless)
-        {
-            Console.Error.WriteLine("--headless is not available in this build yet.");
-            return Failed;
-        }
-
         Application.Reset();
         Resources.Reset();
         if (options.DataDir != null)
@@ -57,19 +51,7 @@ public static class Program
 
         try
         {
-            using var host = new RaylibHost(new WindowOptions
-            {
-                Width = options.Windowed?.Width,
-                Height = options.Windowed?.Height,
-                Fullscreen = options.Fullscreen,
-            });
-            if (options.ScreenshotDir != null)
-            {
-                var dir = Path.GetFullPath(options.ScreenshotDir);
-                var shots = 0;
-                runtime.Scenes.Loaded += scene => host.CaptureScreenshot(Path.Combine(dir, $"{++shots:D2}-{scene}.png"));
-            }
-
+            using IHost host = options.Headless ? new HeadlessHost() : OpenWindow(options, runtime);
             Gallery.Open(runtime);
             return host.Run();
         }
@@ -83,6 +65,24 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return Failed;
         }
+    }
+
+    private static RaylibHost OpenWindow(PlayOptions options, Runtime runtime)
+    {
+        var host = new RaylibHost(new WindowOptions
+        {
+            Width = options.Windowed?.Width,
+            Height = options.Windowed?.Height,
+            Fullscreen = options.Fullscreen,
+        });
+        if (options.ScreenshotDir != null)
+        {
+            var dir = Path.GetFullPath(options.ScreenshotDir);
+            var shots = 0;
+            runtime.Scenes.Loaded += scene => host.CaptureScreenshot(Path.Combine(dir, $"{++shots:D2}-{scene}.png"));
+        }
+
+        return host;
     }
 
     private static int Simulate(SimulateOptions options)

@@ -13,17 +13,11 @@ public sealed class WindowFixture : IDisposable
     public const string Title = "Hearts window tests";
 
     private readonly BlockingCollection<Action> _work = [];
-    private readonly Thread? _thread;
+    private readonly Thread _thread;
     private RaylibHost? _host;
 
     public WindowFixture()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            SkipReason = "No DISPLAY: the window tests need an X display (run them under xvfb-run).";
-            return;
-        }
-
         _thread = new Thread(Pump) { IsBackground = true, Name = "Window" };
         _thread.Start();
         try
@@ -36,7 +30,7 @@ public sealed class WindowFixture : IDisposable
         }
         catch (WindowUnavailableException e)
         {
-            SkipReason = $"No window could be created: {e.Message}";
+            SkipReason = $"{e.Message} The window tests run under a display, for example through xvfb-run.";
         }
     }
 
@@ -79,11 +73,6 @@ public sealed class WindowFixture : IDisposable
 
     public void Dispose()
     {
-        if (_thread == null)
-        {
-            return;
-        }
-
         if (_host != null)
         {
             Run(_host.Dispose);
