@@ -8,6 +8,7 @@ public sealed partial class Runtime
     private List<SceneObject> _destroyBatch = [];
     private List<Component> _componentDestroyQueue = [];
     private List<Component> _componentDestroyBatch = [];
+    private int _nextSpriteSequence;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -24,6 +25,7 @@ public sealed partial class Runtime
         switch (c)
         {
             case SpriteRenderer s when add:
+                s.Sequence = _nextSpriteSequence++;
                 SpriteRenderers.Add(s);
                 break;
             case SpriteRenderer s:

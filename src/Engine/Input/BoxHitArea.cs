@@ -58,16 +58,15 @@ public sealed class BoxHitArea : Component
     {
         get
         {
-            var sprites = Runtime.Current.SpriteRenderers;
             var own = Owner.GetComponent<SpriteRenderer>();
-            var top = own != null && own.IsActiveAndEnabled ? own : TopmostBelow(Owner, sprites);
+            var top = own != null && own.IsActiveAndEnabled ? own : TopmostBelow(Owner);
             return top == null
                 ? new RenderOrder(SortingLayers.IndexOf(SortingLayers.Default), 0, Transform.Position.Z, -1)
-                : RenderOrder.Of(top, top.Transform.Position.Z, sprites.IndexOf(top));
+                : RenderOrder.Of(top);
         }
     }
 
-    private static SpriteRenderer? TopmostBelow(SceneObject obj, List<SpriteRenderer> sprites)
+    private static SpriteRenderer? TopmostBelow(SceneObject obj)
     {
         SpriteRenderer? best = null;
         var bestOrder = default(RenderOrder);
@@ -82,21 +81,21 @@ public sealed class BoxHitArea : Component
 
             var own = child.GetComponent<SpriteRenderer>();
             var candidate = own != null && own.IsActiveAndEnabled && own.Sprite != null ? own : null;
-            Consider(candidate, sprites, ref best, ref bestOrder);
-            Consider(TopmostBelow(child, sprites), sprites, ref best, ref bestOrder);
+            Consider(candidate, ref best, ref bestOrder);
+            Consider(TopmostBelow(child), ref best, ref bestOrder);
         }
 
         return best;
     }
 
-    private static void Consider(SpriteRenderer? candidate, List<SpriteRenderer> sprites, ref SpriteRenderer? best, ref RenderOrder bestOrder)
+    private static void Consider(SpriteRenderer? candidate, ref SpriteRenderer? best, ref RenderOrder bestOrder)
     {
         if (candidate == null)
         {
             return;
         }
 
-        var order = RenderOrder.Of(candidate, candidate.Transform.Position.Z, sprites.IndexOf(candidate));
+        var order = RenderOrder.Of(candidate);
         if (best == null || order.CompareTo(bestOrder) > 0)
         {
             best = candidate;

@@ -45,7 +45,7 @@ public static class SceneRenderer
             var r = sprites[i];
             if (r.Sprite != null && r.Color.A > 0f && r.IsActiveAndEnabled)
             {
-                _items[count++] = new DrawItem(RenderOrder.Of(r, r.Transform.Position.Z, i), r);
+                _items[count++] = new DrawItem(RenderOrder.Of(r), r);
             }
         }
 

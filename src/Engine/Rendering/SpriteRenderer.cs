@@ -18,6 +18,9 @@ public sealed class SpriteRenderer : Component
 
     public bool FlipY { get; set; }
 
+    /// <summary>Registration order in the runtime; breaks ties in the draw order (later on top).</summary>
+    internal int Sequence { get; set; }
+
     /// <summary>The sprite's world-space size at scale 1; zero without a sprite.</summary>
     public System.Numerics.Vector2 Size => Sprite?.Size ?? System.Numerics.Vector2.Zero;
 }
