@@ -45,16 +45,7 @@ public abstract class DataTest : IDisposable
         Log.ConsoleEnabled = true;
         Application.Reset();
         Resources.Reset();
-        MakeWritable(Folder);
         Directory.Delete(Folder, true);
         GC.SuppressFinalize(this);
-    }
-
-    protected static void MakeWritable(string folder)
-    {
-        if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
     }
 }

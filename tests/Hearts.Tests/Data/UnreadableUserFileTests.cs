@@ -1,0 +1,125 @@
+using Engine;
+using kestrel.data.providers;
+
+namespace Hearts.Tests.Data;
+
+/// <summary>A damaged or hostile user file never stops the game and is never thrown away.</summary>
+public sealed class UnreadableUserFileTests : DataTest
+{
+    public static TheoryData<string, string> BadFiles => new()
+    {
+        { "corrupt", "<?xml version=\"1.0\"?><UserDataCollection><UserThemeData><Id>4</Id></UserThem" + "eData" },
+        { "truncated", "<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<UserDataCollection>\n  <UserThemeData>\n    <Id>4" },
+        { "empty", "" },
+        { "wrong root", "<DataCollection><UserThemeData><Id>4</Id></UserThemeData></DataCollection>" },
+        { "binary", "\u0001\u0002\u0000\u00ff\u0003PK\u0004" },
+        { "not a number", "<UserDataCollection><UserThemeData><Id>four</Id></UserThemeData></UserDataCollection>" },
+        { "number too large", "<UserDataCollection><UserThemeData><Id>99999999999</Id></UserThemeData></UserDataCollection>" },
+        { "member missing", "<UserDataCollection />" },
+        { "deeply nested", "<UserDataCollection>" + string.Concat(Enumerable.Repeat("<a>", 5000)) + string.Concat(Enumerable.Repeat("</a>", 5000)) + "</UserDataCollection>" },
+        { "huge", "<UserDataCollection><UserThemeData><Id>4</Id></UserThemeData><Pad>" + new string('x', 3_000_000) + "</Pad></UserDataCollection>" },
+        {
+            "xml bomb",
+            "<?xml version=\"1.0\"?><!DOCTYPE lolz [<!ENTITY lol \"lol\"><!ENTITY lol2 \"&lol;&lol;&lol;&lol;&lol;&lol;&lol;&lol;\">" +
+            "<!ENTITY lol3 \"&lol2;&lol2;&lol2;&lol2;&lol2;&lol2;&lol2;&lol2;\">]><UserDataCollection><UserThemeData><Id>&lol3;</Id></UserThemeData></UserDataCollection>"
+        },
+        {
+            "external entity",
+            "<?xml version=\"1.0\"?><!DOCTYPE x [<!ENTITY e SYSTEM \"file:///etc/passwd\">]><UserDataCollection><UserThemeData><Id>&e;</Id></UserThemeData></UserDataCollection>"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void An_unreadable_theme_file_is_kept_aside_reported_and_the_default_theme_is_loaded(string kind, string text)
+    {
+        WriteUserFile("user_theme", text);
+        using var log = Log.Capture();
+
+        LoadAll();
+
+        Assert.Equal(99, Data.ThemeDataManager.UserThemeData.ThemeData!.Id);
+        var aside = Assert.Single(AsideFiles("user_theme"));
+        Assert.Equal(text, File.ReadAllText(aside));
+        Assert.False(File.Exists(UserFile("user_theme")), kind);
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("user_theme.xml") && m.Contains("kept as"));
+    }
+
+    [Fact]
+    public void The_aside_name_carries_a_timestamp_and_a_second_bad_file_does_not_overwrite_the_first()
+    {
+        WriteUserFile("user_score", "first");
+        LoadAll();
+        WriteUserFile("user_score", "second");
+        LoadAll();
+
+        var aside = AsideFiles("user_score").Order().ToArray();
+
+        Assert.Equal(2, aside.Length);
+        Assert.Matches(@"user_score\.unreadable-\d{8}T\d{6}Z(-\d+)?\.xml$", aside[0]);
+        Assert.Equal(["first", "second"], aside.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_bad_settings_file_leaves_the_other_user_files_loaded()
+    {
+        LoadAll();
+        Data.ScoreDataManager.IncreaseTotalScore(777);
+        Data.Save();
+        WriteUserFile("user_setting", "<UserDataCollection><AppSettingData>");
+
+        LoadAll();
+
+        Assert.Equal(777, Data.ScoreDataManager.GetTotalScore());
+        Assert.Equal((int)CardPassingTypeId.Off, Data.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId);
+        Assert.Single(AsideFiles("user_setting"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_keeps_the_old_file_and_the_next_save_writes_it_again()
+    {
+        LoadAll();
+        Data.ScoreDataManager.IncreaseTotalScore(10);
+        Data.ScoreDataManager.Save();
+        // A folder where the temporary file goes makes the write fail, for any user, like a full disk.
+        var blocker = Directory.CreateDirectory(UserFile("user_score") + ".tmp");
+        using var log = Log.Capture();
+
+        Data.ScoreDataManager.IncreaseTotalScore(5);
+        Data.ScoreDataManager.Save();
+
+        Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("user_score.xml") && m.Contains("cannot be written"));
+        Assert.Contains("<Value>10</Value>", File.ReadAllText(UserFile("user_score")));
+        Assert.Equal(15, Data.ScoreDataManager.GetTotalScore());
+
+        blocker.Delete();
+        Data.ScoreDataManager.Save();
+
+        Assert.Contains("<Value>15</Value>", File.ReadAllText(UserFile("user_score")));
+        Assert.Equal(["user_score.xml"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_save_replaces_the_file_whole_and_leaves_no_temporary_file()
+    {
+        WriteUserFile("user_avatar", new string(' ', 4096) + "<UserDataCollection><UserAvatarData><Id>3</Id></UserAvatarData></UserDataCollection>");
+        LoadAll();
+
+        Data.AvatarDataManager.Save();
+
+        var text = File.ReadAllText(UserFile("user_avatar"));
+        Assert.StartsWith("<?xml", text);
+        Assert.Contains("<Id>3</Id>", text);
+        Assert.Equal(["user_avatar.xml"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_save_into_a_data_folder_that_does_not_exist_yet_creates_it()
+    {
+        Application.PersistentDataPath = Path.Combine(Folder, "new", "deeper");
+
+        KXmlDataProvider.Save("user_theme", new UserThemeDataCollection { UserThemeData = new UserThemeData { Id = 3 } }, true);
+
+        Assert.Equal(3, KXmlDataProvider.LoadFromPersistent<UserThemeDataCollection>("user_theme")!.UserThemeData!.Id);
+    }
+}
