@@ -14,6 +14,9 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = 1080f;
     public const float ReferenceHeight = 1920f;
 
+    /// <summary>A sprite of this many pixels per unit shows one texture pixel per canvas unit; one of 200 shows two per unit.</summary>
+    public const float ReferencePixelsPerUnit = 100f;
+
     private static readonly List<Canvas> Registered = [];
     private static readonly List<Canvas> Sorted = [];
     private static Runtime? _registryRuntime;

@@ -35,7 +35,7 @@ public sealed class Image : Graphic
     /// <summary>The 9-slice borders in texture pixels.</summary>
     public RectOffset Border { get; set; }
 
-    /// <summary>Canvas units per border pixel: 2 draws the corners twice as large.</summary>
+    /// <summary>Multiplies the size of the 9-slice borders: 2 draws the corners twice as large.</summary>
     public float BorderScale { get; set; } = 1f;
 
     /// <summary>Whether a sliced image draws its centre.</summary>
@@ -106,10 +106,11 @@ public sealed class Image : Graphic
     private void DrawSliced(IRenderer renderer, in UiDrawContext context, Rect rect, Rect source, Color color)
     {
         var b = Border;
-        var left = b.Left * BorderScale;
-        var right = b.Right * BorderScale;
-        var top = b.Top * BorderScale;
-        var bottom = b.Bottom * BorderScale;
+        var scale = CanvasUnitsPerPixel * BorderScale;
+        var left = b.Left * scale;
+        var right = b.Right * scale;
+        var top = b.Top * scale;
+        var bottom = b.Bottom * scale;
 
         // Borders larger than the rectangle shrink in proportion rather than overlap.
         var fitX = left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f;
@@ -142,6 +143,8 @@ public sealed class Image : Graphic
         }
     }
 
-    /// <summary>The sprite's size in canvas units at one unit per texture pixel; zero without a sprite.</summary>
-    public Vector2 NativeSize => Sprite == null ? Vector2.Zero : new Vector2(Sprite.Rect.Width, Sprite.Rect.Height);
+    /// <summary>The sprite's own size in canvas units (see <see cref="Canvas.ReferencePixelsPerUnit"/>); zero without a sprite.</summary>
+    public Vector2 NativeSize => Sprite == null ? Vector2.Zero : new Vector2(Sprite.Rect.Width, Sprite.Rect.Height) * CanvasUnitsPerPixel;
+
+    private float CanvasUnitsPerPixel => Sprite == null || Sprite.PixelsPerUnit <= 0 ? 1f : Canvas.ReferencePixelsPerUnit / Sprite.PixelsPerUnit;
 }

@@ -25,14 +25,15 @@ public static class Ui
         return obj.AddComponent<RectTransform>().SetSize(width, height);
     }
 
-    /// <summary>A sprite at its own size (one canvas unit per pixel), centred in the parent.</summary>
+    /// <summary>A sprite at its own size (<see cref="Image.NativeSize"/>), centred in the parent.</summary>
     public static Image Image(Component parent, Sprite? sprite, string name = "Image")
     {
         var image = Node(parent, name).Owner.AddComponent<Image>();
         image.Sprite = sprite;
         if (sprite != null)
         {
-            image.RectTransform.SetSize(sprite.Rect.Width, sprite.Rect.Height);
+            var size = image.NativeSize;
+            image.RectTransform.SetSize(size.X, size.Y);
         }
 
         return image;
@@ -46,7 +47,7 @@ public static class Ui
         return image;
     }
 
-    /// <summary>A 9-slice sprite filling the parent, with borders in texture pixels.</summary>
+    /// <summary>A 9-slice sprite filling the parent, with borders in texture pixels (drawn at the sprite's own scale).</summary>
     public static Image Sliced(Component parent, Sprite sprite, RectOffset border, string name = "Image")
     {
         var image = Panel(parent, name).Owner.AddComponent<Image>();

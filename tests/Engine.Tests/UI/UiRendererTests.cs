@@ -79,6 +79,25 @@ public sealed class UiRendererTests : UiTest
     }
 
     [Theory]
+    [InlineData(100f, 10f, 30f)]
+    [InlineData(200f, 5f, 15f)]
+    public void A_sprite_drawn_at_more_pixels_per_unit_shows_smaller_on_the_canvas(float ppu, float cornerPixels, float nativePixels)
+    {
+        var texture = TestSprites.Make(0.6f, 0.6f).Texture;
+        var sprite = new Sprite(texture, new Rect(0, 0, 60, 60), new Vector2(0.5f, 0.5f), ppu);
+
+        var plain = Ui.Image(Canvas, sprite);
+        var sliced = Ui.Sliced(Canvas, sprite, RectOffset.All(20));
+        sliced.RectTransform.Place(TextAnchor.LowerLeft, 0, 0, 400, 200);
+        Draw();
+
+        Assert.Equal(nativePixels, Renderer.Quads[0].TopRight.X - Renderer.Quads[0].TopLeft.X, 3);
+        var corner = Renderer.Quads[1];
+        Assert.Equal(cornerPixels, corner.TopRight.X - corner.TopLeft.X, 3);
+        Assert.Equal(new Vector2(60, 60) * (100 / ppu), plain.NativeSize);
+    }
+
+    [Theory]
     [InlineData(FillOrigin.Left, 0.25f, 0f, 50f)]
     [InlineData(FillOrigin.Right, 0.25f, 150f, 200f)]
     [InlineData(FillOrigin.Left, 0f, 0f, 0f)]
