@@ -12,8 +12,8 @@ public partial class HeartsGameManager
         PlayCard(ChooseComputerCard(), Holder.Center, CardState.Open, CardState.Open, COMPUTER_MOVE_DELAY, COMPUTER_MOVE_DURATION, null, null);
     }
 
-    /// <summary>The card the current computer seat plays now; fills the legal cards first.</summary>
-    internal Card ChooseComputerCard()
+    /// <summary>The card the computer rules pick for the current seat (any seat, so autoplay can ask for seat One); fills the legal cards first.</summary>
+    public Card ChooseComputerCard()
     {
         SetPlayableCards(_currentPlayer);
         return _playedPlayerCount switch

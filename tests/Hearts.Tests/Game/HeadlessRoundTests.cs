@@ -11,53 +11,18 @@ public sealed class HeadlessRoundTests : IDisposable
     private const int FrameCap = 3000;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "hearts-round-" + Guid.NewGuid().ToString("N"));
     private readonly List<(int Seat, CardData Card)> _plays = [];
-    private readonly HeadlessHost _host;
-    private readonly CardTable _table;
-    private readonly RecordingGame _game;
+    private HeadlessHost _host;
+    private CardTable _table;
+    private RecordingGame _game;
 
-    public HeadlessRoundTests()
-    {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(4242);
-        Application.Reset();
-        Resources.Reset();
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        Directory.CreateDirectory(_folder);
-        Application.PersistentDataPath = _folder;
-        Log.ConsoleEnabled = false;
-        DataManagers.Instance.Create();
-        DataManagers.Instance.Init();
-        DataManagers.Instance.Load();
-        DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId = (int)CardPassingTypeId.Off;
-
-        _host = new HeadlessHost();
-        _table = TableBuilder.Build();
-        _game = new SceneObject("Game").AddComponent<RecordingGame>();
-        _table.CardAnimations.OnPlayMoveStart += (card, move) =>
-        {
-            if (move.TargetHolder == _table.CardHolders.Center)
-            {
-                _plays.Add(((int)move.PlayerId, card.Data));
-            }
-        };
-    }
+    public HeadlessRoundTests() => (_host, _table, _game) = BuildGame(4242, _folder, _plays);
 
     private List<Card> UserHand => _table.CardHolders.Player_1.Cards;
 
     [Fact]
     public void A_round_plays_thirteen_tricks_through_real_clicks_and_scores_26_points()
     {
-        while (_game.RoundEnds == 0)
-        {
-            _host.RunUntil(() => _game.RoundEnds > 0 || IsUsersTurn(), FrameCap);
-            if (_game.RoundEnds == 0)
-            {
-                var before = UserHand.Count;
-                Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
-                _host.RunUntil(() => UserHand.Count == before - 1, FrameCap);
-            }
-        }
-
+        PlayRound();
         _host.RunFor(3);
 
         Assert.Equal(1, _game.RoundEnds);
@@ -126,6 +91,18 @@ public sealed class HeadlessRoundTests : IDisposable
         Assert.Equal([(1, legal[0].Data)], _plays.Skip(playsBefore).Where(p => p.Seat == 1));
     }
 
+    [Fact]
+    public void The_same_seed_plays_the_same_round()
+    {
+        PlayRound();
+        var again = new List<(int Seat, CardData Card)>();
+        (_host, _table, _game) = BuildGame(4242, _folder, again);
+
+        PlayRound();
+
+        Assert.Equal(_plays.Select(p => (p.Seat, TestTable.Name(p.Card))), again.Select(p => (p.Seat, TestTable.Name(p.Card))));
+    }
+
     public void Dispose()
     {
         Log.ConsoleEnabled = true;
@@ -133,6 +110,50 @@ public sealed class HeadlessRoundTests : IDisposable
         Application.Reset();
         Resources.Reset();
         Directory.Delete(_folder, true);
+    }
+
+    /// <summary>A fresh runtime with the shipped data, the real table and the controller; every card played to the trick is recorded.</summary>
+    private static (HeadlessHost, CardTable, RecordingGame) BuildGame(int seed, string folder, List<(int Seat, CardData Card)> plays)
+    {
+        Runtime.ThrowOnComponentException = true;
+        Runtime.Create(seed);
+        Application.Reset();
+        Resources.Reset();
+        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
+        Directory.CreateDirectory(folder);
+        Application.PersistentDataPath = folder;
+        Log.ConsoleEnabled = false;
+        DataManagers.Instance.Create();
+        DataManagers.Instance.Init();
+        DataManagers.Instance.Load();
+        DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId = (int)CardPassingTypeId.Off;
+
+        var host = new HeadlessHost();
+        var table = TableBuilder.Build();
+        var game = new SceneObject("Game").AddComponent<RecordingGame>();
+        table.CardAnimations.OnPlayMoveStart += (card, move) =>
+        {
+            if (move.TargetHolder == table.CardHolders.Center)
+            {
+                plays.Add(((int)move.PlayerId, card.Data));
+            }
+        };
+        return (host, table, game);
+    }
+
+    /// <summary>Plays to the round's end, clicking seat One's first legal card at each of its turns.</summary>
+    private void PlayRound()
+    {
+        while (_game.RoundEnds == 0)
+        {
+            _host.RunUntil(() => _game.RoundEnds > 0 || IsUsersTurn(), FrameCap);
+            if (_game.RoundEnds == 0)
+            {
+                var before = UserHand.Count;
+                Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
+                _host.RunUntil(() => UserHand.Count == before - 1, FrameCap);
+            }
+        }
     }
 
     /// <summary>Seat One's turn has started and its legal cards wait for a click.</summary>
