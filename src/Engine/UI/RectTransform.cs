@@ -70,10 +70,10 @@ public sealed partial class RectTransform : Component
         }
     }
 
-    /// <summary>The size beyond the span between the anchors; with both anchors equal, the size itself.</summary>
+    /// <summary>The size beyond the span between the anchors; with both anchors equal, the size itself. A canvas reports its size.</summary>
     public Vector2 SizeDelta
     {
-        get => _sizeDelta;
+        get => IsRootCanvas ? Engine.Canvas.CanvasSize : _sizeDelta;
         set
         {
             _sizeDelta = value;

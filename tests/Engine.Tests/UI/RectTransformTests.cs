@@ -43,10 +43,13 @@ public sealed class RectTransformTests : UiTest
     [Fact]
     public void A_wider_viewport_widens_the_canvas_and_keeps_its_height()
     {
+        Assert.Equal(new Vector2(1080, 1920), Canvas.RectTransform.SizeDelta);
+
         Host.Resize(720, 960);
         var band = Ui.Node(Canvas, "Band").StretchHorizontally(0, 100);
 
-        Assert.Equal(1440, Canvas.CanvasSize.X, 2);
+        Assert.Equal(new Vector2(1440, 1920), Canvas.RectTransform.SizeDelta);
+        Assert.Equal(new Vector2(1440, 1920), Canvas.RectTransform.Size);
         AssertRect(new Rect(0, 0, 1440, 100), Bounds(band));
     }
 
