@@ -4,7 +4,7 @@ namespace Engine;
 /// Settings for an object and everything below it: <see cref="Alpha"/> multiplies down the tree,
 /// <see cref="Interactable"/> false disables every control below, and <see cref="BlocksRaycasts"/>
 /// false lets the pointer through to whatever lies underneath. A subtree whose combined alpha is 0
-/// does not catch the pointer either. World objects honour <see cref="BlocksRaycasts"/> too.
+/// does not catch the pointer either. World hit areas honour <see cref="BlocksRaycasts"/> too.
 /// </summary>
 public sealed class CanvasGroup : Component
 {
@@ -14,12 +14,12 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksRaycasts { get; set; } = true;
 
-    /// <summary>False when an enabled group on the object or an ancestor turns the pointer away.</summary>
+    /// <summary>False when an enabled group on the object or an ancestor does not block raycasts; the world's hit testing asks this.</summary>
     public static bool BlocksRaycastsAt(SceneObject obj)
     {
         for (var t = obj.Transform; t != null; t = t.Parent)
         {
-            if (t.Owner.GetComponent<CanvasGroup>() is { Enabled: true } g && (!g.BlocksRaycasts || g.Alpha <= 0))
+            if (t.Owner.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
             {
                 return false;
             }
