@@ -26,6 +26,7 @@ public sealed class HeadlessRoundTests : IDisposable
         _host.RunFor(3);
 
         Assert.Equal(1, _game.RoundEnds);
+        Assert.Equal(1, _game._currentGameCount);
         Assert.Equal(52, _plays.Select(p => (p.Card.Type, p.Card.Id)).Distinct().Count());
         Assert.Equal("C2", TestTable.Name(_plays[0].Card));
         var tricks = _plays.Chunk(4).ToList();

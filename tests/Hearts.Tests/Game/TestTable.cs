@@ -19,6 +19,7 @@ internal sealed class TestTable
         Holders.Player_2 = AddHand(root, PlayerId.Two);
         Holders.Player_3 = AddHand(root, PlayerId.Three);
         Holders.Player_4 = AddHand(root, PlayerId.Four);
+        Animations = root.AddComponent<CardAnimationManager>();
         Game = new SceneObject("Game").AddComponent<RecordingGame>();
         Game.CardHolders = Holders;
         Game.InitPlayerDataList(
@@ -34,6 +35,8 @@ internal sealed class TestTable
     public RecordingGame Game { get; }
 
     public CardHolders Holders { get; }
+
+    public CardAnimationManager Animations { get; }
 
     /// <summary>A card record from its short name: suit letter S, H, C or D, then A, 2..10, J, Q or K.</summary>
     public static CardData Data(string name)
