@@ -93,6 +93,29 @@ public sealed class HeadlessRoundTests : IDisposable
     }
 
     [Fact]
+    public void Rounds_follow_one_another_until_the_first_round_that_brings_a_seat_to_the_game_length()
+    {
+        DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().GameEndScore = 50;
+        var roundTotals = new List<int[]>();
+        while (_game.GameEnds == 0)
+        {
+            if (_game.RoundEnds > 0)
+            {
+                _game.InitForStartGame();
+            }
+
+            var rounds = _game.RoundEnds;
+            PlayRoundUntil(() => _game.RoundEnds > rounds);
+            roundTotals.Add([.. _game._playerDataList.Select(p => p.ScoreVm.TotalScore)]);
+        }
+
+        Assert.All(roundTotals[..^1], totals => Assert.All(totals, total => Assert.True(total < 50)));
+        Assert.Contains(roundTotals[^1], total => total >= 50);
+        Assert.Equal(roundTotals.Count, _game._currentGameCount);
+        Assert.Equal(52 * roundTotals.Count, _plays.Count);
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_round()
     {
         PlayRound();
@@ -143,12 +166,14 @@ public sealed class HeadlessRoundTests : IDisposable
     }
 
     /// <summary>Plays to the round's end, clicking seat One's first legal card at each of its turns.</summary>
-    private void PlayRound()
+    private void PlayRound() => PlayRoundUntil(() => _game.RoundEnds > 0);
+
+    private void PlayRoundUntil(Func<bool> over)
     {
-        while (_game.RoundEnds == 0)
+        while (!over())
         {
-            _host.RunUntil(() => _game.RoundEnds > 0 || IsUsersTurn(), FrameCap);
-            if (_game.RoundEnds == 0)
+            _host.RunUntil(() => over() || IsUsersTurn(), FrameCap);
+            if (!over())
             {
                 var before = UserHand.Count;
                 Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
