@@ -37,9 +37,6 @@ public partial class GameManager
     /// <summary>The panel shows the points left until the game's end.</summary>
     partial void SetGameCountPanelViewData(int total);
 
-    /// <summary>Adds the number of open popups; card presses wait while any is open.</summary>
-    partial void CountOpenPopups(ref int count);
-
     /// <summary>Shows the round-end popup, whose confirm prepares the next round.</summary>
     partial void ShowGameRoundEndPopup();
 
@@ -49,10 +46,6 @@ public partial class GameManager
 
     public void SetCurrentPlayerBoardView() => SetCurrentPlayerBoardView(_currentPlayer);
 
-    public int GetOpenPopupCount()
-    {
-        var count = 0;
-        CountOpenPopups(ref count);
-        return count;
-    }
+    /// <summary>Card presses wait while any popup is open; a table without a popup manager has none.</summary>
+    public int GetOpenPopupCount() => PopupManager.Exists ? PopupManager.Instance.GetOpenCount() : 0;
 }
