@@ -13,15 +13,28 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     private readonly List<ClipVoices> _loaded = [];
 
-    public RaylibAudio()
+    private RaylibAudio(bool ready)
     {
-        AlsaErrors.Silence();
-        RL.InitAudioDevice();
-        IsReady = RL.IsAudioDeviceReady();
-        if (!IsReady)
+        IsReady = ready;
+        if (!ready)
         {
             Log.Warning("No audio device could be opened; the game runs without sound.");
         }
+    }
+
+    /// <summary>
+    /// Opens the device on a worker thread (probing sound servers can take a while); the backend is
+    /// made, and its one warning logged, on the thread that waits for it.
+    /// </summary>
+    public static Func<RaylibAudio> OpenInBackground()
+    {
+        var opening = Task.Run(() =>
+        {
+            AlsaErrors.Silence();
+            RL.InitAudioDevice();
+            return RL.IsAudioDeviceReady();
+        });
+        return () => new RaylibAudio(opening.GetAwaiter().GetResult());
     }
 
     public bool IsReady { get; }

@@ -29,6 +29,7 @@ public sealed class RaylibHost : IHost
         }
 
         var fonts = LoadFontsAsync();
+        var audio = RaylibAudio.OpenInBackground();
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         RL.InitWindow(options.Width ?? 360, options.Height ?? 640, options.Title);
@@ -45,7 +46,7 @@ public sealed class RaylibHost : IHost
             Rlgl.DisableBackfaceCulling();
             var atlases = fonts.GetAwaiter().GetResult();
             _renderer = new RaylibRenderer(atlases[0], atlases[1]);
-            _audio = new RaylibAudio();
+            _audio = audio();
             global::Engine.Audio.Backend = _audio;
             RL.ClearWindowState(ConfigFlags.HiddenWindow);
             if (options.Fullscreen)
