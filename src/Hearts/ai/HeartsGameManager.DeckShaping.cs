@@ -82,7 +82,7 @@ public partial class HeartsGameManager
         var own = GetCardDataListForPlayerBeforeReverse(PlayerId.One, deck)!.FindAll(matches);
         foreach (var surplus in own.Take(own.Count - count))
         {
-            foreach (var seat in (PlayerId[])[PlayerId.Two, PlayerId.Three, PlayerId.Four])
+            foreach (var seat in Seats[1..])
             {
                 var other = GetCardDataListForPlayerBeforeReverse(seat, deck)!.Find(d => !matches(d));
                 if (other != null)

@@ -93,7 +93,7 @@ public sealed class HeadlessRoundTests : IDisposable
     }
 
     [Fact]
-    public void Rounds_follow_one_another_until_the_first_round_that_brings_a_seat_to_the_game_length()
+    public void Rounds_played_by_the_computer_rules_for_every_seat_follow_one_another_until_a_seat_reaches_the_game_length()
     {
         DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().GameEndScore = 50;
         var roundTotals = new List<int[]>();
@@ -105,7 +105,7 @@ public sealed class HeadlessRoundTests : IDisposable
             }
 
             var rounds = _game.RoundEnds;
-            PlayRoundUntil(() => _game.RoundEnds > rounds);
+            PlayRoundUntil(() => _game.RoundEnds > rounds, _game.ChooseComputerCard);
             roundTotals.Add([.. _game._playerDataList.Select(p => p.ScoreVm.TotalScore)]);
         }
 
@@ -113,6 +113,10 @@ public sealed class HeadlessRoundTests : IDisposable
         Assert.Contains(roundTotals[^1], total => total >= 50);
         Assert.Equal(roundTotals.Count, _game._currentGameCount);
         Assert.Equal(52 * roundTotals.Count, _plays.Count);
+        foreach (var round in _plays.Chunk(52))
+        {
+            AssertEveryPlayFollowsTheRules([.. round.Chunk(4)]);
+        }
     }
 
     [Fact]
@@ -166,9 +170,10 @@ public sealed class HeadlessRoundTests : IDisposable
     }
 
     /// <summary>Plays to the round's end, clicking seat One's first legal card at each of its turns.</summary>
-    private void PlayRound() => PlayRoundUntil(() => _game.RoundEnds > 0);
+    private void PlayRound() => PlayRoundUntil(() => _game.RoundEnds > 0, () => _game._playableCards[0]);
 
-    private void PlayRoundUntil(Func<bool> over)
+    /// <summary>Plays until <paramref name="over"/> holds, clicking the card <paramref name="choose"/> names at each of seat One's turns.</summary>
+    private void PlayRoundUntil(Func<bool> over, Func<Card> choose)
     {
         while (!over())
         {
@@ -176,7 +181,7 @@ public sealed class HeadlessRoundTests : IDisposable
             if (!over())
             {
                 var before = UserHand.Count;
-                Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
+                Assert.True(_host.ClickOn(choose().Owner));
                 _host.RunUntil(() => UserHand.Count == before - 1, FrameCap);
             }
         }
