@@ -1,0 +1,61 @@
+using FsCheck.Xunit;
+using Hearts.Tests.Game;
+
+namespace Hearts.Tests.Ai;
+
+/// <summary>The selection queries against a plain reading of their rule, for any hand, suit and threshold.</summary>
+public sealed class CardQueryPropertyTests
+{
+    private readonly TestTable _table = new();
+
+    [Property]
+    public bool The_highest_card_below_a_threshold_is_the_last_of_the_kept_cards_sorted_by_value(int[] picks, byte suit, byte threshold, bool exceptSpadeQ)
+    {
+        var (cards, cardType, limit) = Situation(picks, suit, threshold);
+        var kept = cards.Where(c => c.Data.Type == (int)cardType && c.Data.Value < limit).OrderBy(c => c.Data.Value).ToList();
+        var expected = kept.Count switch
+        {
+            0 => null,
+            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(kept[^1]) => kept[^2],
+            _ => kept[^1],
+        };
+
+        return _table.Game.GetSmallestCardMax(cards, cardType, limit, exceptSpadeQ) == expected;
+    }
+
+    [Property]
+    public bool The_lowest_card_above_a_threshold_is_the_first_of_the_kept_cards_sorted_by_value(int[] picks, byte suit, byte threshold, bool exceptSpadeQ)
+    {
+        var (cards, cardType, limit) = Situation(picks, suit, threshold);
+        var kept = cards.Where(c => c.Data.Type == (int)cardType && c.Data.Value > limit).OrderBy(c => c.Data.Value).ToList();
+        var expected = kept.Count switch
+        {
+            0 => null,
+            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(kept[0]) => kept[1],
+            _ => kept[0],
+        };
+
+        return _table.Game.GetBiggestCardMin(cards, cardType, limit, exceptSpadeQ) == expected;
+    }
+
+    [Property]
+    public bool A_random_pick_below_a_threshold_is_always_one_of_the_kept_cards(int[] picks, byte suit, byte threshold, bool exceptSpadeQ)
+    {
+        var (cards, cardType, limit) = Situation(picks, suit, threshold);
+        var kept = cards.Where(c => c.Data.Type == (int)cardType && c.Data.Value < limit).ToList();
+        var pick = _table.Game.GetSmallestCardRandomSmallThan(cards, cardType, limit, exceptSpadeQ);
+
+        return kept.Count == 0
+            ? pick == null
+            : kept.Contains(pick!) && !(exceptSpadeQ && kept.Count > 1 && GameManager.IsSpadeQ(pick!));
+    }
+
+    /// <summary>A hand in hand order from the picked cards, a suit and a threshold of 1 to 15.</summary>
+    private static (List<Card> Cards, CardType CardType, int Limit) Situation(int[] picks, byte suit, byte threshold)
+    {
+        var datas = (picks ?? []).Select(p => ((p % 52) + 52) % 52).Distinct()
+            .Select(i => new CardData { Type = (i / 13) + 1, Id = (i % 13) + 1, Value = i % 13 == 0 ? 14 : (i % 13) + 1 })
+            .OrderBy(d => d.Type).ThenBy(d => d.Value);
+        return ([.. datas.Select(TestTable.MakeCard)], (CardType)((suit % 4) + 1), (threshold % 15) + 1);
+    }
+}
