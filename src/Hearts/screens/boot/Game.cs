@@ -1,0 +1,110 @@
+using System.Collections;
+using Engine;
+using kestrel.assets;
+using kestrel.game;
+
+/// <summary>
+/// The application object: created in the Init scene, it boots the data and themes, outlives every
+/// scene load, moves between the scenes, saves on pause and quit and turns the back key (Escape)
+/// into the exit or return-home question. The scene managers live on its object.
+/// </summary>
+public partial class Game : KGame
+{
+    private const float START_WAIT = 1.5f;
+
+    private static Game? _instance;
+
+    /// <summary>The runtime the instance lives in; an object of an earlier runtime (a finished test) is not alive.</summary>
+    private static Runtime? _instanceRuntime;
+
+    public static Game Instance => _instance ?? throw new InvalidOperationException("The application object has not been created.");
+
+    /// <summary>Marks the settings as rated, saves them and opens the game's store page.</summary>
+    public void RateUs()
+    {
+        var settings = DataManagers.Instance.SettingsDataManager;
+        settings.SetRate(true);
+        settings.Save();
+        Application.OpenUrl(Config.APP_URL_PLAY_STORE);
+    }
+
+    /// <summary>Puts every kind of user data back to its defaults and returns to the start menu.</summary>
+    public void Reset()
+    {
+        DataManagers.Instance.Reset();
+        SceneManager.Instance.LoadStart();
+    }
+
+    protected override void OnAwake()
+    {
+        if (!IsNullOrDestroyed(_instance) && _instanceRuntime == Runtime.Current)
+        {
+            // A second Init scene keeps the first application object and its managers.
+            SceneObject.Destroy(Owner);
+            return;
+        }
+
+        _instance = this;
+        _instanceRuntime = Runtime.Current;
+        SceneObject.DontDestroyOnLoad(Owner);
+        base.OnAwake();
+        AddManagers();
+
+        // The engine's tweens need no set-up: they are never recycled and die with their targets.
+        KAsset.Init();
+        var data = DataManagers.Instance;
+        data.Create();
+        data.Init();
+        data.Load();
+        ThemeManager.Instance.Init();
+    }
+
+    protected override void OnStart() => StartCoroutine(WaitForStart());
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            OnBackKey();
+        }
+    }
+
+    protected override void OnStartNewGame()
+    {
+        base.OnStartNewGame();
+        StartCoroutine(WaitForGame());
+    }
+
+    protected override void OnGamePause(bool paused)
+    {
+        base.OnGamePause(paused);
+        DataManagers.Instance.Save();
+    }
+
+    protected override void OnGameQuit()
+    {
+        base.OnGameQuit();
+        DataManagers.Instance.Save();
+    }
+
+    private void AddManagers()
+    {
+        Owner.AddComponent<SceneManager>();
+        Owner.AddComponent<SettingsManager>();
+        Owner.AddComponent<TranslationManager>();
+        Owner.AddComponent<ThemeManager>();
+        Owner.AddComponent<SoundManager>();
+    }
+
+    private IEnumerator WaitForStart()
+    {
+        yield return Wait.Seconds(START_WAIT);
+        SceneManager.Instance.LoadStart();
+    }
+
+    private IEnumerator WaitForGame()
+    {
+        yield return null;
+        SceneManager.Instance.LoadGame();
+    }
+}

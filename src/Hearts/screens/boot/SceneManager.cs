@@ -1,0 +1,17 @@
+using kestrel.managers.scene;
+
+/// <summary>The game's scene loader, kept on the application object.</summary>
+public class SceneManager : KSceneManager
+{
+    private static SceneManager? _instance;
+
+    public static SceneManager Instance => _instance ?? throw new InvalidOperationException("No scene manager has been created.");
+
+    public void LoadInit() => LoadScene(nameof(SceneNames.Init));
+
+    public void LoadStart() => LoadScene(nameof(SceneNames.Start));
+
+    public void LoadGame() => LoadScene(nameof(SceneNames.Game));
+
+    protected override void OnAwake() => _instance = this;
+}

@@ -1,0 +1,66 @@
+using Engine;
+
+namespace Hearts.Tests.Screens.Boot;
+
+/// <summary>
+/// The whole game launched on the headless host as the executable launches it, with its own data
+/// folder (optionally seeded with user files first) and the URLs it opens recorded instead of opened.
+/// </summary>
+internal sealed class LaunchedGame : IDisposable
+{
+    public const int FrameCap = 600;
+
+    public LaunchedGame(params (string Name, string Xml)[] userFiles)
+    {
+        Runtime.ThrowOnComponentException = true;
+        Log.ConsoleEnabled = false;
+        Folder = Path.Combine(Path.GetTempPath(), "hearts-app-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        foreach (var (name, xml) in userFiles)
+        {
+            File.WriteAllText(Path.Combine(Folder, name + ".xml"), xml);
+        }
+
+        HeartsApp.Setup(new HeartsAppOptions { Seed = 11, DataDir = Folder, PrewarmArt = false });
+        Application.UrlOpener = OpenedUrls.Add;
+        Host = new HeadlessHost();
+        HeartsApp.Launch();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public string Folder { get; }
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public string? Scene => Runtime.Current.Scenes.ActiveScene;
+
+    public static DataManagers Data => DataManagers.Instance;
+
+    public static UserSettingsDataCollection Settings => Data.SettingsDataManager.UserDataCollection;
+
+    public void RunUntilScene(SceneNames scene) => Host.RunUntil(() => Scene == scene.ToString() && !Runtime.Current.Scenes.IsLoadPending, FrameCap);
+
+    /// <summary>Runs until no popup is moving or closing and the open count is settled.</summary>
+    public void RunUntilPopupsSettle() => Host.RunUntil(() => Runtime.Current.ActiveTweenCount == 0, FrameCap);
+
+    /// <summary>The live object of that name in the current scene; fails the test when there is none.</summary>
+    public static SceneObject Find(string name) =>
+        Runtime.Current.AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+        ?? throw new InvalidOperationException($"No active object named '{name}'.");
+
+    public static T Find<T>() where T : Component =>
+        Runtime.Current.AllObjects().Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null && c.IsActiveAndEnabled)
+        ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
+
+    public string UserFile(string name) => File.ReadAllText(Path.Combine(Folder, name + ".xml"));
+
+    public void Dispose()
+    {
+        Log.ConsoleEnabled = true;
+        Runtime.ThrowOnComponentException = false;
+        Application.Reset();
+        Resources.Reset();
+        Directory.Delete(Folder, true);
+    }
+}
