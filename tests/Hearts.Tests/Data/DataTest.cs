@@ -45,6 +45,7 @@ public abstract class DataTest : IDisposable
         Log.ConsoleEnabled = true;
         Application.Reset();
         Resources.Reset();
+        GamesService.Current = new OfflineGamesService();
         Directory.Delete(Folder, true);
         GC.SuppressFinalize(this);
     }

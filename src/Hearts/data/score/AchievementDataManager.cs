@@ -1,3 +1,4 @@
+using Engine;
 using kestrel.data;
 using kestrel.data.managers;
 using kestrel.data.providers;
@@ -14,6 +15,33 @@ public class AchievementDataManager : KDataManager
     public AchievementData? GetAchievementDataByOrder(int order) => DataCollection.DataList.Find(a => a.Order == order);
 
     public bool AllowComplete(AchievementData data, int value) => value >= data.MaxValue;
+
+    /// <summary>Reports progress from 0 to 100 towards one rank's achievement.</summary>
+    public void ReportAchievementToSocial(string guid, float percentage) =>
+        GamesService.Current.ReportProgress(guid, percentage, success => LogReport("ReportAchievementToSocial", success));
+
+    /// <summary>After sign-in: 100 for every rank reached by the lifetime score, 0 for the others, all at once.</summary>
+    public void ReportAchievementToSocialInit()
+    {
+        var total = DataManagers.Instance.ScoreDataManager.GetTotalScore();
+        foreach (var rank in DataCollection.DataList)
+        {
+            var percent = total >= rank.MaxValue ? 100 : 0;
+            GamesService.Current.ReportProgress(rank.Guid_Andorid ?? string.Empty, percent, success => LogReport("ReportAchievementToSocialInit", success));
+        }
+    }
+
+    private static void LogReport(string operation, bool success)
+    {
+        if (success)
+        {
+            Log.Warning(operation + ": SUCCESS");
+        }
+        else
+        {
+            Log.Error(operation + ": FAIL");
+        }
+    }
 
     /// <summary>Runs after the score manager has loaded.</summary>
     protected override void OnLoad()
