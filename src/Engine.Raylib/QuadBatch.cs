@@ -13,7 +13,7 @@ internal static class QuadBatch
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(Premultiply(color.R, a), Premultiply(color.G, a), Premultiply(color.B, a), ToByte(a));
+        Rlgl.Color4ub(ColorBytes.Of(color.R * a), ColorBytes.Of(color.G * a), ColorBytes.Of(color.B * a), ColorBytes.Of(a));
         Rlgl.Normal3f(0, 0, 1);
         Rlgl.TexCoord2f(uvMin.X, uvMin.Y);
         Rlgl.Vertex2f(topLeft.X, topLeft.Y);
@@ -26,8 +26,4 @@ internal static class QuadBatch
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
-
-    private static byte Premultiply(float channel, float alpha) => ToByte(Math.Clamp(channel, 0f, 1f) * alpha);
-
-    private static byte ToByte(float v) => (byte)((v * 255f) + 0.5f);
 }

@@ -121,8 +121,7 @@ public sealed class RaylibHost : IHost
         Runtime.Current.Tick(Math.Min(RL.GetFrameTime(), MaxFrameSeconds));
 
         RL.BeginDrawing();
-        RL.ClearBackground(new Raylib_cs.Color(
-            (byte)(LetterboxColor.R * 255), (byte)(LetterboxColor.G * 255), (byte)(LetterboxColor.B * 255), (byte)255));
+        RL.ClearBackground(ColorBytes.ToRaylib(LetterboxColor with { A = 1f }));
         if (!minimised)
         {
             _renderer.BeginFrame(Viewport);

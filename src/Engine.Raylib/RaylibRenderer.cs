@@ -52,7 +52,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Clear(Color color)
     {
         Rlgl.DrawRenderBatchActive();
-        RL.ClearBackground(ToRaylib(color));
+        RL.ClearBackground(ColorBytes.ToRaylib(color));
     }
 
     public void DrawTexture(Texture texture, Rect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color tint)
@@ -129,8 +129,4 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _uploaded.Add(texture);
         return gpu.Id;
     }
-
-    private static Raylib_cs.Color ToRaylib(Color c) =>
-        new((byte)(Math.Clamp(c.R, 0f, 1f) * 255f + 0.5f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f + 0.5f),
-            (byte)(Math.Clamp(c.B, 0f, 1f) * 255f + 0.5f), (byte)(Math.Clamp(c.A, 0f, 1f) * 255f + 0.5f));
 }

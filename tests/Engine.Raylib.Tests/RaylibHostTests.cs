@@ -79,6 +79,42 @@ public sealed class RaylibHostTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void Drawing_past_the_viewport_leaves_the_letterbox_bars_alone()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (screen, viewport) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            Pixels? seen = null;
+            window.Host.Draw = r =>
+            {
+                r.DrawQuad(new(-1000, -1000), new(3000, -1000), new(3000, 3000), new(-1000, 3000), Color.FromBytes(0, 0, 255));
+                Raylib_cs.Rlgl.DrawRenderBatchActive();
+                var image = RL.LoadImageFromScreen();
+                seen = Pixels.From(image);
+                RL.UnloadImage(image);
+            };
+            try
+            {
+                window.Host.RunFrame();
+                return (seen!, window.Host.Viewport);
+            }
+            finally
+            {
+                window.Host.Draw = SceneRenderer.Draw;
+            }
+        });
+
+        var bar = window.Host.LetterboxColor;
+        Assert.Equal(255, screen[viewport.X + 2, 500].B);
+        Assert.Equal(255, screen[viewport.X + viewport.Width - 3, 500].B);
+        foreach (var x in new[] { 0, viewport.X - 2, viewport.X + viewport.Width + 1, screen.Width - 1 })
+        {
+            Assert.Equal(ColorBytes.Of(bar.B), screen[x, 500].B);
+        }
+    }
+
+    [SkippableFact]
     public void Quitting_the_application_ends_the_frame_loop_with_one_quit_notice()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
