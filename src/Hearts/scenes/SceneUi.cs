@@ -1,4 +1,7 @@
 using Engine;
 
-/// <summary>The UI of a scene: its canvas, the layer of fixed views, and the popup layer with its managers and overlay.</summary>
-public sealed record SceneUi(Canvas Canvas, RectTransform Views, RectTransform Popups, PopupManager PopupManager, ViewManager ViewManager);
+/// <summary>The UI of a scene: the canvas of its fixed views and the layer of its popups.</summary>
+public sealed record SceneUi(Canvas Canvas, PopupLayer Popups, ViewManager ViewManager)
+{
+    public RectTransform Views => Canvas.RectTransform;
+}

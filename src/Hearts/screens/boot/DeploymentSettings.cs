@@ -8,7 +8,7 @@ using kestrel.data.providers;
 /// so a build for another store only ships another file.
 /// </summary>
 [XmlRoot("DeploymentSettings")]
-public class DeploymentSettings
+public partial class DeploymentSettings
 {
     public const string RESOURCE_PATH = "data/xml/config/deployment";
 
