@@ -108,6 +108,25 @@ public sealed class StepMachineTests
         Assert.Equal(message, error.Message);
     }
 
+    [Fact]
+    public void The_card_guide_log_lists_each_guides_place_and_tilt_within_a_half_turn()
+    {
+        var table = new TestTable();
+        var left = new SceneObject("Left");
+        left.Transform.LocalPosition = new System.Numerics.Vector3(-0.92f, 0, 0);
+        left.Transform.LocalRotation = 10;
+        var right = new SceneObject("Right");
+        right.Transform.LocalPosition = new System.Numerics.Vector3(0.96f, 0.1f, 0);
+        right.Transform.LocalRotation = 350;
+        table.Game.CardGuides_2 = [left, right];
+        using var log = Log.Capture();
+
+        table.Game.WriteCardGuideLog(2);
+        table.Game.WriteCardGuideLog(14);
+
+        Assert.Equal(["CARDS: 2\n1 | -0.92 , 0 | 10\n2 | 0.96 , 0.1 | -10\n", "CARDS: 0\n"], log.Messages(LogLevel.Warning));
+    }
+
     private sealed class StepRecorder : BaseGameManager
     {
         public List<string> Calls { get; } = [];
