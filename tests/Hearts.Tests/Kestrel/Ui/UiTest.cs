@@ -16,7 +16,7 @@ public abstract class UiTest : IDisposable
         Resources.Reset();
         Log.ConsoleEnabled = false;
         Host = new HeadlessHost();
-        Canvas = Ui.Canvas("Screen");
+        Canvas = Engine.Ui.Canvas("Screen");
     }
 
     protected HeadlessHost Host { get; }
