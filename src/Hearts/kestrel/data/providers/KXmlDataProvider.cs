@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
@@ -37,6 +38,8 @@ public static class KXmlDataProvider
         IndentChars = "  ",
         NewLineChars = "\n",
     };
+
+    static KXmlDataProvider() => UseReflectionSerializers();
 
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
     public static T LoadFromResource<T>(string path) where T : new()
@@ -219,6 +222,21 @@ public static class KXmlDataProvider
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The temporary file is rewritten by the next save.
+        }
+    }
+
+    /// <summary>
+    /// XmlSerializer compiles a reader and a writer for each type on first use, which costs more than
+    /// a tenth of a second for the data files at start-up; its reflection mode reads and writes the
+    /// same shape without compiling, and the files are small. The mode has no public setter, so it
+    /// is set by name and stays as it is where the name is missing.
+    /// </summary>
+    private static void UseReflectionSerializers()
+    {
+        var mode = typeof(XmlSerializer).GetProperty("Mode", BindingFlags.NonPublic | BindingFlags.Static);
+        if (mode is { CanWrite: true } && mode.PropertyType.IsEnum && Enum.TryParse(mode.PropertyType, "ReflectionOnly", out var reflectionOnly))
+        {
+            mode.SetValue(null, reflectionOnly);
         }
     }
 
