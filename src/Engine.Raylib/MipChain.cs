@@ -11,35 +11,37 @@ internal static class MipChain
 {
     public static int LevelCount(int width, int height) => 1 + (int)Math.Floor(Math.Log2(Math.Max(width, height)));
 
-    /// <summary>The picture followed by every smaller level down to 1x1.</summary>
-    public static byte[] Build(ReadOnlySpan<byte> level0, int width, int height, int channels)
+    /// <summary>Bytes of a picture and all its smaller levels down to 1x1.</summary>
+    public static int Length(int width, int height, int channels)
     {
         var total = 0;
-        for (int w = width, h = height, i = 0; i < LevelCount(width, height); i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        for (var level = 0; level < LevelCount(width, height); level++)
         {
-            total += w * h * channels;
+            total += Math.Max(1, width >> level) * Math.Max(1, height >> level) * channels;
         }
 
-        var chain = new byte[total];
-        level0.CopyTo(chain);
+        return total;
+    }
+
+    /// <summary>Computes every level after the first, which the caller has filled in.</summary>
+    public static void Fill(Span<byte> chain, int width, int height, int channels)
+    {
         var source = 0;
         var target = width * height * channels;
         for (int w = width, h = height; w > 1 || h > 1;)
         {
             var nw = Math.Max(1, w / 2);
             var nh = Math.Max(1, h / 2);
-            Halve(chain.AsSpan(source, w * h * channels), w, h, chain.AsSpan(target, nw * nh * channels), nw, nh, channels);
+            Halve(chain.Slice(source, w * h * channels), w, h, chain.Slice(target, nw * nh * channels), nw, channels);
             source = target;
             target += nw * nh * channels;
             w = nw;
             h = nh;
         }
-
-        return chain;
     }
 
-    /// <summary>Uploads a chain made by <see cref="Build"/> with trilinear filtering and clamped edges.</summary>
-    public static unsafe Texture2D Upload(byte[] chain, int width, int height, PixelFormat format)
+    /// <summary>Uploads a filled chain with trilinear filtering and clamped edges.</summary>
+    public static unsafe Texture2D Upload(ReadOnlySpan<byte> chain, int width, int height, PixelFormat format)
     {
         var levels = LevelCount(width, height);
         uint id;
@@ -54,8 +56,9 @@ internal static class MipChain
         return texture;
     }
 
-    private static void Halve(ReadOnlySpan<byte> src, int w, int h, Span<byte> dst, int nw, int nh, int channels)
+    private static void Halve(ReadOnlySpan<byte> src, int w, int h, Span<byte> dst, int nw, int channels)
     {
+        var nh = dst.Length / (nw * channels);
         for (var y = 0; y < nh; y++)
         {
             var y0 = Math.Min(y * 2, h - 1) * w;

@@ -52,6 +52,7 @@ public sealed class RaylibHost : IHost
             if (options.Fullscreen)
             {
                 RL.ToggleBorderlessWindowed();
+                AwaitResize();
             }
         }
         catch

@@ -15,7 +15,9 @@ public sealed class PixelPreparationTests
     {
         // A 4x2 picture of one channel: the left half 200, the right half 40; odd sizes follow the same rule.
         byte[] picture = [200, 200, 40, 40, 200, 200, 40, 40];
-        var chain = MipChain.Build(picture, 4, 2, 1);
+        var chain = new byte[MipChain.Length(4, 2, 1)];
+        picture.CopyTo(chain, 0);
+        MipChain.Fill(chain, 4, 2, 1);
 
         Assert.Equal(8 + 2 + 1, chain.Length);
         Assert.Equal(picture, chain[..8]);
@@ -28,6 +30,9 @@ public sealed class PixelPreparationTests
     {
         byte[] rgba = [255, 128, 0, 128, 10, 20, 30, 0, 90, 180, 255, 255];
 
-        Assert.Equal([128, 64, 0, 128, 0, 0, 0, 0, 90, 180, 255, 255], TextureUpload.Premultiply(rgba));
+        var premultiplied = new byte[rgba.Length];
+        TextureUpload.Premultiply(rgba, premultiplied);
+
+        Assert.Equal([128, 64, 0, 128, 0, 0, 0, 0, 90, 180, 255, 255], premultiplied);
     }
 }

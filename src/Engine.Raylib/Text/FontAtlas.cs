@@ -88,7 +88,7 @@ internal sealed class FontAtlas
         }
 
         var height = Math.Max(1, y + rowHeight);
-        var pixels = new byte[AtlasWidth * height * 2];
+        var pixels = new byte[MipChain.Length(AtlasWidth, height, 2)];
         var glyphs = new Dictionary<int, Glyph>(count);
         for (var i = 0; i < count; i++)
         {
@@ -101,7 +101,8 @@ internal sealed class FontAtlas
                 info.OffsetX - Padding, info.OffsetY - Padding, advance);
         }
 
-        return new FontAtlas(baseSize, AtlasWidth, height, MipChain.Build(pixels, AtlasWidth, height, 2), glyphs);
+        MipChain.Fill(pixels, AtlasWidth, height, 2);
+        return new FontAtlas(baseSize, AtlasWidth, height, pixels, glyphs);
     }
 
     private static unsafe void CopyCoverage(Raylib_cs.Image image, byte[] pixels, int left, int top)

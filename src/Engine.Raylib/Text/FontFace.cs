@@ -9,13 +9,17 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
-    private readonly FontAtlas _atlas;
+    private readonly Dictionary<int, Glyph> _glyphs;
+    private readonly int _baseSize;
+    private readonly Vector2 _texel;
     private readonly Glyph _fallback;
     private readonly Texture2D _texture;
 
     public FontFace(FontAtlas atlas)
     {
-        _atlas = atlas;
+        _glyphs = atlas.Glyphs;
+        _baseSize = atlas.BaseSize;
+        _texel = new Vector2(1f / atlas.Width, 1f / atlas.Height);
         _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
         _texture = MipChain.Upload(atlas.GrayAlpha, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
     }
@@ -23,7 +27,7 @@ internal sealed class FontFace : IDisposable
     /// <summary>Width and height of one line; the height is the size itself (ascent to descent).</summary>
     public Vector2 Measure(string text, float size)
     {
-        var scale = size / _atlas.BaseSize;
+        var scale = size / _baseSize;
         var width = 0f;
         for (var i = 0; i < text.Length; i++)
         {
@@ -35,10 +39,9 @@ internal sealed class FontFace : IDisposable
 
     public void Draw(string text, Vector2 position, float size, Color color)
     {
-        var scale = size / _atlas.BaseSize;
+        var scale = size / _baseSize;
         var penX = MathF.Round(position.X);
         var top = MathF.Round(position.Y);
-        var texel = new Vector2(1f / _atlas.Width, 1f / _atlas.Height);
         for (var i = 0; i < text.Length; i++)
         {
             var g = GlyphAt(text, ref i);
@@ -48,8 +51,8 @@ internal sealed class FontFace : IDisposable
                 var y0 = top + (g.OffsetY * scale);
                 var x1 = x0 + (g.Width * scale);
                 var y1 = y0 + (g.Height * scale);
-                var uvMin = new Vector2(g.AtlasX, g.AtlasY) * texel;
-                var uvMax = new Vector2(g.AtlasX + g.Width, g.AtlasY + g.Height) * texel;
+                var uvMin = new Vector2(g.AtlasX, g.AtlasY) * _texel;
+                var uvMax = new Vector2(g.AtlasX + g.Width, g.AtlasY + g.Height) * _texel;
                 QuadBatch.Draw(_texture.Id, new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1), uvMin, uvMax, color);
             }
 
@@ -74,6 +77,6 @@ internal sealed class FontFace : IDisposable
             return default;
         }
 
-        return _atlas.Glyphs.TryGetValue(codepoint, out var glyph) ? glyph : _fallback;
+        return _glyphs.TryGetValue(codepoint, out var glyph) ? glyph : _fallback;
     }
 }
