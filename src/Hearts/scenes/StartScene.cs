@@ -1,12 +1,17 @@
 using Engine;
 
-/// <summary>The start menu scene.</summary>
+/// <summary>The start menu scene: the menu's views on the canvas and the menu's popups above them.</summary>
 public static class StartScene
 {
     public static void Build()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = TableLayout.CameraHalfHeight;
-        SceneUiBuilder.Build();
+        camera.BackgroundColor = UiTheme.FeltDark;
+        var ui = SceneUiBuilder.Build();
+
+        // Popups first: the menu may ask its rating question as soon as it is built.
+        SettingsScreens.Register(ui.Popups);
+        StartMenuBuilder.Build(ui.Views);
     }
 }

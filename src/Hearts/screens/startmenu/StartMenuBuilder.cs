@@ -1,0 +1,102 @@
+using Engine;
+using kestrel.assets;
+using ui.view.otherGamesView;
+
+/// <summary>
+/// Lays out the start menu on the portrait canvas, top to bottom: the language flag and the store and
+/// settings buttons, the logo, the score board, the big start button, the games-service buttons and
+/// the links to the other games.
+/// </summary>
+public static class StartMenuBuilder
+{
+    private const float Margin = 40;
+    private const float TopBarSize = 132;
+    private const string FeltPath = "sprites\\_themes\\common\\board_bg_default";
+    private const string LogoPath = "sprites/ui/logo";
+    private const string ArrowPath = "sprites/ui/icon_back";
+
+    public static StartMenuView Build(RectTransform parent)
+    {
+        var root = Ui.Panel(parent, nameof(StartMenuView));
+        var background = Ui.Image(root, KAsset.GetSpriteFromPath(FeltPath), "ImgMainBg");
+        background.RectTransform.Stretch();
+
+        var logo = BuildLogo(root);
+        BuildLanguageMenu(root, logo);
+
+        var store = UiKit.IconButton(root, "sprites/ui/icon_shop", name: "BtnStore");
+        store.RectTransform.Place(TextAnchor.UpperRight, -(Margin + TopBarSize + UiTheme.Space), -Margin, TopBarSize, TopBarSize);
+        var settings = UiKit.IconButton(root, "sprites/ui/icon_settings", name: "BtnSettings");
+        settings.RectTransform.Place(TextAnchor.UpperRight, -Margin, -Margin, TopBarSize, TopBarSize);
+
+        var scoreBoard = ScoreBoardBuilder.Build(root, 760);
+
+        var start = BuildStartButton(root);
+        BuildOtherGames(root);
+
+        return root.Owner.AddComponent(new StartMenuView
+        {
+            ScoreBoardView = scoreBoard,
+            BtnStartGame = start,
+            BtnSettings = settings,
+            BtnStore = store,
+            ImgMainBg = background,
+        });
+    }
+
+    private static LogoView BuildLogo(RectTransform root)
+    {
+        var image = Ui.Image(root, KAsset.GetSpriteFromPath(LogoPath), nameof(LogoView));
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        image.RectTransform.Place(TextAnchor.UpperCenter, 0, -190, 800, 500);
+        return image.Owner.AddComponent(new LogoView { LogoVarnel = image });
+    }
+
+    private static void BuildLanguageMenu(RectTransform root, LogoView logo)
+    {
+        var button = UiKit.IconButton(root, "sprites\\icons\\flag_tr", name: "BtnChangeLanguage");
+        button.RectTransform.Place(TextAnchor.UpperLeft, Margin, -Margin, TopBarSize, TopBarSize);
+
+        // The round button's own icon is replaced by one flag per language.
+        SceneObject.Destroy(button.Owner.Find("Icon"));
+        var items = new List<LanguageMenuViewIconItemControl>();
+        foreach (var (id, path) in new[] { (LanguageId.TR, "sprites\\icons\\flag_tr"), (LanguageId.EN, "sprites\\icons\\flag_en") })
+        {
+            var flag = Ui.Image(button, KAsset.GetSpriteFromPath(path), "Icon_" + id);
+            flag.RaycastTarget = false;
+            flag.PreserveAspect = true;
+            flag.RectTransform.Stretch(10, 10, 10, 10);
+            items.Add(flag.Owner.AddComponent(new LanguageMenuViewIconItemControl { Icon = flag, LanguageId = id }));
+        }
+
+        button.Owner.AddComponent(new LanguageMenuView { LogoView = logo, BtnChangeLanguage = button, IconItemList = items });
+    }
+
+    private static Button BuildStartButton(RectTransform root)
+    {
+        var start = UiKit.Button(root, string.Empty, name: "BtnStartGame");
+        start.RectTransform.Place(TextAnchor.UpperCenter, 0, -1160, 640, 200);
+        SceneObject.Destroy(start.Owner.Find("Label"));
+        var arrow = Ui.Image(start, KAsset.GetSpriteFromPath(ArrowPath), "Arrow");
+        arrow.Color = UiTheme.Ink;
+        arrow.RaycastTarget = false;
+        arrow.PreserveAspect = true;
+        arrow.RectTransform.Place(TextAnchor.MiddleCenter, 0, 6, 132, 132);
+        arrow.Transform.LocalRotation = 180;
+        return start;
+    }
+
+    private static void BuildOtherGames(RectTransform root)
+    {
+        var row = Ui.Node(root, nameof(OtherGamesView));
+        row.Place(TextAnchor.LowerCenter, 0, 60, 940, 124);
+        var layout = Ui.Layout<HorizontalLayoutGroup>(row, UiTheme.SpaceLarge);
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        var varnel = UiKit.Button(row, "\u2660 VARNEL", fill: UiTheme.PanelDarkRaised, name: "BtnVarnel");
+        var ostrik = UiKit.Button(row, "\u2663 OSTRIK", fill: UiTheme.PanelDarkRaised, name: "BtnOstrik");
+        varnel.RectTransform.SetSize(440, 124);
+        ostrik.RectTransform.SetSize(440, 124);
+        row.Owner.AddComponent(new OtherGamesView { BtnVarnel = varnel, BtnOstrik = ostrik });
+    }
+}
