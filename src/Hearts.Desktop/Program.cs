@@ -34,21 +34,10 @@ public static class Program
 
     private static int Play(PlayOptions options)
     {
-        Application.Reset();
-        Resources.Reset();
-        if (options.DataDir != null)
-        {
-            Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
-        }
-
-        using var logFile = new FileLogSink(Path.Combine(Application.PersistentDataPath, "hearts.log"));
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        Resources.AddProvider(new ArtResourceProvider());
         var seed = options.Seed ?? Environment.TickCount;
+        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = options.DataDir, TimeScale = options.TimeScale });
+        using var logFile = new FileLogSink(Path.Combine(Application.PersistentDataPath, "hearts.log"));
         Log.Info($"Hearts {Application.Version}, seed {seed}.");
-        var runtime = Runtime.Create(seed);
-        runtime.Time.TimeScale = options.TimeScale;
-
         try
         {
             using IHost host = options.Headless ? new HeadlessHost() : OpenWindow(options, runtime);
