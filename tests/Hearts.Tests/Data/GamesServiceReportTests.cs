@@ -43,9 +43,9 @@ public sealed class GamesServiceReportTests : DataTest
     [Fact]
     public void The_ladder_names_the_games_service_achievements_in_order()
     {
-        var ids = typeof(GPGSIds).GetFields().Where(f => f.Name.StartsWith("achievement_", StringComparison.Ordinal)).Select(f => (string)f.GetRawConstantValue()!);
+        DeploymentSettings.Reload();
 
-        Assert.Equal(ids, Data.AchievementDataManager.DataCollection.DataList.Select(r => r.Guid_Andorid!));
+        Assert.Equal(GPGSIds.Achievements, Data.AchievementDataManager.DataCollection.DataList.Select(r => r.Guid_Andorid!));
     }
 
     private sealed class RecordingService : IGamesService

@@ -3,8 +3,9 @@ public partial class Game
 {
     private static void OnBackKey()
     {
-        // Before the first scene load (the splash) there is no popup manager of a menu or a table.
-        if (!PopupManager.Exists || PopupManager.Instance.GetOpenCount() != 0)
+        // Before the first scene load (the splash) there is no popup manager of a menu or a table;
+        // an advertisement or a games-service screen takes the key itself.
+        if (Services.HoldsBackKey || !PopupManager.Exists || PopupManager.Instance.GetOpenCount() != 0)
         {
             return;
         }

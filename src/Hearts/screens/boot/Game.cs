@@ -94,12 +94,14 @@ public partial class Game : KGame
         Owner.AddComponent<TranslationManager>();
         Owner.AddComponent<ThemeManager>();
         Owner.AddComponent<SoundManager>();
+        Services.Install(Owner);
     }
 
     private IEnumerator WaitForStart()
     {
         yield return Wait.Seconds(START_WAIT);
         SceneManager.Instance.LoadStart();
+        SocialManager.Instance.Init();
     }
 
     private IEnumerator WaitForGame()

@@ -9,7 +9,12 @@ public class SceneManager : KSceneManager
 
     public void LoadInit() => LoadScene(nameof(SceneNames.Init));
 
-    public void LoadStart() => LoadScene(nameof(SceneNames.Start));
+    /// <summary>Hides the game's banner first, even one still loading.</summary>
+    public void LoadStart()
+    {
+        GoogleAdManager.Instance?.HideBanner();
+        LoadScene(nameof(SceneNames.Start));
+    }
 
     public void LoadGame() => LoadScene(nameof(SceneNames.Game));
 

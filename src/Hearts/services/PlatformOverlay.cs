@@ -1,0 +1,96 @@
+using Engine;
+
+namespace Hearts.Services;
+
+/// <summary>
+/// A full-screen panel the platform draws over the game (an interstitial, a games-service screen).
+/// Escape closes the top one, as the device's back key closes such a screen; the game's own back
+/// key handling asks <see cref="BlocksBackKey"/> so that the same press does not also reach it.
+/// </summary>
+public sealed class PlatformOverlay : Component
+{
+    /// <summary>Above the game's popups.</summary>
+    public const int SORTING_ORDER = 1000;
+
+    private static readonly List<PlatformOverlay> Open = [];
+    private static Runtime? _openRuntime;
+    private static long _closedFrame = -1;
+
+    /// <summary>Runs once when the overlay closes, by its button or by Escape.</summary>
+    public Action? OnClose { get; set; }
+
+    /// <summary>True while an overlay is open, and in the frame one was closed.</summary>
+    public static bool BlocksBackKey
+    {
+        get
+        {
+            var open = OpenList;
+            return open.Count > 0 || _closedFrame == Runtime.Current.Time.Frame;
+        }
+    }
+
+    public static bool AnyOpen => OpenList.Count > 0;
+
+    private static List<PlatformOverlay> OpenList
+    {
+        get
+        {
+            if (_openRuntime != Runtime.Current)
+            {
+                Open.Clear();
+                _openRuntime = Runtime.Current;
+                _closedFrame = -1;
+            }
+
+            return Open;
+        }
+    }
+
+    /// <summary>A canvas of its own above everything, under <paramref name="parent"/>; closing destroys it.</summary>
+    public static PlatformOverlay Create(SceneObject parent, string name, Action? onClose = null)
+    {
+        var canvas = Ui.Canvas(name, SORTING_ORDER + OpenList.Count);
+        canvas.Transform.SetParent(parent.Transform, false);
+        var overlay = canvas.Owner.AddComponent<PlatformOverlay>();
+        overlay.OnClose = onClose;
+
+        // Nothing under the overlay takes the pointer while it is open.
+        Ui.Image(canvas, Color.Clear, "Blocker");
+        return overlay;
+    }
+
+    public Canvas Canvas => Owner.GetComponent<Canvas>()!;
+
+    public void Close()
+    {
+        if (IsDestroyed || !OpenList.Contains(this))
+        {
+            return;
+        }
+
+        Forget();
+        SceneObject.Destroy(Owner);
+        OnClose?.Invoke();
+    }
+
+    protected override void Awake() => OpenList.Add(this);
+
+    protected override void Update()
+    {
+        // One press closes one overlay: the next one down waits for another press.
+        if (Input.GetKeyDown(Key.Escape) && _closedFrame != Runtime.Current.Time.Frame && OpenList[^1] == this)
+        {
+            Close();
+        }
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    private void Forget()
+    {
+        if (OpenList.Remove(this))
+        {
+            _closedFrame = Runtime.Current.Time.Frame;
+        }
+    }
+}

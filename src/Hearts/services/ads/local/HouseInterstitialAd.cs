@@ -1,0 +1,80 @@
+using Engine;
+
+namespace Hearts.Services.Ads;
+
+/// <summary>
+/// A full-screen house ad: loaded ahead, shown once over everything, closed with its close button
+/// or Escape. Showing uses up the loaded ad; the next one must be loaded again.
+/// </summary>
+internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId) : IInterstitialAd
+{
+    private HouseAd? _loaded;
+
+    public event EventHandler? OnAdLoaded;
+
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+
+    /// <summary>The panel on screen, if any.</summary>
+    public PlatformOverlay? Showing { get; private set; }
+
+    public void LoadAd(AdRequest request) =>
+        network.Fetch(
+            unitId,
+            request,
+            ad =>
+            {
+                _loaded = ad;
+                OnAdLoaded?.Invoke(this, EventArgs.Empty);
+            },
+            message => OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(message)));
+
+    public bool IsLoaded() => _loaded != null;
+
+    public void Show()
+    {
+        if (_loaded == null)
+        {
+            return;
+        }
+
+        var ad = _loaded;
+        _loaded = null;
+        Showing = PlatformOverlay.Create(network.Owner, "AdInterstitial", () => Showing = null);
+        Draw(Showing.Canvas, ad, Showing);
+    }
+
+    private static void Draw(Canvas canvas, HouseAd ad, PlatformOverlay overlay)
+    {
+        var page = Ui.Image(canvas, Color.Lerp(ad.Accent, Color.Black, 0.35f), "Page");
+        var glow = Ui.Image(page, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Glow");
+        glow.RaycastTarget = false;
+        glow.Color = Color.White.WithAlpha(0.18f);
+        glow.RectTransform.SetSize(1500, 1500).SetPosition(0, 330);
+
+        var fan = Ui.Node(page, "Art", 900, 700);
+        fan.SetPosition(0, 330);
+        HouseAdParts.CardFan(fan, ad, 560);
+
+        UiKit.Label(page, ad.Title, 150, Color.White, FontWeight.Bold, name: "Title")
+            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -170, 900, 190);
+        UiKit.Label(page, ad.Tagline, 52, Color.White.WithAlpha(0.9f), name: "Tagline")
+            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -320, 880, 140);
+        Stars(page);
+        HouseAdParts.InstallButton(page, ad, 640, 170, 64).RectTransform.Place(TextAnchor.LowerCenter, 0, 230, 640, 170);
+
+        HouseAdParts.Badge(page, 56);
+        var close = UiKit.IconButton(page, UiTheme.CLOSE_ICON, overlay.Close, Color.Black.WithAlpha(0.45f), "Close");
+        close.RectTransform.Place(TextAnchor.UpperRight, -36, -36, 120, 120);
+    }
+
+    private static void Stars(Component page)
+    {
+        var row = Ui.Node(page, "Stars").Place(TextAnchor.MiddleCenter, 0, -450, 5 * 72, 64);
+        for (var i = 0; i < 5; i++)
+        {
+            var star = Ui.Image(row, UiTheme.Sprite("sprites/ui/star"), "Star");
+            star.RaycastTarget = false;
+            star.RectTransform.Place(TextAnchor.MiddleLeft, i * 72, 0, 64, 64);
+        }
+    }
+}
