@@ -125,7 +125,10 @@ public abstract partial class GameManager : BaseGameManager
         }
 
         playerData.ScoreVm.TurnScore += points;
-        SetPlayerBoardViewData(playerData);
+        if (GetPlayerBoardView(playerId) is { } view)
+        {
+            SetPlayerBoardViewData(view, playerData, view.InfoState);
+        }
     }
 
     public void ResetTurnScores()

@@ -71,7 +71,7 @@ public partial class HeartsGameManager : GameManager
     public System.Collections.IEnumerator WaitForSetPlayerBoardViews()
     {
         yield return Wait.Seconds(START_DELAY);
-        SetPlayerBoardViewsForGame();
+        SetPlayerBoardViews(BoardViewInfoState.Game);
     }
 
     protected override void OnSelectPlayableCards(int playerId) => SetPlayableCards(playerId);

@@ -1,0 +1,63 @@
+/// <summary>
+/// The seats' panels and the points-left counter: the controller writes names, ranks, points and the
+/// turn marker into them. A table without views (tests, a bare scene) simply has none to write.
+/// </summary>
+public partial class GameManager
+{
+    public GameCountPanelView? GameCountPanelView { get; set; }
+
+    /// <summary>Set in the scene; the flow does not use it.</summary>
+    public BoardBgView? BoardBgView { get; set; }
+
+    /// <summary>Entry i is the panel of seat i + 1.</summary>
+    public List<BoardView> PlayerBoardViewList { get; set; } = [];
+
+    public BoardView? GetPlayerBoardView(int playerId) =>
+        playerId >= 1 && playerId <= PlayerBoardViewList.Count ? PlayerBoardViewList[playerId - 1] : null;
+
+    /// <summary>Every panel shows its seat with fresh data and the rank drawn for it.</summary>
+    public void InitPlayerBoardViews()
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            if (GetPlayerBoardView(playerData.Id) is { } view)
+            {
+                SetPlayerBoardViewData(view, playerData, BoardViewInfoState.Init);
+                view.AvatarView.SetRank(_ranks.GetValueOrDefault((PlayerId)playerData.Id, -1));
+            }
+        }
+    }
+
+    public void SetPlayerBoardViews(BoardViewInfoState infoState)
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            if (GetPlayerBoardView(playerData.Id) is { } view)
+            {
+                SetPlayerBoardViewData(view, playerData, infoState);
+            }
+        }
+    }
+
+    public void SetPlayerBoardViewData(BoardView view, PlayerData playerData, BoardViewInfoState infoState)
+    {
+        view.SetPlayerData(playerData, infoState);
+        view.AvatarView.SetName(playerData.AvatarData?.Name ?? string.Empty);
+        view.ScoreView.SetTurnScore(playerData.ScoreVm.TurnScore);
+        view.ScoreView.SetTotalScore(playerData.ScoreVm.TotalScore);
+    }
+
+    public void SetCurrentPlayerBoardView() => SetCurrentPlayerBoardView(_currentPlayer);
+
+    /// <summary>The seat's panel shows Play, the other three Wait.</summary>
+    public void SetCurrentPlayerBoardView(int playerId)
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            GetPlayerBoardView(playerData.Id)?.StateView.SetState(playerData.Id == playerId ? BoardViewState.Play : BoardViewState.Wait);
+        }
+    }
+
+    /// <summary>The counter shows how many points the leading seat may still take before the game ends.</summary>
+    public void SetGameCountPanelViewData(int total) => GameCountPanelView?.SetGameEndScore(_userGameSettingData.GameEndScore - total);
+}

@@ -1,0 +1,71 @@
+using Engine;
+
+namespace Hearts.Tests.Game;
+
+/// <summary>What the controller writes into the seats' panels and the points-left counter.</summary>
+public sealed class BoardViewTests
+{
+    private readonly TestTable _table = new();
+    private readonly List<(Text Turn, Text Total, Image Wait, Image Play)> _panels = [];
+    private readonly Text _pointsLeft;
+
+    public BoardViewTests()
+    {
+        for (var seat = 1; seat <= 4; seat++)
+        {
+            var score = Add<BoardViewInfoScoreView>($"Score{seat}");
+            score.TxtTurnScore = Add<Text>($"Turn{seat}");
+            score.TxtTotalScore = Add<Text>($"Total{seat}");
+            var state = Add<BoardViewStateView>($"State{seat}");
+            state.ImgWait = Add<Image>($"Wait{seat}");
+            state.ImgPlay = Add<Image>($"Play{seat}");
+            var view = Add<BoardView>($"Board{seat}");
+            view.ScoreView = score;
+            view.StateView = state;
+            view.AvatarView = Add<BoardViewInfoAvatarView>($"Avatar{seat}");
+            _table.Game.PlayerBoardViewList.Add(view);
+            _panels.Add((score.TxtTurnScore, score.TxtTotalScore, state.ImgWait, state.ImgPlay));
+        }
+
+        var counter = Add<GameCountPanelView>("Counter");
+        _pointsLeft = counter.TxtGameCount = Add<Text>("PointsLeft");
+        _table.Game.GameCountPanelView = counter;
+        _table.Game._userGameSettingData.GameEndScore = 100;
+    }
+
+    [Fact]
+    public void A_seats_panel_shows_the_points_it_takes_and_its_total()
+    {
+        _table.Game._playerDataList[2].ScoreVm.TotalScore = 40;
+        _table.Game.InitPlayerBoardViews();
+
+        _table.Game.SetTurnScore((int)PlayerId.Three, 13);
+
+        Assert.Equal(("13", "40"), (_panels[2].Turn.Value, _panels[2].Total.Value));
+        Assert.Equal(("0", "0"), (_panels[0].Turn.Value, _panels[0].Total.Value));
+    }
+
+    [Fact]
+    public void The_seat_to_move_shows_Play_and_the_others_Wait()
+    {
+        _table.Game._currentPlayer = (int)PlayerId.Two;
+
+        _table.Game.SetCurrentPlayerBoardView();
+
+        Assert.Equal([false, true, false, false], _panels.Select(p => p.Play.Owner.ActiveSelf));
+        Assert.Equal([true, false, true, true], _panels.Select(p => p.Wait.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_counter_shows_the_points_the_leading_seat_may_still_take()
+    {
+        _table.Game._playerDataList[1].ScoreVm.TotalScore = 70;
+        _table.Game._playerDataList[1].ScoreVm.TurnScore = 9;
+
+        _table.Game.SetGameCountPanelViewData(_table.Game.GetPlayerDataScoreMax().ScoreVm.TotalAll);
+
+        Assert.Equal("21", _pointsLeft.Value);
+    }
+
+    private static T Add<T>(string name) where T : Component, new() => new SceneObject(name).AddComponent<T>();
+}
