@@ -1,0 +1,101 @@
+using Engine;
+
+/// <summary>
+/// Builds one seat's panel in the shape given: a dark rounded panel with the avatar in a gold frame,
+/// the rank insignia on the frame's corner, the name, the round's points beside a heart and the game
+/// total, and the turn marker: a gold outline while the seat is to move, an hourglass while it waits.
+/// </summary>
+public static class SeatPanelBuilder
+{
+    private const string TURN_WAIT_SPRITE = "sprites/ui/turn_wait";
+    private const float PANEL_ALPHA = 0.9f;
+    private const float FRAME_BORDER_SCALE = 0.22f;
+    private const float OUTLINE_BORDER_SCALE = 0.3f;
+    private const float OUTLINE_OUTSET = 7;
+
+    private static readonly Color HeartRed = Color.FromBytes(232, 72, 72);
+
+    /// <summary>The panel of <paramref name="seat"/>, centred at <paramref name="centre"/> (canvas units from the canvas centre).</summary>
+    public static BoardView Build(Component parent, PlayerId seat, SeatPanelShape shape, System.Numerics.Vector2 centre, bool avatarButton)
+    {
+        var root = Ui.Node(parent, $"BoardView_{seat}", shape.Width, shape.Height);
+        root.Place(TextAnchor.MiddleCenter, centre.X, centre.Y, shape.Width, shape.Height);
+        var background = UiKit.Panel(root, UiTheme.PanelDark, "Background");
+        background.Alpha = PANEL_ALPHA;
+
+        var avatarView = BuildAvatar(root, shape, avatarButton);
+        var scoreView = BuildScore(root, shape);
+        var stateView = BuildState(root, shape);
+        return root.Owner.AddComponent(new BoardView { StateView = stateView, AvatarView = avatarView, ScoreView = scoreView });
+    }
+
+    private static BoardViewInfoAvatarView BuildAvatar(RectTransform root, SeatPanelShape shape, bool avatarButton)
+    {
+        var node = Ui.Panel(root, "AvatarView");
+        var avatar = Ui.Image(node, (Sprite?)null, "ImgAvatar");
+        Place(avatar.RectTransform, shape.Avatar);
+        avatar.PreserveAspect = true;
+        Button? button = null;
+        if (avatarButton)
+        {
+            button = avatar.Owner.AddComponent<Button>();
+            button.TargetGraphic = avatar;
+            button.Colors = UiTheme.ButtonStates;
+        }
+
+        var frame = UiKit.Panel(avatar.RectTransform, UiTheme.Gold, "Frame");
+        frame.FillCenter = false;
+        frame.BorderScale = FRAME_BORDER_SCALE;
+        frame.RaycastTarget = false;
+
+        var name = UiKit.Label(node, string.Empty, shape.NameFontSize, UiTheme.TextOnDark, FontWeight.Bold, name: "TxtName");
+        Place(name.RectTransform, shape.Name);
+
+        var rank = Ui.Node(node, "Rank");
+        Place(rank, shape.Rank);
+        var icon = Ui.Image(rank, (Sprite?)null, "ImgIconRank");
+        icon.RectTransform.Stretch();
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+
+        return node.Owner.AddComponent(new BoardViewInfoAvatarView
+        {
+            BtnAvatar = button,
+            ImgAvatar = avatar,
+            TxtName = name,
+            ImgIconRank = icon,
+            Rank = rank.Owner,
+        });
+    }
+
+    private static BoardViewInfoScoreView BuildScore(RectTransform root, SeatPanelShape shape)
+    {
+        var node = Ui.Panel(root, "ScoreView");
+        var heart = UiKit.Label(node, "\u2665", shape.ScoreFontSize, HeartRed, name: "Heart");
+        Place(heart.RectTransform, shape.Heart);
+        var turn = UiKit.Label(node, "0", shape.ScoreFontSize, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtTurnScore");
+        Place(turn.RectTransform, shape.TurnScore);
+        var total = UiKit.Label(node, "0", shape.ScoreFontSize * 1.2f, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleRight, "TxtTotalScore");
+        Place(total.RectTransform, shape.Total);
+        return node.Owner.AddComponent(new BoardViewInfoScoreView { TxtTurnScore = turn, TxtTotalScore = total });
+    }
+
+    private static BoardViewStateView BuildState(RectTransform root, SeatPanelShape shape)
+    {
+        var node = Ui.Panel(root, "StateView");
+        var play = UiKit.Panel(node, UiTheme.Gold, "ImgPlay");
+        play.RectTransform.Stretch(-OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET);
+        play.FillCenter = false;
+        play.BorderScale = OUTLINE_BORDER_SCALE;
+        play.RaycastTarget = false;
+        var wait = Ui.Image(node, UiTheme.Sprite(TURN_WAIT_SPRITE), "ImgWait");
+        Place(wait.RectTransform, shape.Wait);
+        wait.RaycastTarget = false;
+        play.Owner.SetActive(false);
+        wait.Owner.SetActive(false);
+        return node.Owner.AddComponent(new BoardViewStateView { ImgPlay = play, ImgWait = wait });
+    }
+
+    private static void Place(RectTransform rt, PanelRect rect) =>
+        rt.Place(TextAnchor.UpperLeft, rect.X, -rect.Y, rect.Width, rect.Height);
+}
