@@ -2,7 +2,7 @@ using Engine;
 using kestrel.ui.popup;
 
 /// <summary>
-/// The standard popup frame: a cream panel centred on the canvas with a gold header disc holding
+/// The standard popup frame: a cream panel with a soft shadow, centred on the canvas with a gold header disc holding
 /// an icon, a title, a message, a content area for a popup's own rows, an OK and a Cancel button,
 /// and a close button in the corner. Parts a popup does not use are built hidden, so that the
 /// frame always has every field; the buttons' row centres whichever buttons are shown.
@@ -15,6 +15,8 @@ public sealed class PopupFrame
     private const float TitleTop = 118;
     private const float TitleHeight = 92;
     private const float ButtonsBottom = 56;
+    private const float ShadowSpread = 6;
+    private const float ShadowDrop = 22;
 
     private PopupFrame(RectTransform root, Image panel)
     {
@@ -51,7 +53,7 @@ public sealed class PopupFrame
         BtnClose.RectTransform.Place(TextAnchor.UpperRight, 28, 28, 108, 108);
     }
 
-    /// <summary>The popup's own object: the panel, named after the popup.</summary>
+    /// <summary>The popup's own object, named after the popup: the panel's rectangle, holding every part.</summary>
     public RectTransform Root { get; }
 
     public Image Panel { get; }
@@ -94,9 +96,11 @@ public sealed class PopupFrame
         bool cancel = true,
         bool close = true)
     {
-        var panel = UiKit.Panel(parent, UiTheme.Cream, name);
-        panel.RectTransform.Place(TextAnchor.MiddleCenter, 0, 0, width, height);
-        var frame = new PopupFrame(panel.RectTransform, panel);
+        var root = Ui.Node(parent, name).Place(TextAnchor.MiddleCenter, 0, 0, width, height);
+        var shadow = UiKit.Panel(root, UiTheme.Shadow, "Shadow");
+        shadow.RaycastTarget = false;
+        shadow.RectTransform.Stretch(-ShadowSpread, -ShadowSpread, -ShadowSpread, -ShadowDrop);
+        var frame = new PopupFrame(root, UiKit.Panel(root, UiTheme.Cream));
         frame.Header.Owner.SetActive(header);
         frame.TxtTitle.Owner.SetActive(title);
         frame.TxtMessage.Owner.SetActive(message);

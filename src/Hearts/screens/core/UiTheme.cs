@@ -35,6 +35,9 @@ public static class UiTheme
     public static readonly Color ButtonSecondary = Color.FromBytes(92, 112, 101);
     public static readonly Color ButtonDanger = Color.FromBytes(176, 52, 52);
 
+    /// <summary>The soft shadow under panels and popups.</summary>
+    public static readonly Color Shadow = new(0, 0, 0, 0.35f);
+
     /// <summary>The colour under a popup; the popup manager sets its alpha.</summary>
     public static readonly Color Overlay = Color.FromBytes(6, 14, 10);
 
