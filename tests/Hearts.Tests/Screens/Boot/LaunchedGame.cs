@@ -53,6 +53,32 @@ internal sealed class LaunchedGame : IDisposable
         Runtime.Current.AllObjects().Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null && c.IsActiveAndEnabled)
         ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
 
+    /// <summary>Clicks the active object of that name through the real pointer path; fails when the click cannot reach it.</summary>
+    public void Click(string name) => Click(Find(name));
+
+    public void Click(SceneObject target)
+    {
+        if (!Host.ClickOn(target))
+        {
+            throw new InvalidOperationException($"The click did not reach '{target.Name}'.");
+        }
+    }
+
+    /// <summary>Clicks, then lets every slide and fade finish.</summary>
+    public void ClickAndSettle(string name) => ClickAndSettle(Find(name));
+
+    public void ClickAndSettle(SceneObject target)
+    {
+        Click(target);
+        RunUntilPopupsSettle();
+    }
+
+    /// <summary>The active descendant at the path below the named object ("BtnSound/BtnSelected").</summary>
+    public static SceneObject Find(string name, string path) =>
+        Find(name).Find(path) ?? throw new InvalidOperationException($"'{name}' has no '{path}'.");
+
+    public int Played(SoundName sound) => Host.Sounds.Count(s => s.Clip == sound.ToString());
+
     public string UserFile(string name) => File.ReadAllText(Path.Combine(Folder, name + ".xml"));
 
     public void Dispose()
