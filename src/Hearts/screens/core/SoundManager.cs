@@ -12,8 +12,8 @@ public class SoundManager : KSoundManager
 
     private static SoundManager? _instance;
 
-    /// <summary>The newest sound manager; none on a scene built without one (a bare table in tests).</summary>
-    public static SoundManager? Instance => _instance;
+    /// <summary>The newest live sound manager; none on a scene built without one (a bare table in tests).</summary>
+    public static SoundManager? Instance => IsNullOrDestroyed(_instance) ? null : _instance;
 
     /// <summary>Plays a sound by its member, as every caller does with the member's name.</summary>
     public void Play(SoundName name, float delay = 0) => Play(name.ToString(), delay);

@@ -39,6 +39,15 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(Enum.GetNames<SoundName>(), _sounds.Sounds.Select(s => s.Name));
     }
 
+    [Fact]
+    public void A_destroyed_sound_manager_no_longer_answers_as_the_instance()
+    {
+        SceneObject.Destroy(_sounds.Owner);
+        _host.Step();
+
+        Assert.Null(SoundManager.Instance);
+    }
+
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(true, 0.25f)]
@@ -77,6 +86,9 @@ public sealed class SoundManagerTests : IDisposable
 
     public void Dispose()
     {
+        // Later tests on a bare table must not find this manager.
+        SceneObject.Destroy(_sounds.Owner);
+        _host.Step();
         Log.ConsoleEnabled = true;
         Runtime.ThrowOnComponentException = false;
         Application.Reset();
