@@ -41,7 +41,7 @@ public static class Program
         try
         {
             using IHost host = options.Headless ? new HeadlessHost() : OpenWindow(options, runtime);
-            Gallery.Open(runtime);
+            HeartsApp.Launch();
             return host.Run();
         }
         catch (FontNotFoundException e)
