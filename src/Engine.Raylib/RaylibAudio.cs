@@ -28,7 +28,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     /// </summary>
     public static Func<RaylibAudio> OpenInBackground()
     {
-        var opening = Task.Run(() =>
+        var opening = Background.Run(() =>
         {
             AlsaErrors.Silence();
             RL.InitAudioDevice();

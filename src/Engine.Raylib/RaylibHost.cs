@@ -207,8 +207,11 @@ public sealed class RaylibHost : IHost
         RL.EndDrawing();
     }
 
-    /// <summary>Both faces are found and rasterised on worker threads while the window opens.</summary>
+    /// <summary>
+    /// Both faces are found and rasterised on threads of their own while the window opens, so that work
+    /// the game has queued on the thread pool cannot hold up the first frame.
+    /// </summary>
     private static Task<FontAtlas[]> LoadFontsAsync() => Task.WhenAll(
-        Task.Run(() => FontAtlas.Load(FontLocator.Find(FontWeight.Regular))),
-        Task.Run(() => FontAtlas.Load(FontLocator.Find(FontWeight.Bold))));
+        Background.Run(() => FontAtlas.Load(FontLocator.Find(FontWeight.Regular))),
+        Background.Run(() => FontAtlas.Load(FontLocator.Find(FontWeight.Bold))));
 }

@@ -35,12 +35,23 @@ public static class Program
     private static int Play(PlayOptions options)
     {
         var seed = options.Seed ?? Environment.TickCount;
-        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = options.DataDir, TimeScale = options.TimeScale });
+        if (options.DataDir != null)
+        {
+            Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
+        }
+
         using var logFile = new FileLogSink(Path.Combine(Application.PersistentDataPath, "hearts.log"));
         Log.Info($"Hearts {Application.Version}, seed {seed}.");
         try
         {
-            using IHost host = options.Headless ? new HeadlessHost() : OpenWindow(options, runtime);
+            // The window opens before the game is set up, so the game's background drawing does not slow it.
+            using IHost host = options.Headless ? new HeadlessHost() : OpenWindow(options);
+            var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = options.DataDir, TimeScale = options.TimeScale });
+            if (host is RaylibHost window && options.ScreenshotDir != null)
+            {
+                CaptureScenes(window, runtime, Path.GetFullPath(options.ScreenshotDir));
+            }
+
             HeartsApp.Launch();
             return host.Run();
         }
@@ -56,22 +67,18 @@ public static class Program
         }
     }
 
-    private static RaylibHost OpenWindow(PlayOptions options, Runtime runtime)
+    private static RaylibHost OpenWindow(PlayOptions options) => new(new WindowOptions
     {
-        var host = new RaylibHost(new WindowOptions
-        {
-            Width = options.Windowed?.Width,
-            Height = options.Windowed?.Height,
-            Fullscreen = options.Fullscreen,
-        });
-        if (options.ScreenshotDir != null)
-        {
-            var dir = Path.GetFullPath(options.ScreenshotDir);
-            var shots = 0;
-            runtime.Scenes.Loaded += scene => host.CaptureScreenshot(Path.Combine(dir, $"{++shots:D2}-{scene}.png"));
-        }
+        Width = options.Windowed?.Width,
+        Height = options.Windowed?.Height,
+        Fullscreen = options.Fullscreen,
+    });
 
-        return host;
+    /// <summary>A PNG of every scene's first frame, numbered in the order they appear.</summary>
+    private static void CaptureScenes(RaylibHost host, Runtime runtime, string dir)
+    {
+        var shots = 0;
+        runtime.Scenes.Loaded += scene => host.CaptureScreenshot(Path.Combine(dir, $"{++shots:D2}-{scene}.png"));
     }
 
     private static int Simulate(SimulateOptions options)
