@@ -26,7 +26,10 @@ public partial class GameManager
 
     partial void OnLoadBanner() => GoogleAdManager.Instance?.LoadBanner();
 
-    partial void OnStartLoadingAds() => InvokeRepeating(LoadAds, LOAD_ADS_INTERVAL, LOAD_ADS_INTERVAL);
+    /// <summary>From 5 s after the game is prepared, every 5 s, for as long as the game scene lives.</summary>
+    internal void StartLoadingAds() => InvokeRepeating(LoadAds, LOAD_ADS_INTERVAL, LOAD_ADS_INTERVAL);
+
+    partial void OnStartLoadingAds() => StartLoadingAds();
 
     private IEnumerator WaitForGameEndInterstitial()
     {
