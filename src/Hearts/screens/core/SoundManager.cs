@@ -1,5 +1,6 @@
 using Engine;
 using kestrel.assets;
+using kestrel.managers;
 using kestrel.managers.sound;
 
 /// <summary>
@@ -10,10 +11,10 @@ public class SoundManager : KSoundManager
 {
     private const string SOUND_PATH_PREFIX = "sounds/";
 
-    private static SoundManager? _instance;
+    private static SceneInstance<SoundManager> _instance;
 
     /// <summary>The newest live sound manager; none on a scene built without one (a bare table in tests).</summary>
-    public static SoundManager? Instance => IsNullOrDestroyed(_instance) ? null : _instance;
+    public static SoundManager? Instance => _instance.Get();
 
     /// <summary>Plays a sound by its member, as every caller does with the member's name.</summary>
     public void Play(SoundName name, float delay = 0) => Play(name.ToString(), delay);
@@ -22,7 +23,7 @@ public class SoundManager : KSoundManager
 
     protected override void OnAwake()
     {
-        _instance = this;
+        _instance.Set(this);
         foreach (var name in Enum.GetNames<SoundName>())
         {
             AddSource(name);

@@ -1,12 +1,14 @@
+using kestrel.managers;
 using kestrel.ui.view;
 
 /// <summary>The scene's view manager, reached through <see cref="Instance"/>.</summary>
 public class ViewManager : KViewManager
 {
-    private static ViewManager? _instance;
+    private static SceneInstance<ViewManager> _instance;
 
-    /// <summary>The newest view manager (it stays set after its scene is left, until the next one is created).</summary>
-    public static ViewManager Instance => _instance ?? throw new InvalidOperationException("No view manager has been created.");
+    /// <summary>The newest live view manager.</summary>
+    /// <exception cref="InvalidOperationException">The scene has none.</exception>
+    public static ViewManager Instance => _instance.Get() ?? throw new InvalidOperationException("The scene has no view manager.");
 
-    protected override void OnAwake() => _instance = this;
+    protected override void OnAwake() => _instance.Set(this);
 }

@@ -111,4 +111,15 @@ public sealed class PopupAnswerTests : PopupTest
         Assert.Same(atStart, Popups.GetUI<RecordingPopup>());
         Assert.Equal(["SetData:", "Show"], atStart.Calls);
     }
+
+    [Fact]
+    public void A_popup_manager_left_by_an_earlier_run_is_not_the_scenes()
+    {
+        Assert.Same(Popups, PopupManager.Instance);
+
+        Runtime.Create(9);
+
+        Assert.False(PopupManager.Exists);
+        Assert.Throws<InvalidOperationException>(() => PopupManager.Instance);
+    }
 }
