@@ -1,4 +1,3 @@
-using Engine;
 using kestrel.ui.core;
 
 namespace kestrel.ui.controls.carousel;
