@@ -1,5 +1,5 @@
 using FsCheck.Xunit;
-using Hearts.Tests.Game;
+using Hearts.Tests.GameFlow;
 
 namespace Hearts.Tests.Ai;
 

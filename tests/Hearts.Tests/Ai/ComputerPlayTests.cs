@@ -1,4 +1,4 @@
-using Hearts.Tests.Game;
+using Hearts.Tests.GameFlow;
 
 namespace Hearts.Tests.Ai;
 

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>What the controller writes into the seats' panels and the points-left counter.</summary>
 public sealed class BoardViewTests

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>
 /// Whole rounds on the headless host with the shipped data and the real table: seat One plays through
@@ -158,6 +158,9 @@ public sealed class HeadlessRoundTests : IDisposable
 
         var host = new HeadlessHost();
         var table = TableBuilder.Build();
+
+        // The scene's own popup manager, none open; one left by an earlier test would otherwise answer.
+        table.Root.AddComponent<PopupManager>();
         var game = new SceneObject("Game").AddComponent<RecordingGame>();
         table.CardAnimations.OnPlayMoveStart += (card, move) =>
         {

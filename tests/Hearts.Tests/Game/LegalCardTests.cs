@@ -1,4 +1,4 @@
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>Which cards the seat to play may play, and how seat One's hand shows it.</summary>
 public sealed class LegalCardTests

@@ -1,4 +1,4 @@
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>The round end: points into the totals, the all-penalties rule, the leading seats and the end of the game.</summary>
 public sealed class RoundScoringTests

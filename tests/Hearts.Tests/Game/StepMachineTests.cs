@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>The seats' order, the leading seat and the timed steps of the base controller.</summary>
 public sealed class StepMachineTests

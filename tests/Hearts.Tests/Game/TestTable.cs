@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>
 /// A controller on a bare table in a fresh runtime, without a window, data or screens: hands, the trick
@@ -20,6 +20,9 @@ internal sealed class TestTable
         Holders.Player_3 = AddHand(root, PlayerId.Three);
         Holders.Player_4 = AddHand(root, PlayerId.Four);
         Animations = root.AddComponent<CardAnimationManager>();
+
+        // The scene's own popup manager, none open; one left by an earlier test would otherwise answer.
+        root.AddComponent<PopupManager>();
         Game = new SceneObject("Game").AddComponent<RecordingGame>();
         Game.CardHolders = Holders;
         Game.InitPlayerDataList(

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Hearts.Tests.Game;
+namespace Hearts.Tests.GameFlow;
 
 /// <summary>The trick's taker and points, what a card played into the trick records, and when a user's click counts.</summary>
 public sealed class TrickFlowTests
