@@ -6,12 +6,19 @@ public static class GameScene
     public static void Build()
     {
         var table = TableBuilder.Build();
-        SceneUiBuilder.Build();
+        var ui = SceneUiBuilder.Build();
+        SettingsScreens.Register(ui.Popups);
+        AvatarScreens.Register(ui.Popups);
+        RankScreens.Register(ui.Popups);
+        var board = BoardViews.Build(ui.Canvas);
         new SceneObject("GameManager").AddComponent(new HeartsGameManager
         {
             CardManager = table.CardManager,
             CardAnimationManager = table.CardAnimations,
             CardHolders = table.CardHolders,
+            PlayerBoardViewList = board.PlayerBoardViewList,
+            GameCountPanelView = board.GameCountPanelView,
+            BoardBgView = board.BoardBgView,
         });
     }
 }

@@ -8,6 +8,7 @@ public static class InitScene
         new SceneObject("Game").AddComponent<Game>();
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = TableLayout.CameraHalfHeight;
+        camera.BackgroundColor = UiTheme.FeltDark;
         var ui = SceneUiBuilder.Build();
         SplashBuilder.Build(ui.Views);
     }

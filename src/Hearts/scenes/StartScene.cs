@@ -12,6 +12,8 @@ public static class StartScene
 
         // Popups first: the menu may ask its rating question as soon as it is built.
         SettingsScreens.Register(ui.Popups);
+        ShopScreens.Register(ui.Popups);
+        RankScreens.Register(ui.Popups);
         StartMenuBuilder.Build(ui.Views);
     }
 }

@@ -102,6 +102,7 @@ public partial class Game : KGame
         yield return Wait.Seconds(START_WAIT);
         SceneManager.Instance.LoadStart();
         SocialManager.Instance.Init();
+        SocialManager.Instance.Init();
     }
 
     private IEnumerator WaitForGame()

@@ -1,7 +1,10 @@
 using Engine;
 using kestrel.assets;
 
-/// <summary>Lays out the splash: the logo in the middle of the felt and the version below, fading in from nothing.</summary>
+/// <summary>
+/// Lays out the splash: the logo in the middle of the felt and the version below. The felt is the
+/// camera's colour too, so the splash fades in on it rather than on black.
+/// </summary>
 public static class SplashBuilder
 {
     public static SplashView Build(RectTransform parent)
@@ -9,16 +12,17 @@ public static class SplashBuilder
         var root = Ui.Panel(parent, nameof(SplashView));
         var group = root.Owner.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        Ui.Image(root, Color.FromBytes(14, 77, 44), "Background");
+        var felt = Ui.Image(root, KAsset.GetSpriteFromPath("sprites\\_themes\\common\\board_bg_default"), "Background");
+        felt.Color = UiTheme.Felt;
+        felt.RectTransform.Stretch();
 
         var logo = Ui.Image(root, KAsset.GetSpriteFromPath("sprites/ui/logo"), nameof(LogoView));
         logo.PreserveAspect = true;
         logo.RectTransform.Place(TextAnchor.MiddleCenter, 0, 120, 900, 600);
         logo.Owner.AddComponent(new LogoView { LogoVarnel = logo });
 
-        var version = Ui.Text(root, string.Empty, 40, "TxtVersion");
+        var version = UiKit.Label(root, string.Empty, UiTheme.FontSmall, UiTheme.TextMuted, name: "TxtVersion");
         version.RectTransform.Place(TextAnchor.LowerCenter, 0, 80, 600, 60);
-        version.Color = new Color(1f, 1f, 1f, 0.7f);
         return root.Owner.AddComponent(new SplashView { TxtVersion = version, canvasGroup = group });
     }
 }

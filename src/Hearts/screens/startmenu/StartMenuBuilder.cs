@@ -11,6 +11,7 @@ public static class StartMenuBuilder
 {
     private const float Margin = 40;
     private const float TopBarSize = 132;
+    private const float SocialButtonSize = 160;
     private const string FeltPath = "sprites\\_themes\\common\\board_bg_default";
     private const string LogoPath = "sprites/ui/logo";
     private const string ArrowPath = "sprites/ui/icon_back";
@@ -32,6 +33,7 @@ public static class StartMenuBuilder
         var scoreBoard = ScoreBoardBuilder.Build(root, 760);
 
         var start = BuildStartButton(root);
+        BuildSocialMenu(root);
         BuildOtherGames(root);
 
         return root.Owner.AddComponent(new StartMenuView
@@ -85,6 +87,19 @@ public static class StartMenuBuilder
         arrow.RectTransform.Place(TextAnchor.MiddleCenter, 0, 6, 132, 132);
         arrow.Transform.LocalRotation = 180;
         return start;
+    }
+
+    private static void BuildSocialMenu(RectTransform root)
+    {
+        var row = Ui.Node(root, nameof(SocialMenuView));
+        row.Place(TextAnchor.UpperCenter, 0, -1430, 600, SocialButtonSize);
+        var layout = Ui.Layout<HorizontalLayoutGroup>(row, UiTheme.SpaceLarge * 2);
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        var leaderBoard = UiKit.IconButton(row, "sprites/ui/icon_leaderboard", name: "BtnLeaderBoard");
+        var achievements = UiKit.IconButton(row, "sprites/ui/icon_achievements", name: "BtnAchievements");
+        leaderBoard.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
+        achievements.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
+        row.Owner.AddComponent(new SocialMenuView { BtnLeaderBoard = leaderBoard, BtnAchievements = achievements });
     }
 
     private static void BuildOtherGames(RectTransform root)
