@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// Where the card-passing flow joins the round: its own file implements these. Without it a round
 /// whose setting asks for passing is played without passing, with a warning.
@@ -16,7 +18,7 @@ public partial class HeartsGameManager
         OnStartPassingCardsProcess(_deck, ref started);
         if (!started)
         {
-            Engine.Log.Warning("Card passing is not available on this table; the round is played without it.");
+            Log.Warning("Card passing is not available on this table; the round is played without it.");
         }
 
         return started;

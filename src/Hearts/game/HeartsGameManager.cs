@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 /// <summary>
@@ -68,7 +69,7 @@ public partial class HeartsGameManager : GameManager
     }
 
     /// <summary>After 1 s every board view shows its seat with the game's information state.</summary>
-    public System.Collections.IEnumerator WaitForSetPlayerBoardViews()
+    public IEnumerator WaitForSetPlayerBoardViews()
     {
         yield return Wait.Seconds(START_DELAY);
         SetPlayerBoardViews(BoardViewInfoState.Game);
