@@ -9,7 +9,7 @@ using kestrel.ui.controls.carousel;
 public static class AvatarSelectPopupBuilder
 {
     private const float PopupWidth = 920;
-    private const float PopupHeight = 980;
+    private const float PopupHeight = 910;
     private const float ContentTop = 150;
     private const float ContentBottom = 212;
     private const float CellSize = 250;

@@ -28,6 +28,7 @@ public class RankListPopup : KPopup
     {
         base.OnSetData(data);
         SetCarousel();
+        ShowCurrentRank();
         TxtBtnOk.Value = TranslationManager.Instance.GetText(TranslationKeywords.BTN_OK);
     }
 
@@ -42,6 +43,18 @@ public class RankListPopup : KPopup
 
         RankCarousel.SetData(ladder);
         RankCarousel.Init();
+    }
+
+    /// <summary>Opens on the player's current rank, or the first rank before any is reached.</summary>
+    private void ShowCurrentRank()
+    {
+        if (RankCarousel.ItemList is not { Count: > 0 } items)
+        {
+            return;
+        }
+
+        var current = items.FirstOrDefault(item => item.State == RankListPopupCarouselItemState.Selected) ?? items[0];
+        CarouselView.CentreItem(RankCarousel, items, current);
     }
 
     private void Close()

@@ -60,11 +60,12 @@ public static class RankListPopupBuilder
         var name = UiKit.Label(root, string.Empty, UiTheme.FontHeading, UiTheme.Ink, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtName");
         name.RectTransform.Stretch(IconSize + (UiTheme.Space * 2), valueLeft + ScoreIconSize + UiTheme.SpaceSmall, UiTheme.SpaceSmall, UiTheme.SpaceSmall);
 
+        // The star leads a left-aligned column of thresholds at the row's right end.
         var star = Ui.Image(root, UiTheme.Sprite(STAR_SPRITE), "ImgIconScore");
         star.PreserveAspect = true;
         star.RectTransform.Place(TextAnchor.MiddleRight, -valueLeft, 0, ScoreIconSize, ScoreIconSize);
-        var value = UiKit.Label(root, string.Empty, UiTheme.FontBody, UiTheme.Ink, FontWeight.Bold, TextAnchor.MiddleRight, "TxtValue");
-        value.RectTransform.Place(TextAnchor.MiddleRight, -UiTheme.Space, 0, ValueWidth - UiTheme.SpaceSmall, RowHeight - UiTheme.Space);
+        var value = UiKit.Label(root, string.Empty, UiTheme.FontBody, UiTheme.Ink, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtValue");
+        value.RectTransform.Place(TextAnchor.MiddleRight, -UiTheme.Space, 0, valueLeft - UiTheme.Space - UiTheme.SpaceSmall, RowHeight - UiTheme.Space);
 
         return root.Owner.AddComponent(new RankListPopupCarouselItem
         {

@@ -62,9 +62,19 @@ public class ShopPopup : KPopup
         base.OnSetData(data);
         ScoreItemWon.SetValue(DataManagers.Instance.ScoreDataManager.GetTotalScore());
         SetCarousel();
+        ShowSelectedTheme();
         var translations = TranslationManager.Instance;
         TxtBtnOk.Value = translations.GetText(TranslationKeywords.BTN_OK);
         TxtBtnCancel.Value = translations.GetText(TranslationKeywords.BTN_CANCEL);
+    }
+
+    /// <summary>Opens on the row of the theme in use, wherever the list was left last time.</summary>
+    private void ShowSelectedTheme()
+    {
+        if (ShopCarousel.SelectedItem is { } item && ShopCarousel.ItemList is { } items)
+        {
+            CarouselView.CentreItem(ShopCarousel, items, item);
+        }
     }
 
     private void OnBtnOkClick()
