@@ -61,7 +61,8 @@ public sealed class RaylibHost : IHost
             throw;
         }
 
-        UpdateViewport();
+        // The engine hears of the viewport at the first frame: the game may still be setting up on another thread.
+        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
     }
 
     public IRenderer Renderer => _renderer;

@@ -42,18 +42,29 @@ public static class Program
 
         using var logFile = new FileLogSink(Path.Combine(Application.PersistentDataPath, "hearts.log"));
         Log.Info($"Hearts {Application.Version}, seed {seed}.");
+        var game = new HeartsAppOptions { Seed = seed, DataDir = options.DataDir, TimeScale = options.TimeScale };
+        if (options.Headless)
+        {
+            using var headless = new HeadlessHost();
+            SetUpAndLaunch(game, null);
+            return headless.Run();
+        }
+
+        var screenshots = options.ScreenshotDir == null ? null : new SceneScreenshots(Path.GetFullPath(options.ScreenshotDir));
+        // Opening the window and setting the game up take a few hundred milliseconds each: side by side, the
+        // first frame comes sooner. Neither touches what the other sets up.
+        var setUp = Task.Factory.StartNew(() => SetUpAndLaunch(game, screenshots), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try
         {
-            // The window opens before the game is set up, so the game's background drawing does not slow it.
-            using IHost host = options.Headless ? new HeadlessHost() : OpenWindow(options);
-            var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = options.DataDir, TimeScale = options.TimeScale });
-            if (host is RaylibHost window && options.ScreenshotDir != null)
+            using var window = new RaylibHost(new WindowOptions
             {
-                CaptureScenes(window, runtime, Path.GetFullPath(options.ScreenshotDir));
-            }
-
-            HeartsApp.Launch();
-            return host.Run();
+                Width = options.Windowed?.Width,
+                Height = options.Windowed?.Height,
+                Fullscreen = options.Fullscreen,
+            });
+            setUp.GetAwaiter().GetResult();
+            screenshots?.Attach(window);
+            return window.Run();
         }
         catch (FontNotFoundException e)
         {
@@ -67,18 +78,11 @@ public static class Program
         }
     }
 
-    private static RaylibHost OpenWindow(PlayOptions options) => new(new WindowOptions
+    private static void SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots)
     {
-        Width = options.Windowed?.Width,
-        Height = options.Windowed?.Height,
-        Fullscreen = options.Fullscreen,
-    });
-
-    /// <summary>A PNG of every scene's first frame, numbered in the order they appear.</summary>
-    private static void CaptureScenes(RaylibHost host, Runtime runtime, string dir)
-    {
-        var shots = 0;
-        runtime.Scenes.Loaded += scene => host.CaptureScreenshot(Path.Combine(dir, $"{++shots:D2}-{scene}.png"));
+        var runtime = HeartsApp.Setup(options);
+        screenshots?.Watch(runtime);
+        HeartsApp.Launch();
     }
 
     private static int Simulate(SimulateOptions options)

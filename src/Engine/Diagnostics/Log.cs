@@ -12,6 +12,9 @@ public static class Log
 {
     private static readonly List<Action<LogLevel, string>> Sinks = [];
 
+    // Worker threads log too (start-up work, background drawing): one message at a time reaches the sinks.
+    private static readonly Lock Gate = new();
+
     /// <summary>Raised for every message; tests and the log file listen here.</summary>
     public static event Action<LogLevel, string>? Written;
 
@@ -28,23 +31,38 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
-        if (ConsoleEnabled && level >= ConsoleLevel)
+        lock (Gate)
         {
-            var writer = level == LogLevel.Error ? Console.Error : Console.Out;
-            writer.WriteLine($"[{level}] {message}");
-        }
+            if (ConsoleEnabled && level >= ConsoleLevel)
+            {
+                var writer = level == LogLevel.Error ? Console.Error : Console.Out;
+                writer.WriteLine($"[{level}] {message}");
+            }
 
-        foreach (var sink in Sinks.ToArray())
-        {
-            sink(level, message);
-        }
+            foreach (var sink in Sinks.ToArray())
+            {
+                sink(level, message);
+            }
 
-        Written?.Invoke(level, message);
+            Written?.Invoke(level, message);
+        }
     }
 
-    public static void AddSink(Action<LogLevel, string> sink) => Sinks.Add(sink);
+    public static void AddSink(Action<LogLevel, string> sink)
+    {
+        lock (Gate)
+        {
+            Sinks.Add(sink);
+        }
+    }
 
-    public static void RemoveSink(Action<LogLevel, string> sink) => Sinks.Remove(sink);
+    public static void RemoveSink(Action<LogLevel, string> sink)
+    {
+        lock (Gate)
+        {
+            Sinks.Remove(sink);
+        }
+    }
 
     /// <summary>Collects every message until disposed; used by tests to read what was logged.</summary>
     public static LogCapture Capture() => new();
