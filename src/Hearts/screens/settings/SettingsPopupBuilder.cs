@@ -52,8 +52,7 @@ public static class SettingsPopupBuilder
     {
         var passing = Row(content, "PassingRow");
         Caption(passing, TranslationKeywords.BTN_PASS);
-        var off = TextButton(passing, string.Empty, UiTheme.ButtonSecondary, "BtnCardPassingTypeOff");
-        off.Owner.AddComponent(new TranslatedLabel { Text = UiKit.LabelOf(off), Key = TranslationKeywords.BTN_OFF });
+        var off = TranslatedButton(passing, TranslationKeywords.BTN_OFF, UiTheme.ButtonSecondary, "BtnCardPassingTypeOff");
         var left = ArrowButton(passing, "BtnCardPassingTypeLeft", 0);
         var right = ArrowButton(passing, "BtnCardPassingTypeRight", 180);
 
@@ -85,11 +84,11 @@ public static class SettingsPopupBuilder
     private static KButtonToggle BuildSoundRow(RectTransform row)
     {
         var speaker = Ui.Image(row, UiTheme.Sprite("sprites/ui/icon_sound_on"), "SoundIcon");
-        speaker.Color = UiTheme.InkSoft;
+        speaker.Color = UiTheme.Ink;
         speaker.RaycastTarget = false;
         speaker.RectTransform.Place(TextAnchor.MiddleLeft, UiTheme.SpaceLarge, 0, GlyphSize, GlyphSize);
-        var off = IconFace(TextButton(row, string.Empty, UiTheme.ButtonSecondary, "BtnNormal"), "sprites/ui/icon_sound_off", UiTheme.TextOnDark);
-        var on = IconFace(TextButton(row, string.Empty, null, "BtnSelected"), "sprites/ui/icon_sound_on", UiTheme.Ink);
+        var off = TranslatedButton(row, TranslationKeywords.BTN_OFF, UiTheme.ButtonSecondary, "BtnNormal");
+        var on = TranslatedButton(row, TranslationKeywords.BTN_ON, null, "BtnSelected");
         return ToggleButton(row, "BtnSound", off, on);
     }
 
@@ -121,18 +120,23 @@ public static class SettingsPopupBuilder
         return button;
     }
 
-    private static Button ArrowButton(RectTransform row, string name, float rotation) =>
-        IconFace(TextButton(row, string.Empty, null, name), ArrowPath, UiTheme.Ink, rotation);
-
-    /// <summary>Puts an icon in the middle of a button made by <see cref="TextButton"/>.</summary>
-    private static Button IconFace(Button button, string iconPath, Color color, float rotation = 0)
+    private static Button TranslatedButton(RectTransform row, string key, Color? fill, string name)
     {
-        var icon = Ui.Image(button, UiTheme.Sprite(iconPath), "Icon");
-        icon.Color = color;
-        icon.RaycastTarget = false;
-        icon.PreserveAspect = true;
-        icon.RectTransform.Place(TextAnchor.MiddleCenter, 0, 4, ControlHeight - UiTheme.SpaceLarge, ControlHeight - UiTheme.SpaceLarge);
-        icon.Transform.LocalRotation = rotation;
+        var button = TextButton(row, string.Empty, fill, name);
+        button.Owner.AddComponent(new TranslatedLabel { Text = UiKit.LabelOf(button), Key = key });
+        return button;
+    }
+
+    /// <summary>A passing button showing the direction as an arrow.</summary>
+    private static Button ArrowButton(RectTransform row, string name, float rotation)
+    {
+        var button = TextButton(row, string.Empty, null, name);
+        var arrow = Ui.Image(button, UiTheme.Sprite(ArrowPath), "Arrow");
+        arrow.Color = UiTheme.Ink;
+        arrow.RaycastTarget = false;
+        arrow.PreserveAspect = true;
+        arrow.RectTransform.Place(TextAnchor.MiddleCenter, 0, 4, ControlHeight - UiTheme.SpaceLarge, ControlHeight - UiTheme.SpaceLarge);
+        arrow.Transform.LocalRotation = rotation;
         return button;
     }
 

@@ -73,8 +73,8 @@ public static class ScoreBoardBuilder
         star.Color = UiTheme.Gold;
         star.RaycastTarget = false;
         star.RectTransform.Place(TextAnchor.MiddleLeft, 0, 0, 72, 72);
-        var value = UiKit.Label(item, string.Empty, UiTheme.FontHeading, UiTheme.Cream, FontWeight.Bold, TextAnchor.MiddleRight, "TxtValue");
-        value.RectTransform.Stretch(84, UiTheme.SpaceSmall, 0, 0);
+        var value = UiKit.Label(item, string.Empty, UiTheme.FontHeading, UiTheme.Cream, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtValue");
+        value.RectTransform.Stretch(90, 0, 0, 0);
         return item.Owner.AddComponent(new ScoreBoardViewItemControl { TxtValue = value });
     }
 }
