@@ -7,6 +7,7 @@ public static class GameScene
     {
         var table = TableBuilder.Build();
         var ui = SceneUiBuilder.Build();
+        GamePopups.Register(ui.Popups);
         SettingsScreens.Register(ui.Popups);
         AvatarScreens.Register(ui.Popups);
         RankScreens.Register(ui.Popups);

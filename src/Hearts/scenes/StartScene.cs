@@ -11,6 +11,7 @@ public static class StartScene
         var ui = SceneUiBuilder.Build();
 
         // Popups first: the menu may ask its rating question as soon as it is built.
+        GamePopups.RegisterDialogs(ui.Popups);
         SettingsScreens.Register(ui.Popups);
         ShopScreens.Register(ui.Popups);
         RankScreens.Register(ui.Popups);

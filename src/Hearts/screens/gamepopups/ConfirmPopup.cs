@@ -1,0 +1,63 @@
+using Engine;
+using kestrel.assets;
+using kestrel.ui.popup;
+
+/// <summary>A yes-or-no question with a header icon. Close only closes; OK and cancel answer through the record.</summary>
+public class ConfirmPopup : KPopup
+{
+    private ConfirmPopupData? _popupData;
+
+    public Image ImgHeader { get; init; } = null!;
+
+    public Text TxtMessage { get; init; } = null!;
+
+    public Button BtnOk { get; init; } = null!;
+
+    public Button BtnCancel { get; init; } = null!;
+
+    public Button BtnClose { get; init; } = null!;
+
+    public Text TxtOk { get; init; } = null!;
+
+    public Text TxtCancel { get; init; } = null!;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        BtnOk.OnClick += OnBtnOkClick;
+        BtnCancel.OnClick += OnBtnCancelClick;
+        BtnClose.OnClick += OnBtnCloseClick;
+    }
+
+    protected override void OnDestroy()
+    {
+        BtnOk.OnClick -= OnBtnOkClick;
+        BtnCancel.OnClick -= OnBtnCancelClick;
+        BtnClose.OnClick -= OnBtnCloseClick;
+    }
+
+    protected override void OnSetData(object? data)
+    {
+        _popupData = null;
+        var popupData = PopupAnswer.Expect<ConfirmPopupData>(data, nameof(ConfirmPopup));
+        _popupData = popupData;
+        ImgHeader.Sprite = popupData.ImgHeaderPath == null ? null : KAsset.GetSpriteFromPath(popupData.ImgHeaderPath);
+        TxtMessage.Value = popupData.Message ?? string.Empty;
+        TxtOk.Value = popupData.BtnOkText ?? string.Empty;
+        TxtCancel.Value = popupData.BtnCancelText ?? string.Empty;
+    }
+
+    private void OnBtnOkClick()
+    {
+        var data = _popupData;
+        PopupAnswer.Give(this, data?.OnConfirmOk == null ? null : () => data.OnConfirmOk(data));
+    }
+
+    private void OnBtnCancelClick()
+    {
+        var data = _popupData;
+        PopupAnswer.Give(this, data?.OnConfirmCancel == null ? null : () => data.OnConfirmCancel(data));
+    }
+
+    private void OnBtnCloseClick() => PopupAnswer.Give(this, null);
+}

@@ -1,0 +1,129 @@
+using Engine;
+
+/// <summary>
+/// Builds the round-end, won and lost popups on the standard frame: four dark rows (avatar, name, the
+/// round's points, the total) with a gold outline and avatar frame for the winners, and the two answers.
+/// </summary>
+public static class ResultPopupBuilder
+{
+    private const float WIDTH = 940;
+    private const float HEIGHT = 1060;
+    private const float ROUND_END_HEIGHT = 960;
+    private const float ROW_HEIGHT = 134;
+    private const float ROW_GAP = 16;
+    private const float AVATAR_SIZE = 106;
+    private const string STAR_SPRITE = "sprites/ui/star";
+
+    public static GameRoundEndPopup BuildRoundEnd(Component parent)
+    {
+        var frame = PopupFrame.Build(parent, nameof(PopupName.GameRoundEndPopup), WIDTH, ROUND_END_HEIGHT, title: false, message: false, close: false);
+        frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, 130, 212);
+        frame.ImgHeader.Owner.SetActive(false);
+        var round = UiKit.Label(frame.Header.RectTransform, string.Empty, 96, UiTheme.Ink, FontWeight.Bold, name: "TxtRound");
+        round.RectTransform.Stretch(20, 20, 20, 28);
+        return frame.AddPopup(new GameRoundEndPopup
+        {
+            PlayerResultItemList = BuildRows(frame),
+            BtnOk = frame.BtnOk,
+            BtnCancel = frame.BtnCancel,
+            TxtBtnOk = frame.TxtOk,
+            TxtBtnCancel = frame.TxtCancel,
+            TxtRound = round,
+        });
+    }
+
+    public static GameWonPopup BuildWon(Component parent)
+    {
+        var frame = BuildGameEndFrame(parent, nameof(PopupName.GameWonPopup), UiTheme.GoldDark);
+        frame.ImgHeader.Sprite = UiTheme.Sprite(STAR_SPRITE);
+
+        // The glow turns behind the header disc, so it is the panel's first child.
+        var shineObject = Ui.Image(frame.Root, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Shine");
+        shineObject.Color = UiTheme.GoldLight;
+        shineObject.RaycastTarget = false;
+        shineObject.RectTransform.Place(TextAnchor.UpperCenter, 0, 100, 300, 300);
+        shineObject.Transform.SetSiblingIndex(0);
+        var shine = frame.Root.Owner.AddComponent(new KShine { Shine = shineObject.Owner });
+        return frame.AddPopup(new GameWonPopup
+        {
+            PlayerResultItemList = BuildRows(frame),
+            BtnOk = frame.BtnOk,
+            BtnCancel = frame.BtnCancel,
+            TxtBtnOk = frame.TxtOk,
+            TxtBtnCancel = frame.TxtCancel,
+            TxtHeader = frame.TxtTitle,
+            Shine = shine,
+        });
+    }
+
+    public static GameLostPopup BuildLost(Component parent)
+    {
+        var frame = BuildGameEndFrame(parent, nameof(PopupName.GameLostPopup), UiTheme.Ink);
+        frame.Header.Owner.SetActive(false);
+        return frame.AddPopup(new GameLostPopup
+        {
+            PlayerResultItemList = BuildRows(frame),
+            BtnOk = frame.BtnOk,
+            BtnCancel = frame.BtnCancel,
+            TxtBtnOk = frame.TxtOk,
+            TxtBtnCancel = frame.TxtCancel,
+            TxtHeader = frame.TxtTitle,
+        });
+    }
+
+    private static PopupFrame BuildGameEndFrame(Component parent, string name, Color titleColor)
+    {
+        var frame = PopupFrame.Build(parent, name, WIDTH, HEIGHT, message: false, close: false);
+        frame.TxtTitle.Color = titleColor;
+        return frame;
+    }
+
+    private static List<GameEndPopupPlayerResultItem> BuildRows(PopupFrame frame)
+    {
+        var rows = new List<GameEndPopupPlayerResultItem>(GameManager.Seats.Length);
+        for (var i = 0; i < GameManager.Seats.Length; i++)
+        {
+            rows.Add(BuildRow(frame.Content, i));
+        }
+
+        return rows;
+    }
+
+    private static GameEndPopupPlayerResultItem BuildRow(RectTransform content, int index)
+    {
+        var row = Ui.Node(content, $"Row_{index + 1}").StretchHorizontally(1, ROW_HEIGHT).SetPosition(0, -index * (ROW_HEIGHT + ROW_GAP));
+        UiKit.Panel(row, UiTheme.PanelDark, "Bg");
+        var bgWon = UiKit.Panel(row, UiTheme.Gold, "BgWon");
+        bgWon.RectTransform.Stretch(-4, -4, -4, -4);
+        bgWon.FillCenter = false;
+        bgWon.BorderScale = 0.3f;
+
+        var avatar = Ui.Image(row, (Sprite?)null, "ImgAvatar");
+        avatar.RectTransform.Place(TextAnchor.MiddleLeft, 16, 0, AVATAR_SIZE, AVATAR_SIZE);
+        var frame = UiKit.Panel(avatar.RectTransform, UiTheme.PanelBorder, "Frame");
+        frame.FillCenter = false;
+        frame.BorderScale = 0.2f;
+        var bgWonAvatar = UiKit.Panel(avatar.RectTransform, UiTheme.Gold, "BgWonAvatar");
+        bgWonAvatar.FillCenter = false;
+        bgWonAvatar.BorderScale = 0.26f;
+        var star = Ui.Image(bgWonAvatar.RectTransform, UiTheme.Sprite(STAR_SPRITE), "Star");
+        star.RectTransform.Place(TextAnchor.UpperRight, 18, 18, 48, 48);
+
+        var name = UiKit.Label(row, string.Empty, UiTheme.FontBody, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtName");
+        name.RectTransform.Stretch(AVATAR_SIZE + 40, 340, 10, 10);
+        var turn = UiKit.Label(row, string.Empty, UiTheme.FontHeading, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleRight, "TxtTurnScore");
+        turn.RectTransform.Place(TextAnchor.MiddleRight, -190, 0, 150, ROW_HEIGHT - 20);
+        var total = UiKit.Label(row, string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleRight, "TxtTotalScore");
+        total.RectTransform.Place(TextAnchor.MiddleRight, -28, 0, 150, ROW_HEIGHT - 20);
+
+        return row.Owner.AddComponent(new GameEndPopupPlayerResultItem
+        {
+            TxtName = name,
+            TxtTurnScore = turn,
+            TxtTotalScore = total,
+            ImgAvatar = avatar,
+            BgWon = bgWon,
+            BgWonAvatar = bgWonAvatar,
+        });
+    }
+}
