@@ -102,7 +102,6 @@ public partial class Game : KGame
         yield return Wait.Seconds(START_WAIT);
         SceneManager.Instance.LoadStart();
         SocialManager.Instance.Init();
-        SocialManager.Instance.Init();
     }
 
     private IEnumerator WaitForGame()

@@ -10,9 +10,11 @@ internal static class HouseAdParts
     /// <summary>The small "Ad" mark every advertisement carries, at the parent's top-left corner.</summary>
     public static void Badge(Component parent, float height)
     {
-        var badge = Ui.Node(parent, "AdBadge").Place(TextAnchor.UpperLeft, height * 0.3f, -height * 0.3f, height * 1.6f, height);
+        var text = ServiceLanguage.Pick("Reklam", "Ad");
+        var width = height * (0.7f + (0.36f * text.Length));
+        var badge = Ui.Node(parent, "AdBadge").Place(TextAnchor.UpperLeft, height * 0.3f, -height * 0.3f, width, height);
         UiKit.Panel(badge, BadgeColor, "Fill").BorderScale = 0.5f;
-        UiKit.Label(badge, ServiceLanguage.Pick("Reklam", "Ad"), height * 0.6f, UiTheme.Ink, FontWeight.Bold, name: "Label")
+        UiKit.Label(badge, text, height * 0.6f, UiTheme.Ink, FontWeight.Bold, name: "Label")
             .RectTransform.Stretch(height * 0.12f, height * 0.12f, 0, 0);
     }
 

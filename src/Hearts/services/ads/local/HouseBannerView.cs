@@ -91,11 +91,12 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
         UiKit.Panel(icon, Color.FromBytes(250, 247, 238), "Tile").RaycastTarget = false;
         HouseAdParts.CardFan(icon, ad, height * 0.58f);
 
-        var texts = Ui.Node(creative, "Texts").Stretch(height + 8, 240, 14, 14);
-        UiKit.Label(texts, ad.Title, 46, Color.White, FontWeight.Bold, TextAnchor.UpperLeft, "Title")
-            .RectTransform.StretchHorizontally(1, 58);
-        UiKit.Label(texts, ad.Tagline, 30, Color.White.WithAlpha(0.88f), alignment: TextAnchor.LowerLeft, name: "Tagline")
-            .RectTransform.StretchHorizontally(0, 60);
+        // One line each: the tagline shrinks rather than wraps under the strip's edge.
+        var texts = Ui.Node(creative, "Texts").Stretch(height + 8, 240, 16, 16);
+        UiKit.Label(texts, ad.Title, 46, Color.White, FontWeight.Bold, TextAnchor.MiddleLeft, "Title")
+            .RectTransform.StretchHorizontally(1, 60);
+        UiKit.Label(texts, ad.Tagline, 30, Color.White.WithAlpha(0.88f), alignment: TextAnchor.MiddleLeft, name: "Tagline")
+            .RectTransform.StretchHorizontally(0, 40);
 
         HouseAdParts.InstallButton(creative, ad, 200, 84, 34).RectTransform.Place(TextAnchor.MiddleRight, -24, 0, 200, 84);
         HouseAdParts.Badge(strip, 34);

@@ -13,7 +13,8 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     private const string NO_FILL = "No fill.";
     private const string INVALID_UNIT = "Invalid ad unit id.";
 
-    private int _nextAd;
+    /// <summary>How many ads each unit has been served: each unit goes through the house ads in turn.</summary>
+    private readonly Dictionary<string, int> _served = [];
 
     public LocalAdNetworkSettings Settings { get; set; } = new();
 
@@ -42,7 +43,9 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
                 }
                 else
                 {
-                    var ad = HouseAd.All[_nextAd++ % HouseAd.All.Length];
+                    var served = _served.GetValueOrDefault(unitId);
+                    _served[unitId] = served + 1;
+                    var ad = HouseAd.All[served % HouseAd.All.Length];
                     Log.Info($"House ad \"{ad.Title}\" loaded for the unit {unitId} (test devices: {string.Join(", ", request.TestDevices)}).");
                     loaded(ad);
                 }

@@ -22,7 +22,7 @@ internal static class LeaderboardScreen
         UiKit.Label(card, (best >= 0 ? "#1  " : string.Empty) + service.PlayerName, 50, ServiceScreenFrame.TextPrimary, FontWeight.Bold, TextAnchor.LowerLeft, "Player")
             .RectTransform.Stretch(250, 360, 40, CARD_HEIGHT / 2);
         UiKit.Label(card, ServiceLanguage.Pick("Toplam skor · Tüm zamanlar", "Lifetime score · All time"), 34, ServiceScreenFrame.TextSecondary, alignment: TextAnchor.UpperLeft, name: "Scope")
-            .RectTransform.Stretch(250, 360, (CARD_HEIGHT / 2) + 10, 40);
+            .RectTransform.Stretch(250, 360, (CARD_HEIGHT / 2) + 10, (CARD_HEIGHT / 2) - 58);
         UiKit.Label(card, best >= 0 ? best.ToString("n0", culture) : "—", 92, ServiceScreenFrame.Gold, FontWeight.Bold, TextAnchor.MiddleRight, "BestScore")
             .RectTransform.Place(TextAnchor.MiddleRight, -44, 0, 330, 150);
 

@@ -82,7 +82,8 @@ public sealed class LocalGamesService : Component, IGamesPlatform
                 return false;
             }
 
-            if (score > BestScore(leaderboardId))
+            // A score only joins the leaderboard when it beats the player's best; nothing is posted for 0.
+            if (score > Math.Max(0, BestScore(leaderboardId)))
             {
                 _state.Scores.Add(new LocalScore { LeaderboardId = leaderboardId, Value = score, Date = Calendar.GetUtcNow().UtcDateTime });
                 if (_state.Scores.Count > MAX_SCORES)

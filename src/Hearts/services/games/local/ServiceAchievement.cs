@@ -11,6 +11,7 @@ internal static class RankAchievements
     public static IReadOnlyList<ServiceAchievement> FromLadder()
     {
         var texts = TranslationManager.Instance;
+        var culture = ServiceScreenFrame.Culture;
         return
         [
             .. DataManagers.Instance.AchievementDataManager.DataCollection.DataList
@@ -18,7 +19,8 @@ internal static class RankAchievements
                 .Select(rank =>
                 {
                     var title = rank.Name == null ? string.Empty : texts.GetText(rank.Name);
-                    var description = ServiceLanguage.Pick($"{rank.MaxValue:n0} toplam skorla {title} rütbesine ulaş.", $"Reach the rank of {title} with a lifetime score of {rank.MaxValue:n0}.");
+                    var score = rank.MaxValue.ToString("n0", culture);
+                    var description = ServiceLanguage.Pick($"Toplam skor {score} ile {title} rütbesine yüksel.", $"Reach the rank of {title} with a lifetime score of {score}.");
                     return new ServiceAchievement(rank.Guid_Andorid ?? string.Empty, title, description, ICON_PREFIX + rank.Id);
                 }),
         ];
