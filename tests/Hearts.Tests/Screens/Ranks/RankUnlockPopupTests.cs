@@ -70,6 +70,26 @@ public sealed class RankUnlockPopupTests : ProgressPopupTest
     }
 
     [Fact]
+    public void The_unlock_shows_on_top_of_the_won_popup_and_closing_it_leaves_the_result_open()
+    {
+        var seats = Data.PlayerDataManager.DataCollection.DataList;
+        var won = Popups.Show(PopupName.GameWonPopup, new GameEndPopupData(seats.Select((s, i) => new GameEndPopupPlayerVm(s, i == 0)).ToList(), 0, null, null, null));
+        var unlock = Open<RankUnlockPopup>(PopupName.RankUnlockPopup, new RankUnlockPopupData(Rank(2), null, null));
+
+        Assert.Equal(2, Popups.GetOpenCount());
+        Assert.Same(unlock, Popups.TopPopup);
+        Assert.True(unlock.Transform.SiblingIndex > won.Transform.SiblingIndex);
+        Assert.Equal(unlock.Transform.SiblingIndex - 1, Popups.Overlay!.Transform.SiblingIndex);
+
+        Click(unlock.BtnClose);
+        Host.RunUntil(() => Popups.GetOpenCount() == 1, 60);
+
+        Assert.Same(won, Popups.TopPopup);
+        Assert.True(Popups.Overlay.Visible);
+        Assert.Equal(won.Transform.SiblingIndex - 1, Popups.Overlay.Transform.SiblingIndex);
+    }
+
+    [Fact]
     public void Showing_the_popup_without_its_record_is_refused()
     {
         Runtime.ThrowOnComponentException = false;

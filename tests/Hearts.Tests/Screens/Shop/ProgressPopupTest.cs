@@ -6,7 +6,7 @@ namespace Hearts.Tests.Screens;
 
 /// <summary>
 /// The game booted as it starts for a player, on the headless host, into a scene that holds the
-/// shop, the avatar and the rank popups on the shared popup layer; the player's files live in a
+/// shop, the avatar and the rank popups beside the game's own popups on the shared popup layer; the player's files live in a
 /// temporary folder. Hook exceptions fail the test; opened links are recorded.
 /// </summary>
 public abstract class ProgressPopupTest : IDisposable
@@ -100,6 +100,7 @@ public abstract class ProgressPopupTest : IDisposable
     private void BuildScene()
     {
         var ui = SceneUiBuilder.Build();
+        GamePopups.Register(ui.Popups);
         ShopScreens.Register(ui.Popups);
         AvatarScreens.Register(ui.Popups);
         RankScreens.Register(ui.Popups);

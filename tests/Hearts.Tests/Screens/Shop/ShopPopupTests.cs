@@ -124,6 +124,57 @@ public sealed class ShopPopupTests : ProgressPopupTest
     }
 
     [Fact]
+    public void Tapping_a_rate_locked_theme_offers_the_rating_and_rating_unlocks_the_premium_themes_in_the_open_shop()
+    {
+        var shop = Open<ShopPopup>(PopupName.ShopPopup);
+        ScrollToBottom(shop);
+
+        Click(Item(shop, Sunset).BtnBg);
+        var question = Assert.IsType<ConfirmPopup>(Popups.TopPopup);
+        Host.RunFor(0.4f);
+        Assert.Equal(Text(TranslationKeywords.CONFIRM_POPUP_INFO_SELECT_THEME), question.TxtMessage.Value);
+        Assert.Equal(Text(TranslationKeywords.BTN_RATE_US), question.TxtOk.Value);
+        Assert.Equal(Text(TranslationKeywords.BTN_NO), question.TxtCancel.Value);
+        Assert.Equal("icon_question_brown", question.ImgHeader.Sprite!.Texture.Name);
+        Assert.Equal(Classic, shop.ShopCarousel.SelectedItem!.ThemeData!.Id);
+
+        Click(question.BtnOk);
+        Host.RunUntil(() => Popups.GetOpenCount() == 1, 60);
+
+        Assert.True(Data.SettingsDataManager.GetUserGameSettingData().Rated);
+        Assert.Contains("<Rated>true</Rated>", UserFile("user_setting"));
+        Assert.Equal([Config.APP_URL_PLAY_STORE], OpenedUrls);
+        Assert.Same(shop, Popups.TopPopup);
+        Assert.Equal([Look.Active, Look.ScoreLocked, Look.ScoreLocked, Look.ScoreLocked, Look.ScoreLocked, Look.ScoreLocked, Look.Available, Look.Available], Items(shop).Select(LookOf));
+        Assert.Equal([Classic], Highlighted(shop));
+
+        Click(Item(shop, Sunset).BtnBg);
+        Click(shop.BtnOk);
+        WaitUntilClosed();
+        Assert.Equal(Sunset, Data.ThemeDataManager.UserThemeData.Id);
+    }
+
+    [Theory]
+    [InlineData(nameof(ConfirmPopup.BtnCancel))]
+    [InlineData(nameof(ConfirmPopup.BtnClose))]
+    public void Declining_the_rating_leaves_the_premium_themes_locked(string button)
+    {
+        var shop = Open<ShopPopup>(PopupName.ShopPopup);
+        ScrollToBottom(shop);
+        Click(Item(shop, Sunset).BtnBg);
+        var question = Assert.IsType<ConfirmPopup>(Popups.TopPopup);
+        Host.RunFor(0.4f);
+
+        Click(button == nameof(ConfirmPopup.BtnCancel) ? question.BtnCancel : question.BtnClose);
+        Host.RunUntil(() => Popups.GetOpenCount() == 1, 60);
+
+        Assert.False(Data.SettingsDataManager.GetUserGameSettingData().Rated);
+        Assert.Empty(OpenedUrls);
+        Assert.Equal(Look.RateLocked, LookOf(Item(shop, Sunset)));
+        Assert.Equal([Classic], Highlighted(shop));
+    }
+
+    [Fact]
     public void Themes_below_the_fold_come_into_reach_by_the_wheel_and_by_dragging()
     {
         var shop = Open<ShopPopup>(PopupName.ShopPopup);
@@ -152,8 +203,14 @@ public sealed class ShopPopupTests : ProgressPopupTest
         var shop = Open<ShopPopup>(PopupName.ShopPopup);
         AssertTextsFit(shop);
 
-        Host.Scroll(shop.ShopCarousel.Owner.GetComponent<ScrollRect>()!.RectTransform.ScreenCenter, -20);
+        ScrollToBottom(shop);
         AssertTextsFit(shop.ShopCarousel);
+    }
+
+    private void ScrollToBottom(ShopPopup shop)
+    {
+        Host.Scroll(shop.ShopCarousel.Owner.GetComponent<ScrollRect>()!.RectTransform.ScreenCenter, -20);
+        Host.Step();
     }
 
     /// <summary>Whether a pointer at the item's centre would reach it.</summary>
