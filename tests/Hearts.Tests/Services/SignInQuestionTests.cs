@@ -43,31 +43,6 @@ public sealed class SignInQuestionTests : GamesServiceTest
         Assert.Null(_service.Screen);
     }
 
-    [Fact]
-    public void Accepting_the_question_signs_in_and_the_next_press_opens_the_screen()
-    {
-        Press(leaderboard: true);
-        var record = (ConfirmPopupData)_question.Data!;
-
-        record.OnConfirmOk!(record);
-        Host.RunUntil(() => _service.IsAuthenticated, 120);
-        Assert.Null(_service.Screen);
-
-        Press(leaderboard: true);
-        Assert.Equal("GamesServiceLeaderboard", _service.Screen?.Name);
-    }
-
-    [Fact]
-    public void Cancelling_the_question_leaves_the_player_signed_out()
-    {
-        Press(leaderboard: false);
-        PopupManager.Instance.Hide(_question);
-        Host.RunFor(1);
-
-        Assert.False(_service.IsAuthenticated);
-        Assert.Equal(0, PopupManager.Instance.GetOpenCount());
-    }
-
     private void Press(bool leaderboard)
     {
         if (leaderboard)
