@@ -25,25 +25,65 @@ public sealed class RaylibHostTests(WindowFixture window)
         using var click = Xdotool.Start(
             "mousemove", "--window", id, $"{windowPoint.X}", $"{windowPoint.Y}",
             "mousedown", "1", "sleep", "0.15", "mouseup", "1");
-        window.Run(() =>
-        {
-            // Frames run until both halves of the click arrived, or a while after xdotool is done.
-            var framesAfterExit = 0;
-            while (probe.Seen.Count < 2 && framesAfterExit < 120)
-            {
-                window.Host.RunFrame();
-                if (click.HasExited)
-                {
-                    framesAfterExit++;
-                }
-            }
-        });
+        window.Run(() => RunUntil(() => probe.Seen.Count >= 2, click));
 
         Assert.Equal(0, click.ExitCode);
         Assert.Collection(
             probe.Seen,
             down => AssertAt("down", target, down),
             up => AssertAt("up", target, up));
+    }
+
+    [SkippableFact]
+    public void Escape_reaches_the_game_as_the_back_key_and_leaves_the_window_open()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        var probe = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            var probe = new SceneObject("Probe").AddComponent<KeyProbe>();
+            window.Host.RunFrame();
+            return probe;
+        });
+
+        var id = Xdotool.FindWindow(WindowFixture.Title);
+        using var press = Xdotool.Start("mousemove", "--window", id, "50", "50", "keydown", "Escape", "sleep", "0.15", "keyup", "Escape");
+        var open = window.Run(() => RunUntil(() => probe.Escapes > 0, press));
+
+        Assert.Equal(1, probe.Escapes);
+        Assert.True(open, "The window closed on Escape.");
+    }
+
+    [SkippableFact]
+    public void F11_switches_borderless_fullscreen_and_back()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        var before = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            window.Host.RunFrame();
+            return window.Host.Viewport;
+        });
+
+        var id = Xdotool.FindWindow(WindowFixture.Title);
+        var sizes = new List<Viewport>();
+        foreach (var _ in new[] { "on", "off" })
+        {
+            using var press = Xdotool.Start("mousemove", "--window", id, "50", "50", "keydown", "F11", "sleep", "0.15", "keyup", "F11");
+            var last = window.Run(() =>
+            {
+                var start = window.Host.Viewport;
+                RunUntil(() => window.Host.Viewport != start, press);
+                return window.Host.Viewport;
+            });
+            sizes.Add(last);
+        }
+
+        var monitor = window.Run(() => (RL.GetMonitorWidth(RL.GetCurrentMonitor()), RL.GetMonitorHeight(RL.GetCurrentMonitor())));
+        Assert.Equal(Letterbox.Fit(monitor.Item1, monitor.Item2), sizes[0]);
+        Assert.Equal(before, sizes[1]);
     }
 
     [SkippableFact]
@@ -146,6 +186,29 @@ public sealed class RaylibHostTests(WindowFixture window)
         Assert.Equal(new Vector2(viewport.Width, viewport.Height), screen);
     }
 
+    /// <summary>
+    /// Runs frames until xdotool is done and the condition holds, or a while after xdotool is done;
+    /// true while the window stays open. Waiting for xdotool keeps its last event out of the next test.
+    /// </summary>
+    private bool RunUntil(Func<bool> condition, System.Diagnostics.Process xdotool)
+    {
+        var framesAfterExit = 0;
+        while (!(xdotool.HasExited && condition()) && framesAfterExit < 120)
+        {
+            if (!window.Host.RunFrame())
+            {
+                return false;
+            }
+
+            if (xdotool.HasExited)
+            {
+                framesAfterExit++;
+            }
+        }
+
+        return true;
+    }
+
     private static void AssertAt(string kind, Vector2 expected, (string Kind, Vector2 At) seen)
     {
         Assert.Equal(kind, seen.Kind);
@@ -166,6 +229,19 @@ public sealed class RaylibHostTests(WindowFixture window)
             if (Input.GetPointerUp(0))
             {
                 Seen.Add(("up", Input.PointerPosition));
+            }
+        }
+    }
+
+    private sealed class KeyProbe : Component
+    {
+        public int Escapes { get; private set; }
+
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(Key.Escape))
+            {
+                Escapes++;
             }
         }
     }
