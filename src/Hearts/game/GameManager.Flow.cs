@@ -32,6 +32,7 @@ public partial class GameManager
 
         _onCardClicked = false;
         SelectPlayableCards((int)PlayerId.One);
+        CardHolders.Player_1.AllowHoverLift = true;
     }
 
     protected override void OnGameTurnEnd()

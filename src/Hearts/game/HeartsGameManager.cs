@@ -159,6 +159,7 @@ public partial class HeartsGameManager : GameManager
 
         ResetPlayableCards();
         _onCardClicked = true;
+        CardHolders.Player_1.AllowHoverLift = false;
         PlayCard(card, Holder.Center, CardState.Open, CardState.Open, USER_MOVE_DELAY, USER_MOVE_DURATION, null, null);
     }
 

@@ -88,6 +88,9 @@ public class KPopupManager : KUIManager
         if (overlay.ImgOverlay != null)
         {
             overlay.ImgOverlay.Alpha = popup.ShowWithOverlay ? OVERLAY_ALPHA : 0f;
+
+            // A popup that does not dim the screen leaves it to the pointer, as the passing popup leaves the hand.
+            overlay.ImgOverlay.RaycastTarget = popup.ShowWithOverlay;
         }
 
         PlaceOverlayBehind(popup);

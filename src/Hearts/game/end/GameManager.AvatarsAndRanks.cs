@@ -1,0 +1,97 @@
+using Engine;
+
+/// <summary>
+/// The faces around the table: the computer seats' avatars and the ranks beside every seat, drawn once per
+/// game scene, and the user's seat repainted as soon as the user picks another avatar.
+/// </summary>
+public partial class GameManager
+{
+    internal const int OPPONENT_COUNT = 3;
+
+    /// <summary>Out of 100 draws, up to this one gives a computer seat the rank below the user's.</summary>
+    private const int PREV_RANK_UP_TO = 50;
+
+    /// <summary>Three different opponent avatars, in the order drawn, for the computer seats in seat order.</summary>
+    public void InitAvatars()
+    {
+        var avatars = DataManagers.Instance.AvatarDataManager.GetRandomAvatarDataList(AvatarType.Opponent.ToInt(), OPPONENT_COUNT);
+        var next = 0;
+        foreach (var playerData in _playerDataList)
+        {
+            if (playerData.Type == (int)PlayerType.Cpu && next < avatars.Count)
+            {
+                playerData.AvatarData = avatars[next];
+                playerData.AvatarId = avatars[next].Id;
+                next++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The user's seat shows the user's rank, or none; every other seat, with odds of 51 in 100, the rank just
+    /// below the user's (the first rank when there is none below), else the rank just above (the last at the top).
+    /// </summary>
+    public void InitRanks()
+    {
+        var current = AchievementHelper.GetCurrentAchievementData();
+        var next = current != null ? AchievementHelper.GetNextAchievementData(current.Order) : AchievementHelper.GetNextAchievementData(0);
+        var order = current?.Order ?? 1;
+        var prev = AchievementHelper.GetPrevAchievementData(order);
+        var first = AchievementHelper.GetFirstAchievementData();
+        var last = AchievementHelper.GetLastAchievementData();
+
+        _ranks = [];
+
+        // The walk ends with NONE, which draws too, so that a seed replays the same ranks.
+        foreach (var playerId in Enum.GetValues<PlayerId>())
+        {
+            if (playerId == PlayerId.One)
+            {
+                _ranks[playerId] = current?.Id ?? -1;
+                continue;
+            }
+
+            var draw = Runtime.Current.Random.Range(0, 100);
+            _ranks[playerId] = draw <= PREV_RANK_UP_TO ? (prev ?? first).Id : (next ?? last).Id;
+        }
+    }
+
+    /// <summary>The user's seat takes the new avatar and its panel is repainted at once.</summary>
+    public void OnUserAvatarDataChanged(UserAvatarData userAvatarData)
+    {
+        if (GetPlayerData((int)PlayerId.One) is not { } user)
+        {
+            return;
+        }
+
+        user.AvatarData = userAvatarData.AvatarData;
+        if (GetPlayerBoardView(user.Id) is { } view)
+        {
+            SetPlayerBoardViewData(view, user, view.InfoState);
+        }
+    }
+
+    partial void OnInitAvatarsAndRanks()
+    {
+        InitAvatars();
+        InitRanks();
+    }
+
+    partial void OnAddScreenEvents()
+    {
+        DataManagers.Instance.AvatarDataManager.OnUserAvatarDataChanged += OnUserAvatarDataChanged;
+        if (GoogleAdManager.Instance is { } ads)
+        {
+            ads.OnGoogleAdResultEvent += OnGoogleAdResult;
+        }
+    }
+
+    partial void OnRemoveScreenEvents()
+    {
+        DataManagers.Instance.AvatarDataManager.OnUserAvatarDataChanged -= OnUserAvatarDataChanged;
+        if (GoogleAdManager.Instance is { } ads)
+        {
+            ads.OnGoogleAdResultEvent -= OnGoogleAdResult;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+/// <summary>
+/// The popups that close a round or a game, and their answers: the next round or home after a round,
+/// a new game scene or home after a game; the rank popup's answer does nothing.
+/// </summary>
+public partial class GameManager
+{
+    /// <summary>Every seat in seat order, each marked won when it is among the leading seats.</summary>
+    public List<GameEndPopupPlayerVm> CreatePlayerVmList() =>
+        _playerDataList.ConvertAll(playerData => new GameEndPopupPlayerVm(playerData, IsWon(playerData.Id)));
+
+    public GameEndPopupData CreateGameRoundEndPopupData(GameEndPopupResultEvent onOk, GameEndPopupResultEvent onCancel, GameEndPopupResultEvent onShowComplete) =>
+        new(CreatePlayerVmList(), _currentGameCount, onOk, onCancel, onShowComplete);
+
+    /// <summary>As the round-end record, with no round number.</summary>
+    public GameEndPopupData CreateGameEndPopupData(GameEndPopupResultEvent onOk, GameEndPopupResultEvent onCancel, GameEndPopupResultEvent onShowComplete) =>
+        new(CreatePlayerVmList(), 0, onOk, onCancel, onShowComplete);
+
+    public RankUnlockPopupData CreateRankUnlockPopupData(AchievementData achievementData, RankUnlockPopupData.RankUnlockPopupResultEvent onOk) =>
+        new(achievementData, onOk, null);
+
+    /// <summary>Next round, in the same scene.</summary>
+    public void OnOkForGameRoundEndPopup(GameEndPopupData data) => InitForStartGame();
+
+    public void OnCancelForGameRoundEndPopup(GameEndPopupData data) => SceneManager.Instance.LoadStart();
+
+    /// <summary>Play again: a new game scene builds a new controller and a new game.</summary>
+    public void OnOkForGameEndPopup(GameEndPopupData data) => SceneManager.Instance.LoadGame();
+
+    public void OnCancelForGameEndPopup(GameEndPopupData data) => SceneManager.Instance.LoadStart();
+
+    public void OnOkGameUnlockPopupResult(RankUnlockPopupData data)
+    {
+    }
+
+    partial void ShowGameRoundEndPopup()
+    {
+        if (PopupManager.Exists)
+        {
+            PopupManager.Instance.Show(
+                PopupName.GameRoundEndPopup,
+                CreateGameRoundEndPopupData(OnOkForGameRoundEndPopup, OnCancelForGameRoundEndPopup, OnGameEndPopupShowComplete));
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// Card passing before the first trick: the computer seats choose at once, the user chooses three cards in
+/// the passing popup and sees the three received, then the twelve cards fly to their new hands together,
+/// the seat now holding the Club 2 leads, and play begins.
+/// </summary>
+public partial class HeartsGameManager
+{
+    /// <summary>How long a computer seat seems to think over its cards, had its choice a timed sequence of its own.</summary>
+    internal const float COMPUTER_PASSING_WAIT = 1.1f;
+
+    internal const int PASSED_CARD_TOTAL = PASSING_CARD_COUNT * 4;
+
+    internal PassingCardsPopup? _passingCardsPopup;
+
+    private CardPassingTypeId PassingDirection => (CardPassingTypeId)_userGameSettingData.CardPassingTypeId;
+
+    /// <summary>
+    /// The computer seats choose from the dealt hands in passing order (Four, Three, Two for Left; Two, Three,
+    /// Four for Right), then the user's choice starts.
+    /// </summary>
+    public void OnStartPassingCardsProcess(List<CardData> deck)
+    {
+        var direction = PassingDirection;
+        var source = direction == CardPassingTypeId.Left ? PlayerId.Four : PlayerId.Two;
+        _passingCardSourcePlayerId = (int)source;
+        GamePlayAIForPassingCards(deck, source);
+        for (var i = 0; i < 2; i++)
+        {
+            source = (PlayerId)GetNextPassingCardsPlayerData((int)source, direction).Id;
+            _passingCardSourcePlayerId = (int)source;
+            GamePlayAIForPassingCards(deck, source);
+        }
+
+        source = (PlayerId)GetNextPassingCardsPlayerData((int)source, direction).Id;
+        _passingCardSourcePlayerId = (int)source;
+        StartCoroutine(SelectPassingCardsForPlayer(source, true));
+    }
+
+    /// <summary>The choice of one seat: the user's through the passing popup, a computer seat's after a pause.</summary>
+    public IEnumerator SelectPassingCardsForPlayer(PlayerId playerId, bool isLastPlayer)
+    {
+        var playerData = GetPlayerData((int)playerId);
+        SetCurrentPlayerBoardView((int)playerId);
+        if (playerId != PlayerId.One)
+        {
+            yield return Wait.Seconds(COMPUTER_PASSING_WAIT);
+            ShowPassingOnBoardView(playerData);
+        }
+        else
+        {
+            PopupManager.Instance.Show(
+                PopupName.PassingCardsPopup,
+                new SelectCardPopupData(OnPassingCardsCompleted, OnAddCardToPassingCardsPopup, OnRemoveCardFromPassingCardsPopup));
+            _gameState = GameState.WaitingForPassingCards;
+            while (!_isPlayerSelectThePassingCards)
+            {
+                yield return null;
+            }
+        }
+
+        _playerPassedCardsCounter += 1;
+        if (isLastPlayer)
+        {
+            ShowReceievedCardsPopup();
+        }
+    }
+
+    public bool AllowOnCardClickForPassingCards(Card card) => _passingCardSourcePlayerId == (int)PlayerId.One;
+
+    /// <summary>A press on a card of the user's hand toggles it in the passing popup, while the popup is open for the choice.</summary>
+    partial void OnCardClickForPassingCards(Card card)
+    {
+        if (!AllowOnCardClickForPassingCards(card) || card.Data.Holder != (int)Holder.Player_1)
+        {
+            return;
+        }
+
+        // Once the choice is confirmed the popup is gone: a stray press must not fill its slots for the next round.
+        _passingCardsPopup = PopupManager.Instance.GetUI<PassingCardsPopup>();
+        if (_isPlayerSelectThePassingCards || _passingCardsPopup is not { Visible: true, IsClosing: false } popup)
+        {
+            return;
+        }
+
+        var cardInfo = new CardInfo(0, (CardType)card.Data.Type, (CardId)card.Data.Id, card.Data.Value);
+        if (popup.HasCardInfo(cardInfo))
+        {
+            popup.RemoveCardInfo(cardInfo);
+        }
+        else
+        {
+            popup.AddCardInfo(cardInfo);
+        }
+    }
+
+    public void OnAddCardToPassingCardsPopup(CardInfo cardInfo) => CardHolders.Player_1.GetCard(cardInfo)?.SetNonPlayable(true);
+
+    public void OnRemoveCardFromPassingCardsPopup(CardInfo cardInfo) => CardHolders.Player_1.GetCard(cardInfo)?.SetNonPlayable(false);
+
+    /// <summary>The user's three cards, in slot order, go to the next seat in the passing direction.</summary>
+    public void OnPassingCardsCompleted(SelectCardPopupData popupData)
+    {
+        ShowPassingOnBoardView(GetPlayerData((int)PlayerId.One));
+
+        var target = (PlayerId)GetNextPassingCardsPlayerData(_passingCardSourcePlayerId, PassingDirection).Id;
+        _passingCardInfoList[PlayerId.One] = CreatePassingCardInfoListFromCardInfoList(PlayerId.One, target, popupData.CardInfoList);
+        _isPlayerSelectThePassingCards = true;
+    }
+
+    /// <summary>The cards passed to the user; they have not moved yet.</summary>
+    public void ShowReceievedCardsPopup() =>
+        PopupManager.Instance.Show(
+            PopupName.ReceivedCardsPopup,
+            new SelectCardPopupData(OnReceivedCardsCompleted) { CardInfoList = GetCardInfoListFromTargetPassingPlayerId(PlayerId.One) });
+
+    public void OnReceivedCardsCompleted(SelectCardPopupData popupData)
+    {
+        ShowLogPassingCardInfolist();
+        ReplacePassingCards();
+    }
+
+    /// <summary>All twelve passed cards start for their new hands in the same frame.</summary>
+    public void ReplacePassingCards()
+    {
+        _replacedCardCounter = 0;
+        ClearCardsNonPlayableState();
+        foreach (var (source, records) in _passingCardInfoList)
+        {
+            var sourceHand = CardHolders.GetHolder(source)!;
+            foreach (var record in records)
+            {
+                var card = sourceHand.GetCard(record.CardInfo!)!;
+                var target = CardHolders.GetHolder(record.TargetPlayerId)!;
+                PlayCard(card, target.Holder, CardState.Open, CardState.Open, 0, 0, null, OnCompletePassingCard);
+            }
+        }
+    }
+
+    /// <summary>When the last passed card has landed, the seat holding the Club 2 leads and play starts after 1 s.</summary>
+    public void OnCompletePassingCard(Card card, CardMoveAnimationData move)
+    {
+        _replacedCardCounter += 1;
+        if (_replacedCardCounter != PASSED_CARD_TOTAL)
+        {
+            return;
+        }
+
+        _startPlayer = (int)GetPlayerIdForInit(_deck);
+        _currentPlayer = _startPlayer;
+        StartCoroutine(WaitForSetPlayerBoardViews());
+        StartGameStep(GameStep.Start, START_DELAY);
+    }
+
+    private void ShowPassingOnBoardView(PlayerData? playerData)
+    {
+        if (playerData != null && GetPlayerBoardView(playerData.Id) is { } view)
+        {
+            SetPlayerBoardViewData(view, playerData, BoardViewInfoState.Passing);
+        }
+    }
+
+    partial void OnStartPassingCardsProcess(List<CardData> deck, ref bool started)
+    {
+        // Passing needs the popups; a table built without them plays the round unpassed.
+        if (!PopupManager.Exists)
+        {
+            return;
+        }
+
+        OnStartPassingCardsProcess(deck);
+        started = true;
+    }
+}
