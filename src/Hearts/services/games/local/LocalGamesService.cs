@@ -18,6 +18,7 @@ public sealed class LocalGamesService : Component, IGamesPlatform
     private const int MAX_SCORES = 100;
 
     private LocalGamesState _state = new();
+    private Runtime? _runtime;
     private bool _initialized;
     private bool _authenticated;
 
@@ -158,6 +159,8 @@ public sealed class LocalGamesService : Component, IGamesPlatform
         }
     }
 
+    protected override void Awake() => _runtime = Runtime.Current;
+
     /// <summary>The submitted scores of a leaderboard, newest first.</summary>
     internal IEnumerable<LocalScore> ScoresOf(string leaderboardId) =>
         _state.Scores.Where(s => s.LeaderboardId == leaderboardId).Reverse();
@@ -168,8 +171,18 @@ public sealed class LocalGamesService : Component, IGamesPlatform
 
     internal LocalAchievement? GetAchievement(string id) => _state.Achievements.Find(a => a.Id == id);
 
-    /// <summary>Answers after the latency: failed when the service is not set up, unreachable or needs a sign-in it lacks.</summary>
-    private void Answer(string request, Action<bool> done, bool needsSignIn, Func<bool> work) =>
+    /// <summary>
+    /// Answers after the latency: failed when the service is not set up, unreachable or needs a sign-in
+    /// it lacks. A service left behind by an engine runtime that has ended (a finished test) fails at once.
+    /// </summary>
+    private void Answer(string request, Action<bool> done, bool needsSignIn, Func<bool> work)
+    {
+        if (IsDestroyed || _runtime != Runtime.Current)
+        {
+            done(false);
+            return;
+        }
+
         Invoke(
             () =>
             {
@@ -178,6 +191,7 @@ public sealed class LocalGamesService : Component, IGamesPlatform
                 done(ok);
             },
             Settings.LatencySeconds);
+    }
 
     private bool CanShow(string request)
     {
@@ -193,10 +207,8 @@ public sealed class LocalGamesService : Component, IGamesPlatform
     private void OpenScreen(string name, Action<PlatformOverlay> build)
     {
         Screen?.Close();
-        var overlay = PlatformOverlay.Create(Owner, name);
-        overlay.OnClose = () => Screen = null;
-        Screen = overlay;
-        build(overlay);
+        Screen = PlatformOverlay.Create(Owner, name, () => Screen = null);
+        build(Screen);
     }
 
     private void Save() => KXmlDataProvider.Save(STATE_FILE, _state, true);
