@@ -8,6 +8,7 @@ public static class GameScene
         var table = TableBuilder.Build();
         var ui = SceneUiBuilder.Build();
         GamePopups.Register(ui.Popups);
+        PassingPopups.Register(ui.Popups);
         SettingsScreens.Register(ui.Popups);
         AvatarScreens.Register(ui.Popups);
         RankScreens.Register(ui.Popups);

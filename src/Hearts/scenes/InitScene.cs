@@ -6,9 +6,7 @@ public static class InitScene
     public static void Build()
     {
         new SceneObject("Game").AddComponent<Game>();
-        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        camera.OrthographicSize = TableLayout.CameraHalfHeight;
-        camera.BackgroundColor = UiTheme.FeltDark;
+        MenuCamera.Build();
         var ui = SceneUiBuilder.Build();
         SplashBuilder.Build(ui.Views);
     }

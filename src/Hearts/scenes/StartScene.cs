@@ -1,13 +1,9 @@
-using Engine;
-
 /// <summary>The start menu scene: the menu's views on the canvas and the menu's popups above them.</summary>
 public static class StartScene
 {
     public static void Build()
     {
-        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        camera.OrthographicSize = TableLayout.CameraHalfHeight;
-        camera.BackgroundColor = UiTheme.FeltDark;
+        MenuCamera.Build();
         var ui = SceneUiBuilder.Build();
 
         // Popups first: the menu may ask its rating question as soon as it is built.
