@@ -17,6 +17,8 @@ public partial class HeartsGameManager
         var theme = ThemeManager.Instance?.UserThemeData?.ThemeData;
         foreach (var data in deck)
         {
+            // The card records are the data's own and still name where the last round left them.
+            data.Holder = (int)Holder.Deck;
             var card = CardManager.CreateCard(data, CardHolders.Deck.Transform, theme);
             card.SetVisible(false);
             card.SetSortingLayer(NEW_CARD_SORTING_LAYER);

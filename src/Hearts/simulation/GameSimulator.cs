@@ -1,0 +1,197 @@
+using Engine;
+using Hearts.Services;
+
+namespace Hearts.Simulation;
+
+/// <summary>
+/// Plays whole games without a window through the game's own scenes and flow: the splash, the start
+/// menu's button, then game after game through each result popup's play-again. Seat One is played by
+/// the computer rules through real presses on the cards and buttons; drawing is off and each frame
+/// covers a second of game time, far longer than any wait of the flow, so every step takes one frame.
+/// </summary>
+public sealed class GameSimulator : IDisposable
+{
+    /// <summary>Game seconds per frame of 1/60 s: every delay, slide and sweep of the flow ends within one frame.</summary>
+    public const float TimeScale = 60f;
+
+    private readonly SimulationOptions _options;
+    private readonly string _folder;
+    private readonly bool _ownsFolder;
+    private readonly bool _throwsBefore;
+    private readonly HeadlessHost _host;
+    private readonly SeatOneAutoplay _autoplay = new();
+    private GameRecorder? _recorder;
+    private int _gamesStarted;
+
+    public GameSimulator(SimulationOptions options)
+    {
+        _options = options;
+        _ownsFolder = options.DataDir == null;
+        _folder = options.DataDir ?? NewTemporaryFolder(options.SettingsFrom);
+        _throwsBefore = Runtime.ThrowOnComponentException;
+        Runtime.ThrowOnComponentException = true;
+
+        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false });
+        Application.UrlOpener = _ => { };
+        _host = new HeadlessHost { DrawFrames = false };
+        runtime.Scenes.Register(nameof(SceneNames.Game), BuildGameScene);
+        runtime.Scenes.Loaded += OnSceneLoaded;
+        HeartsApp.Launch();
+    }
+
+    /// <summary>Frames run so far, over all games.</summary>
+    public long Frames => _host.FramesRun;
+
+    public HeadlessHost Host => _host;
+
+    /// <summary>Raised after every frame the simulation runs; tests check their invariants or disturb the game here.</summary>
+    public event Action? FrameRun;
+
+    /// <summary>Raised when a round's result popup is up and the round is written down.</summary>
+    public event Action<RoundRecord, HeartsGameManager>? RoundFinished;
+
+    /// <summary>Plays the games one after another, handing each over as it ends.</summary>
+    /// <exception cref="SimulationStuckException">A game made no progress within the frame cap.</exception>
+    public IEnumerable<GameRecord> Run()
+    {
+        for (var i = 0; i < _options.Games; i++)
+        {
+            yield return PlayGame(continueAfter: i + 1 < _options.Games);
+        }
+    }
+
+    public void Dispose()
+    {
+        _recorder?.Dispose();
+        Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
+        Runtime.ThrowOnComponentException = _throwsBefore;
+        _host.Dispose();
+        if (_ownsFolder)
+        {
+            Directory.Delete(_folder, true);
+        }
+    }
+
+    private static string NewTemporaryFolder(string? settingsFrom)
+    {
+        var folder = Directory.CreateTempSubdirectory("hearts-simulate-").FullName;
+        var settings = settingsFrom == null ? null : Path.Combine(settingsFrom, XmlDataFiles.USER_SETTING + ".xml");
+        if (settings != null && File.Exists(settings))
+        {
+            File.Copy(settings, Path.Combine(folder, Path.GetFileName(settings)));
+        }
+
+        return folder;
+    }
+
+    private GameRecord PlayGame(bool continueAfter)
+    {
+        var first = Frames;
+        while (true)
+        {
+            if (Frames - first > _options.FrameCapPerGame)
+            {
+                throw new SimulationStuckException($"Game {_gamesStarted} made no progress within {_options.FrameCapPerGame} frames: {DescribeState()}.");
+            }
+
+            if (CloseRoundIfOver() is { } finished)
+            {
+                if (continueAfter)
+                {
+                    Press(_autoplay.NextPress());
+                }
+
+                return finished;
+            }
+
+            if (_autoplay.NextPress() is { } target)
+            {
+                Press(target);
+            }
+            else
+            {
+                _host.Step();
+                FrameRun?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>Writes down the round whose result popup is up; the whole game when it is the won or lost popup.</summary>
+    private GameRecord? CloseRoundIfOver()
+    {
+        if (_recorder is not { IsRoundOpen: true } recorder || SeatOneAutoplay.SettledPopup() is not GameResultPopup popup)
+        {
+            return null;
+        }
+
+        recorder.FinishRound();
+        RoundFinished?.Invoke(recorder.Record.Rounds[^1], _autoplay.Game!);
+        return popup is GameRoundEndPopup ? null : recorder.FinishGame();
+    }
+
+    private void Press(SceneObject? target)
+    {
+        if (target == null)
+        {
+            throw new SimulationStuckException($"Nothing can be pressed to go on: {DescribeState()}.");
+        }
+
+        if (!_host.ClickOn(target))
+        {
+            throw new SimulationStuckException($"The press on '{target.Name}' did not reach it: {DescribeState()}.");
+        }
+
+        FrameRun?.Invoke();
+    }
+
+    /// <summary>The game scene as the flow builds it, from the next game's seed and with the chosen rules.</summary>
+    private void BuildGameScene()
+    {
+        Runtime.Current.Random.Reseed(unchecked(_options.Seed + _gamesStarted));
+        _gamesStarted++;
+        var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+        if (_options.Passing is { } passing)
+        {
+            settings.CardPassingTypeId = (int)passing;
+        }
+
+        if (_options.GameEndScore is { } gameEnd)
+        {
+            settings.GameEndScore = gameEnd;
+        }
+
+        if (_options.HasDiamondJack is { } jack)
+        {
+            settings.HasDiamondJack = jack;
+        }
+
+        GameScene.Build();
+    }
+
+    private void OnSceneLoaded(string scene)
+    {
+        _autoplay.OnSceneLoaded(scene);
+        _recorder?.Dispose();
+        _recorder = null;
+        if (_autoplay.Game is { } game)
+        {
+            var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+            var record = new GameRecord
+            {
+                Game = _gamesStarted,
+                Seed = unchecked(_options.Seed + _gamesStarted - 1),
+                Settings = new SettingsRecord(((CardPassingTypeId)settings.CardPassingTypeId).ToString(), settings.GameEndScore, settings.HasDiamondJack),
+                LifetimeScoreBefore = DataManagers.Instance.ScoreDataManager.GetTotalScore(),
+            };
+            _recorder = new GameRecorder(record, game, game.CardAnimationManager);
+        }
+    }
+
+    private string DescribeState()
+    {
+        var game = _autoplay.Game;
+        var popup = PopupManager.Exists ? PopupManager.Instance.TopPopup?.RegisterData?.Name : null;
+        return $"scene {Runtime.Current.Scenes.ActiveScene}, popup {popup ?? "none"}, overlay {PlatformOverlay.AnyOpen}"
+            + (game == null ? string.Empty : $", state {game._gameState}, seat {game._currentPlayer}, hands {string.Join("/", GameManager.Seats.Select(s => game.CardHolders.GetHolder(s)!.Cards.Count))}, moving {game.CardAnimationManager.onMovingCardCount}");
+    }
+}

@@ -1,0 +1,123 @@
+using Engine;
+using Hearts.Services;
+using kestrel.ui.popup;
+
+namespace Hearts.Simulation;
+
+/// <summary>
+/// What a player who follows the computer rules would press next: the start button on the menu, the
+/// card the computer rules choose for seat One at its turn, the three cards they choose to pass, and the
+/// buttons that answer each popup (OK, or "no" to a question, so that nothing opens a page or signs in).
+/// It only chooses; the caller presses, through the ordinary pointer path.
+/// </summary>
+public sealed class SeatOneAutoplay
+{
+    private HeartsGameManager? _game;
+    private int _chosenTurn = -1;
+    private Card? _chosenCard;
+    private List<CardData>? _passing;
+    private int _passingRound = -1;
+
+    /// <summary>Whether the menu's start button is pressed when the start menu is up.</summary>
+    public bool StartsGames { get; set; } = true;
+
+    /// <summary>The controller of the current game scene, or none outside one.</summary>
+    public HeartsGameManager? Game => _game is { Owner.IsDestroyed: false } ? _game : null;
+
+    /// <summary>Called after a scene is built: finds the game controller of a game scene.</summary>
+    public void OnSceneLoaded(string scene)
+    {
+        _game = scene == nameof(SceneNames.Game) ? Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault() : null;
+        _chosenTurn = -1;
+        _passingRound = -1;
+    }
+
+    /// <summary>The popup on top once it has slid fully in and is not closing; none otherwise.</summary>
+    public static KPopup? SettledPopup() =>
+        PopupManager.Exists && PopupManager.Instance.TopPopup is { IsClosing: false } popup && popup.Transform.LocalPosition.Y == 0f
+            ? popup
+            : null;
+
+    /// <summary>The object to press now, or none while the game is busy (cards moving, popups sliding).</summary>
+    public SceneObject? NextPress()
+    {
+        if (PlatformOverlay.AnyOpen)
+        {
+            return OverlayClose();
+        }
+
+        if (Runtime.Current.Scenes.IsLoadPending)
+        {
+            return null;
+        }
+
+        if (PopupManager.Exists && PopupManager.Instance.GetOpenCount() > 0)
+        {
+            return SettledPopup() is { } popup ? Answer(popup) : null;
+        }
+
+        if (Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Start))
+        {
+            return StartsGames ? StartButton() : null;
+        }
+
+        return Game is { } game && IsSeatOnesTurn(game) ? TurnCard(game) : null;
+    }
+
+    private static SceneObject? OverlayClose() =>
+        Runtime.Current.FindComponents<PlatformOverlay>()
+            .Select(o => o.Owner.GetComponentsInChildren<Button>(false).FirstOrDefault(b => b.Owner.Name == "Close"))
+            .LastOrDefault(b => b != null)?.Owner;
+
+    private static SceneObject? StartButton() =>
+        Runtime.Current.FindComponents<StartMenuView>().FirstOrDefault() is { BtnStartGame: { Interactable: true } start } && start.Owner.ActiveInHierarchy
+            ? start.Owner
+            : null;
+
+    private SceneObject? Answer(KPopup popup)
+    {
+        if (popup.RegisterData?.Name == nameof(PopupName.PassingCardsPopup) && Game is { } game && NextPassingCard(game) is { } card)
+        {
+            return card.Owner;
+        }
+
+        var button = popup is ConfirmPopup question ? question.BtnCancel : popup.DefaultButton;
+        return button is { Interactable: true } && button.Owner.ActiveInHierarchy ? button.Owner : null;
+    }
+
+    /// <summary>The next of the three cards the computer rules pass from seat One's dealt hand that the popup does not hold yet.</summary>
+    private Card? NextPassingCard(HeartsGameManager game)
+    {
+        if (_passingRound != game._currentGameCount || _passing == null)
+        {
+            _passing = game.SelectComputerPassingCards(GameManager.GetDeckSlice(game._deck, PlayerId.One));
+            _passingRound = game._currentGameCount;
+        }
+
+        var hand = game.CardHolders.Player_1.Cards;
+        return hand.Find(c => !c.IsNonPlayable && _passing.Exists(p => p.Type == c.Data.Type && p.Id == c.Data.Id));
+    }
+
+    /// <summary>Seat One's turn has started: its legal cards are marked, nothing is moving and no card was pressed yet.</summary>
+    public static bool IsSeatOnesTurn(HeartsGameManager game) =>
+        game._gameState == GameState.Playing
+        && game._currentPlayer == (int)PlayerId.One
+        && !game._onCardClicked
+        && game._playableCards.Count > 0
+        && game._playableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
+        && game.CardAnimationManager.onMovingCardCount == 0
+        && game.GetOpenPopupCount() == 0;
+
+    /// <summary>The computer rules' card for this turn, asked once per turn: the rules draw from the random source.</summary>
+    private SceneObject TurnCard(HeartsGameManager game)
+    {
+        var turn = (game._currentGameCount * 64) + game.CardHolders.Player_1.Cards.Count;
+        if (turn != _chosenTurn || _chosenCard == null)
+        {
+            _chosenCard = game.ChooseComputerCard();
+            _chosenTurn = turn;
+        }
+
+        return _chosenCard.Owner;
+    }
+}
