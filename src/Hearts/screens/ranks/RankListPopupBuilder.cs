@@ -16,6 +16,7 @@ public static class RankListPopupBuilder
     private const float IconSize = 112;
     private const float ScoreIconSize = 52;
     private const float ValueWidth = 200;
+    private const float NameHeight = 66;
 
     private const string HEADER_ICON = "sprites/ui/icon_achievements";
     private const string STAR_SPRITE = "sprites/ui/star";
@@ -58,7 +59,9 @@ public static class RankListPopupBuilder
 
         var valueLeft = ValueWidth + UiTheme.Space;
         var name = UiKit.Label(root, string.Empty, UiTheme.FontHeading, UiTheme.Ink, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtName");
-        name.RectTransform.Stretch(IconSize + (UiTheme.Space * 2), valueLeft + ScoreIconSize + UiTheme.SpaceSmall, UiTheme.SpaceSmall, UiTheme.SpaceSmall);
+        // One line high, so that a long title shrinks rather than breaking over two lines.
+        var nameInset = (RowHeight - NameHeight) / 2;
+        name.RectTransform.Stretch(IconSize + (UiTheme.Space * 2), valueLeft + ScoreIconSize + UiTheme.Space, nameInset, nameInset);
 
         // The star leads a left-aligned column of thresholds at the row's right end.
         var star = Ui.Image(root, UiTheme.Sprite(STAR_SPRITE), "ImgIconScore");
