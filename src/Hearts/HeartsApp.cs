@@ -21,6 +21,7 @@ public sealed record HeartsAppOptions
 /// The single set-up of the game for every host, the window and the headless one alike: a fresh
 /// engine runtime, the data folder, the resources (files first, so that a real file overrides the
 /// drawn art), the sorting layers and the three scenes. <see cref="Launch"/> then builds the Init scene.
+/// The platform's notices and URL opener start afresh, so a host sets its own after <see cref="Setup"/>.
 /// </summary>
 public static class HeartsApp
 {
