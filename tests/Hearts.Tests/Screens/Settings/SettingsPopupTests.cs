@@ -82,6 +82,17 @@ public sealed class SettingsPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_question_mark_explains_the_jack_of_diamonds_rule_over_the_settings()
+    {
+        OpenSettings();
+        _game.ClickAndSettle("BtnHasDiamonJackInfo");
+
+        Assert.Equal(2, PopupManager.Instance.GetOpenCount());
+        var info = Assert.IsType<InfoPopup>(PopupManager.Instance.TopPopup);
+        Assert.Equal("Jack of Diamond", info.TxtMessage.Value);
+    }
+
+    [Fact]
     public void From_the_start_menu_home_and_play_again_cannot_be_pressed()
     {
         OpenSettings();
