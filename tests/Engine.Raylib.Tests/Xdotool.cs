@@ -20,12 +20,22 @@ internal static class Xdotool
         return Process.Start(info)!;
     }
 
-    /// <summary>The X id of the window with exactly this title.</summary>
+    /// <summary>The X id of the window with exactly this title, looked for a few times while the window maps.</summary>
     public static string FindWindow(string title)
     {
-        using var search = Start("search", "--sync", "--name", $"^{title}$");
-        var id = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
-        search.WaitForExit();
-        return id ?? throw new InvalidOperationException($"No window is titled '{title}'.");
+        for (var attempt = 0; attempt < 50; attempt++)
+        {
+            using var search = Start("search", "--name", $"^{title}$");
+            var id = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+            search.WaitForExit();
+            if (id != null)
+            {
+                return id;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        throw new InvalidOperationException($"No window is titled '{title}'.");
     }
 }
