@@ -31,17 +31,20 @@ internal static class FontLocator
     ];
 
     /// <summary>The font file for a weight; a bold face falls back to the regular one.</summary>
-    public static string Find(FontWeight weight)
+    public static string Find(FontWeight weight) => Find(weight, FromFontconfig, File.Exists);
+
+    /// <summary>The same search with the fontconfig query and the file check given, so it can be tried without the machine's fonts.</summary>
+    internal static string Find(FontWeight weight, Func<string, string?> fontconfig, Func<string, bool> exists)
     {
+        string? Ask(string pattern) => fontconfig(pattern) is { } file && IsTrueType(file) && exists(file) ? file : null;
+
         var found = weight == FontWeight.Bold
-            ? FromFontconfig("DejaVu Sans:bold:lang=tr") ?? FirstExisting(BoldPaths) ?? Find(FontWeight.Regular)
-            : FromFontconfig("DejaVu Sans:lang=tr") ?? FirstExisting(RegularPaths);
+            ? Ask("DejaVu Sans:bold:lang=tr") ?? BoldPaths.FirstOrDefault(exists) ?? Find(FontWeight.Regular, fontconfig, exists)
+            : Ask("DejaVu Sans:lang=tr") ?? RegularPaths.FirstOrDefault(exists);
         return found ?? throw new FontNotFoundException(
             "Hearts needs a TrueType font with Turkish letters and found none. " +
             "Install one, for example with: apt-get install fonts-dejavu-core");
     }
-
-    private static string? FirstExisting(string[] paths) => paths.FirstOrDefault(File.Exists);
 
     private static string? FromFontconfig(string pattern)
     {
@@ -60,7 +63,7 @@ internal static class FontLocator
 
             var file = process.StandardOutput.ReadToEnd().Trim();
             process.WaitForExit();
-            return process.ExitCode == 0 && IsTrueType(file) && File.Exists(file) ? file : null;
+            return process.ExitCode == 0 && file.Length > 0 ? file : null;
         }
         catch (System.ComponentModel.Win32Exception)
         {
