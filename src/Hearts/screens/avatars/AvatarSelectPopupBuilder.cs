@@ -46,15 +46,17 @@ public static class AvatarSelectPopupBuilder
         });
     }
 
-    /// <summary>A gold frame behind the avatar's picture, shown when it is selected; the picture is the button.</summary>
+    /// <summary>A gold frame behind the avatar's picture, shown when it is selected.</summary>
     private static AvatarSelectPopupCarouselItem BuildItem(SceneObject? parent)
     {
-        var root = new SceneObject("AvatarItem", parent).AddComponent<RectTransform>().SetSize(CellSize, CellSize);
+        var root = new SceneObject("BtnAvatar", parent).AddComponent<RectTransform>().SetSize(CellSize, CellSize);
         var selected = UiKit.Panel(root, UiTheme.Gold, "ImgSelected");
         selected.Owner.SetActive(false);
-        var tile = UiKit.Panel(root, UiTheme.CreamShade, "BtnAvatar");
+        var tile = UiKit.Panel(root, UiTheme.CreamShade, "Tile");
         tile.RectTransform.Stretch(AvatarInset, AvatarInset, AvatarInset, AvatarInset);
-        var button = tile.Owner.AddComponent<Button>();
+
+        // The whole cell, highlight ring included, is the button; the tile shows its states.
+        var button = root.Owner.AddComponent<Button>();
         button.TargetGraphic = tile;
         button.Colors = UiTheme.ButtonStates;
         var avatar = Ui.Image(tile, (Sprite?)null, "ImgAvatar");

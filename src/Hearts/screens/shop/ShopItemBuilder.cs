@@ -31,14 +31,15 @@ public static class ShopItemBuilder
     public static ShopPopupCarouselItem Build(SceneObject? parent)
     {
         // Sized at once, so that the progress bar measures its fill before the grid's first layout pass.
-        var root = new SceneObject("ShopItem", parent).AddComponent<RectTransform>().SetSize(Width, Height);
+        var root = new SceneObject("BtnBg", parent).AddComponent<RectTransform>().SetSize(Width, Height);
 
         var selected = UiKit.Panel(root, UiTheme.Gold, "ImgSelected");
         selected.Owner.SetActive(false);
 
-        var card = UiKit.Panel(root, UiTheme.CreamShade, "BtnBg");
+        // The whole cell, highlight ring included, is the button; the card shows its states.
+        var card = UiKit.Panel(root, UiTheme.CreamShade, "Card");
         card.RectTransform.Stretch(Inset, Inset, Inset, Inset);
-        var button = card.Owner.AddComponent<Button>();
+        var button = root.Owner.AddComponent<Button>();
         button.TargetGraphic = card;
         button.Colors = UiTheme.ButtonStates;
 
