@@ -30,12 +30,25 @@ internal sealed class RaylibInput
     ];
 
     private Vector2 _lastPointer = new(float.NaN);
+    private bool _cursorOnScreen = true;
 
     /// <summary>Queues the frame's events: pointer move, button presses and releases, wheel, keys.</summary>
     public void Poll(Viewport viewport)
     {
         var pointer = RL.GetMousePosition() - new Vector2(viewport.X, viewport.Y);
-        if (pointer != _lastPointer)
+        var onScreen = RL.IsCursorOnScreen();
+        if (onScreen != _cursorOnScreen)
+        {
+            _cursorOnScreen = onScreen;
+            if (!onScreen)
+            {
+                // A card under the pointer stays lifted otherwise.
+                InputEvents.Enqueue(new InputEvent(InputEventKind.PointerLeave, pointer));
+                _lastPointer = new Vector2(float.NaN);
+            }
+        }
+
+        if ((onScreen || RL.IsMouseButtonDown(MouseButton.Left)) && pointer != _lastPointer)
         {
             _lastPointer = pointer;
             InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, pointer));

@@ -16,7 +16,7 @@ internal sealed record PlayOptions(
     string? ScreenshotDir,
     bool Headless);
 
-internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, string Passing, int GameEnd, bool DiamondJack);
+internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, string? DataDir, string? Passing, int? GameEnd, bool DiamondJack);
 
 /// <summary>The executable's options and subcommands; parsing only, the actions live in <see cref="Program"/>.</summary>
 internal static class CommandLine
@@ -59,27 +59,31 @@ internal static class CommandLine
 
     private static readonly Option<int> SimulateSeed = new("--seed")
     {
-        Description = "Seed of the first game; game i uses seed S + i.",
+        Description = "Seed of the first game; game i (from 1) is played from seed S + i - 1.",
         HelpName = "S",
         DefaultValueFactory = _ => 1,
         CustomParser = r => ParseInt(r, int.MinValue, int.MaxValue),
     };
     private static readonly Option<string?> LogFile = new("--log") { Description = "Writes one JSON object per game to this file.", HelpName = "FILE" };
-    private static readonly Option<string> Passing = new("--passing")
+    private static readonly Option<string?> Passing = new("--passing")
     {
-        Description = "Passing direction: Off, Left or Right.",
-        DefaultValueFactory = _ => "Left",
-        CustomParser = r => ParseChoice(r, "Off", "Left", "Right"),
+        Description = "Passing direction: Off, Left or Right (default: the user's setting).",
+        CustomParser = r => r.Tokens.Count == 0 ? null : ParseChoice(r, "Off", "Left", "Right"),
     };
 
-    private static readonly Option<int> GameEnd = new("--game-end")
+    private static readonly Option<int?> GameEnd = new("--game-end")
     {
-        Description = "Points that end the game: 50, 100 or 150.",
-        DefaultValueFactory = _ => 100,
-        CustomParser = r => int.Parse(ParseChoice(r, "50", "100", "150"), CultureInfo.InvariantCulture),
+        Description = "Points that end the game: 50, 100 or 150 (default: the user's setting).",
+        CustomParser = r => r.Tokens.Count == 0 ? null : int.Parse(ParseChoice(r, "50", "100", "150"), CultureInfo.InvariantCulture),
     };
 
-    private static readonly Option<bool> DiamondJack = new("--diamond-jack") { Description = "The jack of diamonds takes 10 points off." };
+    private static readonly Option<bool> DiamondJack = new("--diamond-jack") { Description = "Plays with the jack of diamonds rule (default: the user's setting)." };
+
+    private static readonly Option<string?> SimulateDataDir = new("--data-dir")
+    {
+        Description = "Plays in this data folder (its settings, lifetime score and log) instead of a temporary one.",
+        HelpName = "DIR",
+    };
 
     private static readonly Argument<string> ExportDir = new("DIR") { Description = "Folder to write the pictures (PNG) and sounds (WAV) into." };
 
@@ -102,10 +106,10 @@ internal static class CommandLine
 
         var simulateCommand = new Command("simulate", "Plays whole games without a window and prints a summary.")
         {
-            Games, SimulateSeed, LogFile, Passing, GameEnd, DiamondJack,
+            Games, SimulateSeed, LogFile, SimulateDataDir, Passing, GameEnd, DiamondJack,
         };
         simulateCommand.SetAction(r => simulate(new SimulateOptions(
-            r.GetValue(Games), r.GetValue(SimulateSeed), r.GetValue(LogFile), r.GetValue(Passing)!, r.GetValue(GameEnd), r.GetValue(DiamondJack))));
+            r.GetValue(Games), r.GetValue(SimulateSeed), r.GetValue(LogFile), r.GetValue(SimulateDataDir), r.GetValue(Passing), r.GetValue(GameEnd), r.GetValue(DiamondJack))));
         root.Subcommands.Add(simulateCommand);
 
         var exportCommand = new Command("export-art", "Writes every drawn picture and synthesised sound to a folder.") { ExportDir };

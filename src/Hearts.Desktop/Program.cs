@@ -1,6 +1,8 @@
 using Engine;
 using Engine.Raylib;
+using System.Diagnostics;
 using Hearts.Art;
+using Hearts.Simulation;
 
 namespace Hearts.Desktop;
 
@@ -87,8 +89,43 @@ public static class Program
 
     private static int Simulate(SimulateOptions options)
     {
-        Console.Error.WriteLine("simulate is not available in this build yet.");
-        return Failed;
+        // The game warns of things a simulation does not care about (the passing log of every round).
+        Log.ConsoleLevel = LogLevel.Error;
+        var simulation = new SimulationOptions
+        {
+            Games = options.Games,
+            Seed = options.Seed,
+            DataDir = options.DataDir == null ? null : Path.GetFullPath(options.DataDir),
+            SettingsFrom = Application.PersistentDataPath,
+            Passing = options.Passing == null ? null : Enum.Parse<CardPassingTypeId>(options.Passing),
+            GameEndScore = options.GameEnd,
+            HasDiamondJack = options.DiamondJack ? true : null,
+        };
+        var summary = new SimulationSummary();
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            using var log = options.LogFile == null ? null : GameRecordWriter.ToFile(options.LogFile);
+            using var simulator = new GameSimulator(simulation);
+            foreach (var game in simulator.Run())
+            {
+                log?.Write(game);
+                summary.Add(game);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The simulation cannot write its files: {e.Message}");
+            return Failed;
+        }
+        catch (SimulationStuckException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Failed;
+        }
+
+        Console.Write(summary.Format(clock.Elapsed.TotalSeconds));
+        return 0;
     }
 
     private static int ExportArt(string dir)

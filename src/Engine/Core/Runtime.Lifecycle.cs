@@ -4,6 +4,9 @@ namespace Engine;
 public sealed partial class Runtime
 {
     private readonly List<Component> _components = [];
+
+    // Only the components whose class has an Update are walked each frame, in the order they were added.
+    private readonly List<Component> _updatables = [];
     private List<Component> _pendingStart = [];
     private List<Component> _startBatch = [];
     private readonly List<Component> _updateSnapshot = [];
@@ -78,7 +81,7 @@ public sealed partial class Runtime
     private void RunUpdates()
     {
         _updateSnapshot.Clear();
-        _updateSnapshot.AddRange(_components);
+        _updateSnapshot.AddRange(_updatables);
         foreach (var c in _updateSnapshot)
         {
             if (c.Started && c.IsActiveAndEnabled)
@@ -93,6 +96,10 @@ public sealed partial class Runtime
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
+        if (UpdateHook.IsOverridden(c.GetType()))
+        {
+            _updatables.Add(c);
+        }
         Track(c, true);
         if (c.Owner.ActiveInHierarchy)
         {

@@ -9,6 +9,7 @@ public sealed partial class Runtime
     private List<Component> _componentDestroyQueue = [];
     private List<Component> _componentDestroyBatch = [];
     private int _nextSpriteSequence;
+    private int _destroyedComponents;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -97,6 +98,21 @@ public sealed partial class Runtime
 
             _destroyBatch.Clear();
         }
+
+        RemoveDestroyedComponents();
+    }
+
+    /// <summary>Drops destroyed components from the lists in one pass, instead of one search per component.</summary>
+    private void RemoveDestroyedComponents()
+    {
+        if (_destroyedComponents == 0)
+        {
+            return;
+        }
+
+        _components.RemoveAll(c => c.IsDestroyed);
+        _updatables.RemoveAll(c => c.IsDestroyed);
+        _destroyedComponents = 0;
     }
 
     /// <summary>Destroys an object and its subtree at once (used by scene loading and the destroy pass).</summary>
@@ -146,7 +162,7 @@ public sealed partial class Runtime
         }
 
         c.Owner.RemoveComponent(c);
-        _components.Remove(c);
+        _destroyedComponents++;
         Track(c, false);
     }
 

@@ -10,6 +10,9 @@ public enum InputEventKind
     Wheel,
     KeyDown,
     KeyUp,
+
+    /// <summary>The pointer has left the window: nothing is hovered until it moves in again.</summary>
+    PointerLeave,
 }
 
 /// <summary>

@@ -47,6 +47,10 @@ internal sealed class PointerEventSystem
                 Move(e.Position);
                 Scroll(e.Wheel);
                 break;
+            case InputEventKind.PointerLeave when !_pressed:
+                _seen = false;
+                UpdateHover(null, Vector2.Zero);
+                break;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Hearts.Services;
 
@@ -140,6 +141,9 @@ public sealed class GameSimulator : IDisposable
         {
             throw new SimulationStuckException($"The press on '{target.Name}' did not reach it: {DescribeState()}.");
         }
+
+        // The hand moves away from the table between presses, so nothing stays hovered.
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerLeave, Vector2.Zero));
 
         FrameRun?.Invoke();
     }

@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Text;
+
+namespace Hearts.Simulation;
+
+/// <summary>What a run of simulated games adds up to: games, rounds, wins per seat, shot moons and the mean game length.</summary>
+public sealed class SimulationSummary
+{
+    private readonly Dictionary<string, int> _wins = GameManager.Seats.ToDictionary(s => s.ToString(), _ => 0);
+
+    public int Games { get; private set; }
+
+    public int Rounds { get; private set; }
+
+    /// <summary>Games each seat won, shared wins counted for every seat that shared them.</summary>
+    public IReadOnlyDictionary<string, int> Wins => _wins;
+
+    /// <summary>Rounds in which one seat took every penalty card.</summary>
+    public int ShotMoons { get; private set; }
+
+    /// <summary>Mean rounds per game.</summary>
+    public double MeanGameLength => Games == 0 ? 0 : Rounds / (double)Games;
+
+    public void Add(GameRecord game)
+    {
+        Games++;
+        Rounds += game.Rounds.Count;
+        foreach (var winner in game.Winners)
+        {
+            _wins[winner]++;
+        }
+
+        ShotMoons += game.Rounds.Count(IsShotMoon);
+    }
+
+    /// <summary>True when the round's tricks gave one seat all 26 penalty points.</summary>
+    public static bool IsShotMoon(RoundRecord round) =>
+        round.Tricks.Where(t => t.Taker != null).GroupBy(t => t.Taker).Any(g => g.Sum(t => t.Points) == GameManager.SHOT_MOON_POINTS);
+
+    /// <summary>The printed summary; the rate is left to the caller, who owns the clock.</summary>
+    public string Format(double seconds)
+    {
+        var c = CultureInfo.InvariantCulture;
+        var text = new StringBuilder();
+        text.Append(c, $"games            {Games}\n");
+        text.Append(c, $"rounds           {Rounds}\n");
+        text.Append("wins per seat    ").AppendJoin("  ", _wins.Select(w => $"{w.Key} {w.Value}")).Append('\n');
+        text.Append(c, $"shot moons       {ShotMoons}\n");
+        text.Append(c, $"mean game length {MeanGameLength:0.00} rounds\n");
+        text.Append(c, $"games per second {(seconds > 0 ? Games / seconds : 0):0.0} ({seconds:0.00} s)\n");
+        return text.ToString();
+    }
+}
