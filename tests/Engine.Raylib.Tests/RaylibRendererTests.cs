@@ -93,6 +93,29 @@ public sealed class RaylibRendererTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void A_texture_goes_to_the_gpu_on_its_first_draw_only()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (before, after, handle) = window.Run(() =>
+        {
+            var renderer = window.Host.Raylib;
+            var texture = new Texture("tests/once", Solid(4, 4, 10, 200, 10));
+            var before = renderer.UploadedTextureCount;
+            Offscreen.Render(renderer, 16, 16, r =>
+            {
+                for (var i = 0; i < 3; i++)
+                {
+                    r.DrawTexture(texture, new Rect(0, 0, 4, 4), new(0, 0), new(16, 0), new(16, 16), new(0, 16), Color.White);
+                }
+            });
+            return (before, renderer.UploadedTextureCount, texture.BackendHandle);
+        });
+
+        Assert.Equal(before + 1, after);
+        Assert.NotNull(handle);
+    }
+
+    [SkippableFact]
     public void Measuring_a_repeated_string_allocates_nothing()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
