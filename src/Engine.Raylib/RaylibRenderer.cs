@@ -6,13 +6,17 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws the engine's frame with rlgl: viewport pixels are moved by the letterbox offset, everything is
 /// clipped to the viewport (and to pushed clips, intersected), and blending is premultiplied alpha.
-/// Textures are uploaded on first use and released with the renderer.
+/// Textures are uploaded on first use; their GPU copies go when the texture is collected, or with the renderer.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
+    /// <summary>Frames between looks for collected textures.</summary>
+    private const int SweepInterval = 600;
+
     private readonly FontFace _regular;
     private readonly FontFace _bold;
-    private readonly List<Texture> _uploaded = [];
+    private readonly List<(WeakReference<Texture> Texture, Texture2D Gpu)> _uploaded = [];
+    private int _framesToSweep = SweepInterval;
     private readonly List<Viewport> _clips = [];
     private Vector2 _origin;
 
@@ -32,6 +36,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Starts drawing into the given rectangle of the current target (the window or a render texture).</summary>
     public void BeginFrame(Viewport viewport)
     {
+        if (--_framesToSweep <= 0)
+        {
+            _framesToSweep = SweepInterval;
+            ReleaseCollectedTextures();
+        }
+
         _origin = new Vector2(viewport.X, viewport.Y);
         Width = viewport.Width;
         Height = viewport.Height;
@@ -93,13 +103,32 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>Frees the GPU copies of textures nothing refers to any more.</summary>
+    public void ReleaseCollectedTextures()
+    {
+        var kept = 0;
+        for (var i = 0; i < _uploaded.Count; i++)
+        {
+            if (_uploaded[i].Texture.TryGetTarget(out _))
+            {
+                _uploaded[kept++] = _uploaded[i];
+            }
+            else
+            {
+                RL.UnloadTexture(_uploaded[i].Gpu);
+            }
+        }
+
+        _uploaded.RemoveRange(kept, _uploaded.Count - kept);
+    }
+
     public void Dispose()
     {
-        foreach (var texture in _uploaded)
+        foreach (var (reference, gpu) in _uploaded)
         {
-            if (texture.BackendHandle is UploadedTexture u && u.Owner == this)
+            RL.UnloadTexture(gpu);
+            if (reference.TryGetTarget(out var texture))
             {
-                RL.UnloadTexture(u.Gpu);
                 texture.BackendHandle = null;
             }
         }
@@ -126,7 +155,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         var gpu = TextureUpload.Upload(texture.Image);
         texture.BackendHandle = new UploadedTexture(this, gpu);
-        _uploaded.Add(texture);
+        _uploaded.Add((new WeakReference<Texture>(texture), gpu));
         return gpu.Id;
     }
 }

@@ -100,7 +100,7 @@ public sealed class RaylibRendererTests(WindowFixture window)
         {
             var renderer = window.Host.Raylib;
             var texture = new Texture("tests/once", Solid(4, 4, 10, 200, 10));
-            var before = renderer.UploadedTextureCount;
+            var before = SettledTextureCount(renderer);
             Offscreen.Render(renderer, 16, 16, r =>
             {
                 for (var i = 0; i < 3; i++)
@@ -113,6 +113,26 @@ public sealed class RaylibRendererTests(WindowFixture window)
 
         Assert.Equal(before + 1, after);
         Assert.NotNull(handle);
+    }
+
+    [SkippableFact]
+    public void A_texture_nothing_refers_to_any_more_leaves_the_gpu()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (before, drawn, after) = window.Run(() =>
+        {
+            var renderer = window.Host.Raylib;
+            var before = SettledTextureCount(renderer);
+            DrawThrowawayTexture(renderer);
+            var drawn = renderer.UploadedTextureCount;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            renderer.ReleaseCollectedTextures();
+            return (before, drawn, renderer.UploadedTextureCount);
+        });
+
+        Assert.Equal(before + 1, drawn);
+        Assert.Equal(before, after);
     }
 
     [SkippableFact]
@@ -148,6 +168,22 @@ public sealed class RaylibRendererTests(WindowFixture window)
         Assert.Equal(20, small.Y);
         Assert.Equal(small.X * 2, large.X, 0.01f);
         Assert.True(bold.X > large.X, "Bold letters are wider than regular ones.");
+    }
+
+    /// <summary>Textures other tests left behind leave the GPU first, so that a test counts only its own.</summary>
+    private static int SettledTextureCount(RaylibRenderer renderer)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        renderer.ReleaseCollectedTextures();
+        return renderer.UploadedTextureCount;
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void DrawThrowawayTexture(RaylibRenderer renderer)
+    {
+        var texture = new Texture("tests/throwaway", Solid(4, 4, 90, 90, 90));
+        Offscreen.Render(renderer, 8, 8, r => r.DrawTexture(texture, new Rect(0, 0, 4, 4), new(0, 0), new(8, 0), new(8, 8), new(0, 8), Color.White));
     }
 
     private static ImageData Solid(int w, int h, byte r, byte g, byte b)
