@@ -155,6 +155,38 @@ public sealed class RaylibHostTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void A_resized_window_keeps_a_centred_nine_by_sixteen_viewport()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (viewport, screen) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            RL.SetWindowSize(900, 700);
+            try
+            {
+                for (var frame = 0; frame < 600 && RL.GetScreenWidth() != 900; frame++)
+                {
+                    window.Host.RunFrame();
+                }
+
+                window.Host.RunFrame();
+                return (window.Host.Viewport, Screen.Size);
+            }
+            finally
+            {
+                RL.SetWindowSize(WindowFixture.WindowWidth, WindowFixture.WindowHeight);
+                for (var frame = 0; frame < 600 && RL.GetScreenWidth() != WindowFixture.WindowWidth; frame++)
+                {
+                    window.Host.RunFrame();
+                }
+            }
+        });
+
+        Assert.Equal(new Viewport(253, 0, 394, 700), viewport);
+        Assert.Equal(new Vector2(394, 700), screen);
+    }
+
+    [SkippableFact]
     public void Quitting_the_application_ends_the_frame_loop_with_one_quit_notice()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
