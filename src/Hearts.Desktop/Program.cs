@@ -48,14 +48,14 @@ public static class Program
         if (options.Headless)
         {
             using var headless = new HeadlessHost();
-            SetUpAndLaunch(game, null);
-            return headless.Run();
+            var ending = SetUpAndLaunch(game, null, options);
+            return Finish(headless.Run(), ending);
         }
 
         var screenshots = options.ScreenshotDir == null ? null : new SceneScreenshots(Path.GetFullPath(options.ScreenshotDir));
         // Opening the window and setting the game up take a few hundred milliseconds each: side by side, the
         // first frame comes sooner. Neither touches what the other sets up.
-        var setUp = Task.Factory.StartNew(() => SetUpAndLaunch(game, screenshots), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var setUp = Task.Factory.StartNew(() => SetUpAndLaunch(game, screenshots, options), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try
         {
             using var window = new RaylibHost(new WindowOptions
@@ -64,9 +64,9 @@ public static class Program
                 Height = options.Windowed?.Height,
                 Fullscreen = options.Fullscreen,
             });
-            setUp.GetAwaiter().GetResult();
+            var ending = setUp.GetAwaiter().GetResult();
             screenshots?.Attach(window);
-            return window.Run();
+            return Finish(window.Run(), ending);
         }
         catch (FontNotFoundException e)
         {
@@ -80,11 +80,29 @@ public static class Program
         }
     }
 
-    private static void SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots)
+    /// <summary>Sets the game up and builds its first scene; with --autoplay and --exit-after-game, their helpers join it.</summary>
+    private static ExitAfterGame? SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
     {
         var runtime = HeartsApp.Setup(options);
         screenshots?.Watch(runtime);
         HeartsApp.Launch();
+        if (play.Autoplay)
+        {
+            AutoplayDriver.Install();
+        }
+
+        return play.ExitAfterGame ? ExitAfterGame.Install() : null;
+    }
+
+    /// <summary>The exit code of the run; the result of the game, when the run ended with it, is printed too.</summary>
+    private static int Finish(int exitCode, ExitAfterGame? ending)
+    {
+        if (ending?.Result is { } result)
+        {
+            Console.WriteLine(result);
+        }
+
+        return exitCode;
     }
 
     private static int Simulate(SimulateOptions options)

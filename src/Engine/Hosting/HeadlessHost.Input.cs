@@ -40,11 +40,16 @@ public sealed partial class HeadlessHost
             throw new InvalidOperationException($"'{target.Name}' has been destroyed and cannot be clicked.");
         }
 
-        var corners = AimCorners(target);
-        var point = FindVisiblePoint(target, corners, out var reached);
+        var point = AimAt(target, out var reached);
         Click(point);
         return reached;
     }
+
+    /// <summary>
+    /// The viewport point <see cref="ClickOn"/> aims at, for hosts that press through their own input:
+    /// <paramref name="reached"/> tells whether the pointer there reaches the object.
+    /// </summary>
+    public static Vector2 AimAt(SceneObject target, out bool reached) => FindVisiblePoint(target, AimCorners(target), out reached);
 
     /// <summary>Presses a key in one frame and releases it in the next.</summary>
     public void PressKey(Key key)

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine;
+
+namespace Hearts.Simulation;
+
+/// <summary>
+/// Plays seat One in any host through the ordinary input queue: it aims at what <see cref="SeatOneAutoplay"/>
+/// names, presses in one frame and releases in the next, and waits a moment of game time between presses
+/// so that a watcher can follow. It lives across scene loads.
+/// </summary>
+public sealed class AutoplayDriver : Component
+{
+    /// <summary>Game seconds between one release and the next press.</summary>
+    public const float PressInterval = 0.3f;
+
+    private readonly SeatOneAutoplay _autoplay = new();
+    private Vector2? _pressedAt;
+    private double _nextPressAt;
+
+    public static AutoplayDriver Install()
+    {
+        var owner = new SceneObject(nameof(AutoplayDriver));
+        SceneObject.DontDestroyOnLoad(owner);
+        return owner.AddComponent<AutoplayDriver>();
+    }
+
+    protected override void Awake()
+    {
+        Runtime.Current.Scenes.Loaded += _autoplay.OnSceneLoaded;
+        if (Runtime.Current.Scenes.ActiveScene is { } scene)
+        {
+            _autoplay.OnSceneLoaded(scene);
+        }
+    }
+
+    protected override void OnDestroy() => Runtime.Current.Scenes.Loaded -= _autoplay.OnSceneLoaded;
+
+    protected override void Update()
+    {
+        var now = Runtime.Current.Time.Now;
+        if (_pressedAt is { } point)
+        {
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerUp, point));
+            _pressedAt = null;
+            _nextPressAt = now + PressInterval;
+            return;
+        }
+
+        if (now < _nextPressAt || _autoplay.NextPress() is not { } target)
+        {
+            return;
+        }
+
+        var aim = HeadlessHost.AimAt(target, out var reached);
+        if (!reached)
+        {
+            return;
+        }
+
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, aim));
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerDown, aim));
+        _pressedAt = aim;
+    }
+}
