@@ -1,0 +1,114 @@
+using Engine;
+
+namespace Hearts.Tests.GameFlow;
+
+/// <summary>Card passing in the launched game through real clicks on the user's cards and the popups' buttons.</summary>
+public sealed class PassingFlowTests
+{
+    [Theory]
+    [InlineData(CardPassingTypeId.Left, new[] { PlayerId.Four, PlayerId.Three, PlayerId.Two }, PlayerId.Four, PlayerId.Two)]
+    [InlineData(CardPassingTypeId.Right, new[] { PlayerId.Two, PlayerId.Three, PlayerId.Four }, PlayerId.Two, PlayerId.Four)]
+    public void The_seats_pass_three_cards_to_their_neighbour_and_the_holder_of_the_Club_2_then_leads(
+        CardPassingTypeId direction, PlayerId[] computerOrder, PlayerId usersTarget, PlayerId usersGiver)
+    {
+        using var session = new TableSession(direction);
+        var game = session.Game;
+        var firstPlays = new List<(PlayerId Seat, CardData Card)>();
+        game.CardAnimationManager.OnPlayMoveStart += (card, move) =>
+        {
+            if (move.TargetHolder == game.CardHolders.Center)
+            {
+                firstPlays.Add((move.PlayerId, card.Data));
+            }
+        };
+
+        var passing = session.WaitForPassingPopup();
+        Assert.Equal(computerOrder, game._passingCardInfoList.Keys);
+        Assert.True(passing.ImgArrowLeft.Owner.ActiveSelf == (direction == CardPassingTypeId.Left));
+        var given = new[] { session.Hand[12], session.Hand[0], session.Hand[6] };
+        var givenNames = given.Select(c => TestTable.Name(c.Data)).ToList();
+        var fromGiver = game._passingCardInfoList[usersGiver].ConvertAll(r => Name(r.CardInfo!));
+
+        var received = session.Pass(given);
+
+        Assert.Equal([.. computerOrder, PlayerId.One], game._passingCardInfoList.Keys);
+        Assert.All(game._passingCardInfoList[PlayerId.One], r => Assert.Equal(usersTarget, r.TargetPlayerId));
+        Assert.Equal(givenNames.Order(), game._passingCardInfoList[PlayerId.One].Select(r => Name(r.CardInfo!)).Order());
+        Assert.Equal(fromGiver, received.Select(Name));
+
+        session.Host.RunUntil(() => game._replacedCardCounter == 12 && game.CardAnimationManager.onMovingCardCount == 0, TableSession.FrameCap);
+        Assert.All(GameManager.Seats, seat => Assert.Equal(13, game.CardHolders.GetHolder(seat)!.GetCount()));
+        Assert.Equal(fromGiver.Order(), session.Hand.Select(c => TestTable.Name(c.Data)).Intersect(fromGiver).Order());
+        Assert.Empty(session.Hand.Select(c => TestTable.Name(c.Data)).Intersect(givenNames));
+        Assert.All(givenNames, name => Assert.Contains(game.CardHolders.GetHolder(usersTarget)!.Cards, c => TestTable.Name(c.Data) == name));
+        var clubTwoHolder = GameManager.Seats.Single(seat => game.CardHolders.GetHolder(seat)!.GetCard((int)CardType.Club, 2) != null);
+
+        session.Host.RunUntil(() => firstPlays.Count > 0 || session.IsUsersTurn(), TableSession.FrameCap);
+        if (clubTwoHolder == PlayerId.One)
+        {
+            Assert.Equal(["C2"], game._playableCards.Select(c => TestTable.Name(c.Data)));
+        }
+        else
+        {
+            Assert.Equal((clubTwoHolder, "C2"), (firstPlays[0].Seat, TestTable.Name(firstPlays[0].Card)));
+        }
+    }
+
+    [Fact]
+    public void Pressing_a_hand_card_twice_takes_it_back_and_a_fourth_card_or_a_computer_card_changes_nothing()
+    {
+        using var session = new TableSession(CardPassingTypeId.Left);
+        var passing = session.WaitForPassingPopup();
+        var hand = session.Hand;
+
+        session.Click(hand[3].Owner);
+        Assert.True(hand[3].IsNonPlayable);
+        session.Click(hand[3].Owner);
+        Assert.False(hand[3].IsNonPlayable);
+        Assert.Equal(0, passing.SelectedCardInfoCount);
+
+        session.Click(hand[0].Owner);
+        session.Click(hand[1].Owner);
+        session.Click(hand[2].Owner);
+        session.Click(hand[4].Owner);
+        Assert.Equal(3, passing.SelectedCardInfoCount);
+        Assert.False(hand[4].IsNonPlayable);
+
+        session.Host.ClickOn(session.Game.CardHolders.Player_2.Cards[6].Owner);
+        Assert.Equal(3, passing.SelectedCardInfoCount);
+        Assert.True(passing.BtnOk.Interactable);
+        Assert.Equal([true, true, true, false], hand.Take(4).Select(c => c.IsNonPlayable));
+    }
+
+    [Fact]
+    public void Once_the_choice_is_confirmed_a_press_on_the_hand_no_longer_reaches_the_passing_popup()
+    {
+        using var session = new TableSession(CardPassingTypeId.Right);
+        var passing = session.WaitForPassingPopup();
+        var hand = session.Hand;
+        session.Click(hand[0].Owner);
+        session.Click(hand[1].Owner);
+        session.Click(hand[2].Owner);
+        session.Click(passing.BtnOk.Owner);
+        session.App.RunUntilPopupsSettle();
+
+        // The received cards are shown above a dimmed table; the hand is pressed all the same.
+        hand[8].OnPointerDown(new PointerEventData());
+
+        Assert.False(hand[8].IsNonPlayable);
+        Assert.All([passing.Slot_1, passing.Slot_2, passing.Slot_3], slot => Assert.True(slot.IsEmpty()));
+    }
+
+    [Fact]
+    public void Without_passing_the_round_starts_with_no_passing_popup()
+    {
+        using var session = new TableSession(CardPassingTypeId.Off);
+
+        session.Host.RunUntil(() => session.Game._gameState == GameState.Playing, TableSession.FrameCap);
+
+        Assert.Empty(session.Game._passingCardInfoList);
+        Assert.False(PopupManager.Instance.GetUI<PassingCardsPopup>()!.Visible);
+    }
+
+    private static string Name(CardInfo info) => TestTable.Name(new CardData { Type = (int)info.Type, Id = (int)info.Id });
+}
