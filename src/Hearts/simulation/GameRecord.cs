@@ -11,7 +11,7 @@ public sealed class GameRecord
 
     public required SettingsRecord Settings { get; init; }
 
-    public List<RoundRecord> Rounds { get; } = [];
+    public List<RoundRecord> Rounds { get; init; } = [];
 
     /// <summary>The seats with the lowest total when the game ended.</summary>
     public List<string> Winners { get; set; } = [];
@@ -32,15 +32,15 @@ public sealed class RoundRecord
 {
     public int Round { get; init; }
 
-    public Dictionary<string, List<string>> Deal { get; } = [];
+    public Dictionary<string, List<string>> Deal { get; init; } = [];
 
     public Dictionary<string, PassRecord>? Passes { get; set; }
 
-    public List<TrickRecord> Tricks { get; } = [];
+    public List<TrickRecord> Tricks { get; init; } = [];
 
-    public Dictionary<string, int> Points { get; } = [];
+    public Dictionary<string, int> Points { get; init; } = [];
 
-    public Dictionary<string, int> Totals { get; } = [];
+    public Dictionary<string, int> Totals { get; init; } = [];
 }
 
 /// <summary>The three cards one seat passed and the seat that received them.</summary>
@@ -48,7 +48,7 @@ public sealed class PassRecord
 {
     public required string To { get; init; }
 
-    public List<string> Cards { get; } = [];
+    public List<string> Cards { get; init; } = [];
 }
 
 /// <summary>A trick: who led, the card of every seat in playing order, who took it and its penalty points.</summary>
@@ -56,7 +56,7 @@ public sealed class TrickRecord
 {
     public required string Leader { get; init; }
 
-    public List<PlayRecord> Cards { get; } = [];
+    public List<PlayRecord> Cards { get; init; } = [];
 
     public string? Taker { get; set; }
 
