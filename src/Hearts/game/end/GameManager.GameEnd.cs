@@ -11,9 +11,10 @@ public partial class GameManager
     {
         var user = GetPlayerData((int)PlayerId.One)!;
         var record = CreateGameEndPopupData(OnOkForGameEndPopup, OnCancelForGameEndPopup, OnGameEndPopupShowComplete);
-        if (PopupManager.Exists)
+        var popup = IsWon(user.Id) ? PopupName.GameWonPopup : PopupName.GameLostPopup;
+        if (HasPopup(popup))
         {
-            PopupManager.Instance.Show(IsWon(user.Id) ? PopupName.GameWonPopup : PopupName.GameLostPopup, record);
+            PopupManager.Instance.Show(popup, record);
         }
 
         if (user.ScoreVm.TotalScore > 0)
@@ -35,7 +36,7 @@ public partial class GameManager
         {
             rank.IsCompleted = true;
             data.AchievementDataManager.ReportAchievementToSocial(rank.Guid_Andorid ?? string.Empty, 100);
-            if (PopupManager.Exists)
+            if (HasPopup(PopupName.RankUnlockPopup))
             {
                 PopupManager.Instance.Show(PopupName.RankUnlockPopup, CreateRankUnlockPopupData(rank, OnOkGameUnlockPopupResult));
             }

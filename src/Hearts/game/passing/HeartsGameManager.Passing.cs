@@ -165,7 +165,7 @@ public partial class HeartsGameManager
     partial void OnStartPassingCardsProcess(List<CardData> deck, ref bool started)
     {
         // Passing needs the popups; a table built without them plays the round unpassed.
-        if (!PopupManager.Exists)
+        if (!HasPopup(PopupName.PassingCardsPopup) || !HasPopup(PopupName.ReceivedCardsPopup))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 /// <summary>
@@ -13,6 +14,7 @@ public static class ResultPopupBuilder
     private const float ROW_GAP = 16;
     private const float AVATAR_SIZE = 106;
     private const string STAR_SPRITE = "sprites/ui/star";
+    private const float SHINE_SIZE = 340;
 
     public static GameRoundEndPopup BuildRoundEnd(Component parent)
     {
@@ -37,11 +39,11 @@ public static class ResultPopupBuilder
         var frame = BuildGameEndFrame(parent, nameof(PopupName.GameWonPopup), UiTheme.GoldDark);
         frame.ImgHeader.Sprite = UiTheme.Sprite(STAR_SPRITE);
 
-        // The glow turns behind the header disc, so it is the panel's first child.
+        // The glow turns round the header disc's centre, behind the panel: it is the panel's first child.
         var shineObject = Ui.Image(frame.Root, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Shine");
         shineObject.Color = UiTheme.GoldLight;
         shineObject.RaycastTarget = false;
-        shineObject.RectTransform.Place(TextAnchor.UpperCenter, 0, 100, 300, 300);
+        shineObject.RectTransform.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1)).SetPivot(new Vector2(0.5f, 0.5f)).SetSize(SHINE_SIZE, SHINE_SIZE).SetPosition(0, 0);
         shineObject.Transform.SetSiblingIndex(0);
         var shine = frame.Root.Owner.AddComponent(new KShine { Shine = shineObject.Owner });
         return frame.AddPopup(new GameWonPopup
