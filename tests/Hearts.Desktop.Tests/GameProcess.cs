@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Hearts.Desktop.Tests;
+
+/// <summary>
+/// The game's executable launched in a window of its own, with a data folder and a screenshot folder of
+/// its own; a PNG of each scene and popup appears there as it is shown. Disposing ends the process if it runs.
+/// </summary>
+internal sealed class GameProcess : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    private readonly Process _process;
+
+    public GameProcess(params string[] args)
+    {
+        Folder = Directory.CreateTempSubdirectory("hearts-window-").FullName;
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Folder,
+        };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hearts.Desktop.dll"));
+        foreach (var arg in (string[])["--windowed", $"{Width}x{Height}", "--data-dir", DataDir, "--screenshot-dir", ShotDir, "--seed", "5", .. args])
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        _process = Process.Start(info)!;
+        _process.OutputDataReceived += (_, e) => Output.Add(e.Data ?? string.Empty);
+        _process.ErrorDataReceived += (_, e) => Output.Add(e.Data ?? string.Empty);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>Why no window test can run here, or none when a display is there.</summary>
+    public static string? NoDisplay =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? "No X display (DISPLAY is not set); the window tests run under one, for example: xvfb-run -a dotnet test"
+            : null;
+
+    public string Folder { get; }
+
+    public string DataDir => Path.Combine(Folder, "data");
+
+    public string ShotDir => Path.Combine(Folder, "shots");
+
+    public List<string> Output { get; } = [];
+
+    public string Log => File.ReadAllText(Path.Combine(DataDir, "hearts.log"));
+
+    /// <summary>The first screenshot of that scene or popup once it is written whole, decoded.</summary>
+    public SKBitmap Shot(string name, TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < until)
+        {
+            var path = Directory.Exists(ShotDir) ? Directory.GetFiles(ShotDir, $"*-{name}.png").Order().FirstOrDefault() : null;
+            if (path != null && SKBitmap.Decode(path) is { } bitmap)
+            {
+                return bitmap;
+            }
+
+            Assert.False(_process.HasExited, $"The game ended before showing {name}: {string.Join('\n', Output)}");
+            Thread.Sleep(100);
+        }
+
+        throw new TimeoutException($"No screenshot of {name} within {timeout.TotalSeconds} s.");
+    }
+
+    /// <summary>The exit code once the game has ended by itself.</summary>
+    public int WaitForExit(TimeSpan timeout)
+    {
+        Assert.True(_process.WaitForExit(timeout), $"The game still runs after {timeout.TotalSeconds} s.");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+
+        _process.Dispose();
+        Directory.Delete(Folder, true);
+    }
+}

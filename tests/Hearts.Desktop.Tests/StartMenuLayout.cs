@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine;
+
+namespace Hearts.Desktop.Tests;
+
+/// <summary>Where the start menu puts its controls in a window of the tests' size, read from the menu itself laid out headless.</summary>
+internal static class StartMenuLayout
+{
+    /// <summary>The point in the window a click on the start button aims at.</summary>
+    public static Vector2 StartButton()
+    {
+        var folder = Directory.CreateTempSubdirectory("hearts-layout-").FullName;
+        try
+        {
+            HeartsApp.Setup(new HeartsAppOptions { Seed = 5, DataDir = folder, PrewarmArt = false });
+            using var host = new HeadlessHost(GameProcess.Width, GameProcess.Height);
+            HeartsApp.Launch();
+            host.RunUntil(() => Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Start) && !Runtime.Current.Scenes.IsLoadPending, 600);
+            host.RunFor(2);
+            var button = Runtime.Current.FindComponents<StartMenuView>().Single().BtnStartGame!;
+            var point = HeadlessHost.AimAt(button.Owner, out var reached);
+            Assert.True(reached, "Nothing covers the start button.");
+            return point;
+        }
+        finally
+        {
+            Application.Reset();
+            Resources.Reset();
+            Directory.Delete(folder, true);
+        }
+    }
+}

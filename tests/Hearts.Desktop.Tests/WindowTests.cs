@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Hearts.Desktop.Tests;
+
+/// <summary>The game in a real window under an X display: what it draws, a click through the OS, a whole autoplayed game.</summary>
+public sealed class WindowTests
+{
+    private static readonly TimeSpan Launch = TimeSpan.FromSeconds(60);
+
+    [SkippableFact]
+    public void An_autoplayed_game_draws_the_menu_and_the_table_and_exits_0_with_its_result_logged()
+    {
+        Skip.If(GameProcess.NoDisplay is not null, GameProcess.NoDisplay);
+        var start = StartMenuLayout.StartButton();
+        using var game = new GameProcess("--autoplay", "--exit-after-game", "--time-scale", "100");
+
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromMinutes(4)));
+
+        Assert.Contains("Game over after", game.Log);
+        Assert.Contains(game.Output, line => line.StartsWith("Game over after", StringComparison.Ordinal));
+        using var menu = game.Shot("Start", Launch);
+        AssertDrawn(menu);
+        var button = Pixels.Mean(menu, (int)start.X, (int)start.Y - 25);
+        Assert.True(button.R > 170 && button.G > 120 && button.B < 120, $"the start button is not gold: {button}");
+        using var table = game.Shot("Game", Launch);
+        AssertDrawn(table);
+        var felt = Pixels.Mean(table, GameProcess.Width / 2, GameProcess.Height / 2, 20);
+        Assert.True(felt.G > felt.R + 20 && felt.G > felt.B + 10, $"the table is not felt green: {felt}");
+    }
+
+    [SkippableFact]
+    public void A_real_mouse_click_on_the_start_button_starts_a_game()
+    {
+        Skip.If(GameProcess.NoDisplay is not null, GameProcess.NoDisplay);
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed; the click test sends its click through it.");
+        var start = StartMenuLayout.StartButton();
+        using var game = new GameProcess();
+        using var menu = game.Shot("Start", Launch);
+        var window = Xdotool.FindWindow("Hearts");
+        Thread.Sleep(1000);
+
+        Xdotool.ClickIn(window, (int)start.X, (int)start.Y);
+
+        using var table = game.Shot("Game", TimeSpan.FromSeconds(30));
+        AssertDrawn(table);
+    }
+
+    private static void AssertDrawn(SKBitmap shot)
+    {
+        Assert.Equal((GameProcess.Width, GameProcess.Height), (shot.Width, shot.Height));
+        Assert.True(Pixels.DistinctColours(shot) > 30, "the frame is blank or nearly so");
+    }
+}

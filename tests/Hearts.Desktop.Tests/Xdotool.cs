@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Hearts.Desktop.Tests;
+
+/// <summary>Real pointer input through the X server, by the xdotool program.</summary>
+internal static class Xdotool
+{
+    public static bool Installed { get; } = (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+        .Split(Path.PathSeparator)
+        .Any(dir => File.Exists(Path.Combine(dir, "xdotool")));
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public static string Run(params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    /// <summary>The X id of the visible window with exactly this title, looked for while the window maps.</summary>
+    public static string FindWindow(string title)
+    {
+        for (var attempt = 0; attempt < 100; attempt++)
+        {
+            var id = Run("search", "--onlyvisible", "--name", $"^{title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+            if (id != null)
+            {
+                return id;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        throw new InvalidOperationException($"No window is titled '{title}'.");
+    }
+
+    /// <summary>
+    /// Moves the pointer to a point of the window's client area and clicks the primary button there, holding
+    /// it for a few frames: a press and release within one frame would be seen as no press at all.
+    /// </summary>
+    public static void ClickIn(string window, int x, int y)
+    {
+        Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Thread.Sleep(200);
+        Run("mousedown", "1");
+        Thread.Sleep(150);
+        Run("mouseup", "1");
+    }
+}
