@@ -84,6 +84,7 @@ public static class Program
     private static ExitAfterGame? SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
     {
         var runtime = HeartsApp.Setup(options);
+        runtime.Scenes.Loaded += scene => Log.Info($"Scene {scene} built {SinceLaunch():F0} ms after launch.");
         screenshots?.Watch(runtime);
         HeartsApp.Launch();
         if (play.Autoplay)
@@ -93,6 +94,8 @@ public static class Program
 
         return play.ExitAfterGame ? ExitAfterGame.Install() : null;
     }
+
+    private static double SinceLaunch() => (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
 
     /// <summary>The exit code of the run; the result of the game, when the run ended with it, is printed too.</summary>
     private static int Finish(int exitCode, ExitAfterGame? ending)
