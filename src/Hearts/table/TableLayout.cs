@@ -8,17 +8,29 @@ public static class TableLayout
 {
     public const float CameraHalfHeight = 8f;
 
-    /// <summary>The trick in progress and the deck.</summary>
-    public static readonly Vector3 Center = new(0, 1.4f, 0);
+    /// <summary>
+    /// World y of the top of the advertisement strip across the bottom of the table (150 of the canvas's
+    /// 1920 units); nothing the player presses reaches below it.
+    /// </summary>
+    public const float BannerTopY = -CameraHalfHeight + 1.25f;
 
-    /// <summary>Landing points of the trick's cards, seat One to Four, relative to <see cref="Center"/>.</summary>
-    public static readonly Vector2[] CenterSlots = [new(0, -1.2f), new(1.3f, 0), new(0, 1.2f), new(-1.3f, 0)];
+    /// <summary>The trick in progress and the deck, between the user's fan and the computer seats' panels.</summary>
+    public static readonly Vector3 Center = new(0, 1.62f, 0);
+
+    /// <summary>
+    /// Landing points of the trick's cards, seat One to Four, relative to <see cref="Center"/>. Seat Three's
+    /// card leans left of seat One's, so that it leaves the index of seat Two's card free.
+    /// </summary>
+    public static readonly Vector2[] CenterSlots = [new(0.2f, -0.9f), new(1.45f, 0), new(-0.2f, 0.9f), new(-1.45f, 0)];
 
     /// <summary>The user's hand: cards arrive here and the fan is laid out around the reference line.</summary>
-    public static readonly Vector3 UserHand = new(0, -4.6f, 0);
+    public static readonly Vector3 UserHand = new(0, -3.55f, 0);
 
-    /// <summary>World y of the user's hand's reference line (upper row just above, lower row below).</summary>
-    public const float UserHandLineY = -3.9f;
+    /// <summary>
+    /// World y of the user's hand's reference line (upper row just above, lower row below): the lowest
+    /// corner of the most tilted card of the lower row stays just above <see cref="BannerTopY"/>.
+    /// </summary>
+    public const float UserHandLineY = -2.85f;
 
     /// <summary>Centres of the computer seats' fans: Two on the right, Three at the top, Four on the left.</summary>
     public static readonly Vector3 RightHand = new(3.55f, 1.4f, 0);

@@ -13,14 +13,15 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     /// <summary>Canvas units per density-independent pixel: the 1080-unit canvas is a 360 dp wide phone.</summary>
     private const float UNITS_PER_DP = 3f;
 
-    /// <summary>Above the game's popups, below full-screen overlays.</summary>
-    private const int SORTING_ORDER = PlatformOverlay.SORTING_ORDER - 1;
+    /// <summary>Above the scene's screens; the game's popups and the overlay that dims the screen behind them cover it.</summary>
+    private const int SORTING_ORDER = PopupLayer.SORTING_ORDER - 1;
 
     private static readonly Color StripColor = Color.FromBytes(16, 18, 20);
 
     private HouseAd? _ad;
     private Canvas? _canvas;
     private HouseAd? _drawn;
+    private bool _drawnInTurkish;
 
     public event EventHandler? OnAdLoaded;
 
@@ -65,7 +66,9 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
         }
 
         _canvas.Owner.SetActive(true);
-        if (_drawn != _ad)
+
+        // The language may have changed on the start menu while the strip was hidden.
+        if (_drawn != _ad || _drawnInTurkish != ServiceLanguage.IsTurkish)
         {
             Draw();
         }
@@ -77,6 +80,7 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     {
         var ad = _ad!;
         _drawn = ad;
+        _drawnInTurkish = ServiceLanguage.IsTurkish;
         _canvas!.Transform.Clear();
 
         var height = size.Height * UNITS_PER_DP;
