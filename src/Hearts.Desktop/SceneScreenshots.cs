@@ -1,11 +1,13 @@
 using Engine;
 using Engine.Raylib;
+using kestrel.ui.popup;
 
 namespace Hearts.Desktop;
 
 /// <summary>
-/// A PNG of every scene's first frame, numbered in the order the scenes appear. Scenes loaded before the
-/// window exists (the first one is built while it opens) are captured at the window's first frames.
+/// A PNG of every scene's first frame and of every popup once it has slid in, numbered in the order they
+/// appear. Scenes loaded before the window exists (the first one is built while it opens) are captured at
+/// the window's first frames.
 /// </summary>
 internal sealed class SceneScreenshots(string dir)
 {
@@ -13,7 +15,11 @@ internal sealed class SceneScreenshots(string dir)
     private RaylibHost? _host;
     private int _count;
 
-    public void Watch(Runtime runtime) => runtime.Scenes.Loaded += OnLoaded;
+    public void Watch(Runtime runtime)
+    {
+        runtime.Scenes.Loaded += OnLoaded;
+        KPopupManager.SlideInCompleted += OnPopupShown;
+    }
 
     public void Attach(RaylibHost host)
     {
@@ -26,9 +32,13 @@ internal sealed class SceneScreenshots(string dir)
         _waiting.Clear();
     }
 
-    private void OnLoaded(string scene)
+    private void OnLoaded(string scene) => Capture(scene);
+
+    private void OnPopupShown(KPopup popup) => Capture(popup.RegisterData?.Name ?? popup.Name);
+
+    private void Capture(string what)
     {
-        var path = Path.Combine(dir, $"{++_count:D2}-{scene}.png");
+        var path = Path.Combine(dir, $"{++_count:D2}-{what}.png");
         if (_host != null)
         {
             _host.CaptureScreenshot(path);

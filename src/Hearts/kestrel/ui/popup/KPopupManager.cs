@@ -15,6 +15,12 @@ public class KPopupManager : KUIManager
     public const float HIDE_DURATION = 0.15f;
     public const float OVERLAY_ALPHA = 0.75f;
 
+    /// <summary>
+    /// Raised when a popup's slide-in has ended and it sits in place, in any scene's manager; a host
+    /// watching the screen (screenshots, tools) hears of every popup as it appears.
+    /// </summary>
+    public static event Action<KPopup>? SlideInCompleted;
+
     /// <summary>Needed to show a popup; a sibling of the popups under their common parent.</summary>
     public KPopupOverlay? Overlay { get; set; }
 
@@ -82,7 +88,11 @@ public class KPopupManager : KUIManager
         popup.SetClosing(false);
         Tween.Move(popup.Transform, Vector3.Zero, SHOW_DURATION)
             .SetEase(Ease.OutQuint)
-            .OnComplete(popup.ShowComplete);
+            .OnComplete(() =>
+            {
+                popup.ShowComplete();
+                SlideInCompleted?.Invoke(popup);
+            });
         var overlay = Overlay!;
         overlay.SetVisible(true);
         if (overlay.ImgOverlay != null)
