@@ -1,0 +1,374 @@
+using System.Collections;
+using Engine;
+using Engine.Raylib;
+using Hearts.Services;
+using Hearts.Simulation;
+using kestrel.ui.popup;
+
+namespace ScreenshotTour;
+
+/// <summary>
+/// The route through the game, once per language: the start menu and its popups, the service screens,
+/// then a game with passing to the left and a game end of 50 points, played by the computer rules for
+/// seat One, with a shot at each moment worth looking at. Each step yields frames to the window loop.
+/// </summary>
+internal sealed class Tour(string output, RaylibHost window)
+{
+    private readonly SeatOneAutoplay _autoplay = new();
+    private string _language = "tr";
+    private Card? _flying;
+    private System.Numerics.Vector2? _pressed;
+
+    private readonly List<Task> _written = [];
+
+    public int Count { get; private set; }
+
+    /// <summary>Every screenshot asked for, written once these end.</summary>
+    public Task Written => Task.WhenAll(_written);
+
+    public IEnumerator Run()
+    {
+        Runtime.Current.Scenes.Loaded += _autoplay.OnSceneLoaded;
+        yield return Until("the splash", () => Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Init) && Runtime.Current.Time.Now > 0.6);
+        yield return Shot("splash");
+        yield return Menu(firstVisit: true);
+        yield return Game();
+        yield return Click("BtnChangeLanguage");
+        yield return Pause(0.5f);
+        _language = "en";
+        yield return Menu(firstVisit: false);
+        yield return Game();
+    }
+
+    private IEnumerator Menu(bool firstVisit)
+    {
+        yield return Until("the start menu", () => Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Start) && !Runtime.Current.Scenes.IsLoadPending);
+        yield return Pause(1.2f);
+        while (SeatOneAutoplay.SettledPopup() is { } question)
+        {
+            // A question of the menu (signing in, rating): seen, then answered "no".
+            yield return Shot("menu-" + question.RegisterData?.Name);
+            yield return Click(question is ConfirmPopup confirm ? confirm.BtnCancel!.Owner : question.DefaultButton!.Owner);
+            yield return Pause(0.5f);
+        }
+
+        yield return Shot("start-menu");
+
+        yield return Click("BtnSettings");
+        yield return Popup(nameof(PopupName.SettingsPopup), "settings");
+        if (firstVisit)
+        {
+            // The passing button goes round off, left and right.
+            var settings = Find<SettingsView>();
+            while (!settings.BtnCardPassingTypeLeft!.Owner.ActiveInHierarchy)
+            {
+                yield return Click(new[] { settings.BtnCardPassingTypeOff!, settings.BtnCardPassingTypeRight! }.First(b => b.Owner.ActiveInHierarchy).Owner);
+            }
+
+            while (settings.TxtGameCount!.Value != "50")
+            {
+                yield return Click("BtnGameCount");
+            }
+
+            yield return Shot("settings-left-50");
+        }
+
+        yield return Click("BtnHasDiamonJackInfo");
+        yield return Popup(nameof(PopupName.InfoPopup), "info-popup");
+        yield return Click(TopPopup().DefaultButton!.Owner);
+        yield return Popup(nameof(PopupName.SettingsPopup), null);
+        yield return Click(PopupButton("BtnClose"));
+        yield return NoPopup();
+
+        yield return Click("BtnStore");
+        yield return Popup(nameof(PopupName.ShopPopup), "shop");
+        yield return Click(PopupButton("BtnClose"));
+        yield return NoPopup();
+
+        yield return Click(Find<ScoreBoardView>().BtnRank!.Owner);
+        yield return Popup(nameof(PopupName.RankListPopup), "rank-list");
+        yield return Click(PopupButton("BtnClose"));
+        yield return NoPopup();
+
+        foreach (var (button, name) in new[] { ("BtnLeaderBoard", "leaderboard"), ("BtnAchievements", "achievements") })
+        {
+            yield return Click(button);
+            yield return Until(name, () => PlatformOverlay.AnyOpen);
+            yield return Pause(0.4f);
+            yield return Shot(name);
+            yield return Key(Engine.Key.Escape);
+            yield return Until(name + " closed", () => !PlatformOverlay.AnyOpen);
+        }
+
+        yield return Key(Engine.Key.Escape);
+        yield return Popup(nameof(PopupName.ConfirmPopup), "confirm-exit");
+        yield return Click(PopupButton("BtnCancel"));
+        yield return NoPopup();
+
+        yield return Click("BtnStartGame");
+        yield return Until("the table", () => Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Game) && _autoplay.Game != null);
+    }
+
+    private IEnumerator Game()
+    {
+        var game = _autoplay.Game!;
+        var hand = game.CardHolders.Player_1;
+        yield return Until("the deal", () => hand.Cards.Count == 13 && game.CardAnimationManager.onMovingCardCount == 0);
+        yield return Shot("table-dealt");
+
+        yield return Popup(nameof(PopupName.PassingCardsPopup), "passing-empty");
+        var passing = TopPopup();
+        yield return Play("three cards to pass", () => passing.DefaultButton is { Interactable: true });
+        yield return Pause(0.4f);
+        yield return Shot("passing-chosen");
+        yield return Click(passing.DefaultButton!.Owner);
+        yield return Popup(nameof(PopupName.ReceivedCardsPopup), "passing-received");
+        yield return Click(TopPopup().DefaultButton!.Owner);
+        yield return NoPopup();
+        yield return Pause(0.6f);
+        yield return Shot("table-after-passing");
+
+        yield return Key(Engine.Key.Escape);
+        yield return Popup(nameof(PopupName.ConfirmPopup), "confirm-home");
+        yield return Click(PopupButton("BtnCancel"));
+        yield return NoPopup();
+
+        var avatar = Runtime.Current.FindComponents<BoardViewInfoAvatarView>().First(v => v.BtnAvatar != null).BtnAvatar!.Owner;
+        HeadlessHost.AimAt(avatar, out var reachable);
+        if (reachable)
+        {
+            yield return Click(avatar);
+            yield return Popup(nameof(PopupName.AvatarSelectPopup), "avatar-select");
+            yield return Click(PopupButton("BtnClose"));
+            yield return NoPopup();
+        }
+        else
+        {
+            Console.WriteLine("The user's avatar button is covered; the avatar choice is not shown.");
+        }
+
+        yield return Click(Find<SettingsPanelView>().BtnSettings!.Owner);
+        yield return Popup(nameof(PopupName.SettingsPopup), "settings-table");
+        yield return Click(PopupButton("BtnClose"));
+        yield return NoPopup();
+
+        yield return FirstTrick(game);
+        yield return RoundEnd();
+        yield return GameEnd(game);
+    }
+
+    /// <summary>A card on its way to the trick, the full trick, and the trick swept to its taker.</summary>
+    private IEnumerator FirstTrick(HeartsGameManager game)
+    {
+        var centre = game.CardHolders.Center;
+        game.CardAnimationManager.OnPlayMoveStart += OnMoveStart;
+        _flying = null;
+        yield return Play("a card flying to the trick", () => _flying != null);
+        yield return Pause(0.12f);
+        yield return Shot("card-flying");
+        game.CardAnimationManager.OnPlayMoveStart -= OnMoveStart;
+
+        // The trick is swept 0.15 s after its last card lands: slow time lets both be seen.
+        yield return Play("a trick of three cards", () => centre.Cards.Count == 3);
+        Runtime.Current.Time.TimeScale = 0.2f;
+        yield return Play("a full trick", () => centre.Cards.Count == 4 && game.CardAnimationManager.onMovingCardCount == 0);
+        yield return Shot("trick");
+        yield return Pause(0.22f);
+        yield return Shot("sweep");
+        Runtime.Current.Time.TimeScale = 1;
+
+        void OnMoveStart(Card card, CardMoveAnimationData data)
+        {
+            if (data.TargetHolder == centre)
+            {
+                _flying ??= card;
+            }
+        }
+    }
+
+    private IEnumerator RoundEnd()
+    {
+        Runtime.Current.Time.TimeScale = 4;
+        yield return Play("the round's end", () => SeatOneAutoplay.SettledPopup()?.RegisterData?.Name == nameof(PopupName.GameRoundEndPopup), frames: 20000);
+        Runtime.Current.Time.TimeScale = 1;
+        yield return Pause(0.3f);
+        yield return Shot("round-end");
+        yield return Until("the interstitial", () => PlatformOverlay.AnyOpen, frames: 120, required: false);
+        if (PlatformOverlay.AnyOpen)
+        {
+            yield return Pause(0.4f);
+            yield return Shot("interstitial");
+            yield return Key(Engine.Key.Escape);
+            yield return Until("the interstitial closed", () => !PlatformOverlay.AnyOpen);
+        }
+
+        yield return Click(TopPopup().DefaultButton!.Owner);
+        yield return NoPopup();
+    }
+
+    /// <summary>The won or the lost popup as the game ends, the other one shown over it, and the rank unlock.</summary>
+    private IEnumerator GameEnd(HeartsGameManager game)
+    {
+        Runtime.Current.Time.TimeScale = 6;
+        bool Ended() => SeatOneAutoplay.SettledPopup()?.RegisterData?.Name is nameof(PopupName.GameWonPopup) or nameof(PopupName.GameLostPopup) or nameof(PopupName.RankUnlockPopup);
+        yield return Play("the game's end", Ended, frames: 60000, answer: nameof(PopupName.GameRoundEndPopup));
+        Runtime.Current.Time.TimeScale = 1;
+        yield return Pause(0.8f);
+        if (PlatformOverlay.AnyOpen)
+        {
+            yield return Key(Engine.Key.Escape);
+            yield return Pause(0.3f);
+        }
+
+        if (TopPopup().RegisterData?.Name == nameof(PopupName.RankUnlockPopup))
+        {
+            yield return Shot("rank-unlock");
+            yield return Click(TopPopup().DefaultButton!.Owner);
+            yield return Pause(0.5f);
+        }
+
+        var result = TopPopup();
+        var won = result.RegisterData?.Name == nameof(PopupName.GameWonPopup);
+        yield return Shot(won ? "game-won" : "game-lost");
+        var other = PopupManager.Instance.Show(won ? PopupName.GameLostPopup : PopupName.GameWonPopup, game.CreateGameEndPopupData(_ => { }, _ => { }, _ => { }));
+        yield return Popup(other.RegisterData!.Name, won ? "game-lost" : "game-won");
+        PopupManager.Instance.Show(PopupName.RankUnlockPopup, game.CreateRankUnlockPopupData(AchievementHelper.GetFirstAchievementData(), _ => { }));
+        yield return Popup(nameof(PopupName.RankUnlockPopup), "rank-unlock-over-result");
+        PopupManager.Instance.Hide(TopPopup());
+        yield return Pause(0.4f);
+        PopupManager.Instance.Hide(TopPopup());
+        yield return Pause(0.4f);
+        yield return Click(PopupButton("BtnCancel"));
+    }
+
+    /// <summary>
+    /// Plays seat One by the computer rules until <paramref name="done"/>: it presses cards, closes
+    /// advertisements, and answers only the popup named <paramref name="answer"/>, so the others stay to be seen.
+    /// </summary>
+    private IEnumerator Play(string what, Func<bool> done, int frames = 3000, string? answer = null)
+    {
+        yield return Until(what, () =>
+        {
+            PressForSeatOne(answer);
+            return done();
+        }, frames);
+        if (_pressed is { } point)
+        {
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerUp, point));
+            _pressed = null;
+            yield return null;
+        }
+    }
+
+    private void PressForSeatOne(string? answer)
+    {
+        if (_pressed is { } point)
+        {
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerUp, point));
+            _pressed = null;
+            return;
+        }
+
+        var target = _autoplay.NextPress();
+        var answering = PlatformOverlay.AnyOpen || (answer != null && SeatOneAutoplay.SettledPopup()?.RegisterData?.Name == answer);
+        if (target == null || (target.GetComponent<Card>() == null && !answering))
+        {
+            return;
+        }
+
+        var aim = HeadlessHost.AimAt(target, out var reached);
+        if (reached)
+        {
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, aim));
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerDown, aim));
+            _pressed = aim;
+        }
+    }
+
+    private IEnumerator Shot(string name)
+    {
+        var path = Path.Combine(output, $"{++Count:D2}-{_language}-{name}.png");
+        _written.Add(window.CaptureScreenshot(path));
+        Console.WriteLine(path);
+        yield return null;
+    }
+
+    private IEnumerator Popup(string name, string? shot)
+    {
+        yield return Until(name, () => SeatOneAutoplay.SettledPopup()?.RegisterData?.Name == name);
+        yield return Pause(0.3f);
+        if (shot != null)
+        {
+            yield return Shot(shot);
+        }
+    }
+
+    private static IEnumerator NoPopup()
+    {
+        yield return Until("no popup", () => PopupManager.Instance.GetOpenCount() == 0);
+    }
+
+    private static IEnumerator Pause(float seconds)
+    {
+        var end = Runtime.Current.Time.Now + seconds;
+        while (Runtime.Current.Time.Now < end)
+        {
+            yield return null;
+        }
+    }
+
+    private static IEnumerator Until(string what, Func<bool> condition, int frames = 3000, bool required = true)
+    {
+        for (var i = 0; !condition(); i++)
+        {
+            if (i >= frames)
+            {
+                if (!required)
+                {
+                    Console.WriteLine($"No {what} within {frames} frames.");
+                    yield break;
+                }
+
+                throw new TourException($"waited {frames} frames for {what}.");
+            }
+
+            yield return null;
+        }
+    }
+
+    private static IEnumerator Click(string buttonName) => Click(
+        Runtime.Current.FindComponents<Button>().FirstOrDefault(b => b.Owner.Name == buttonName && b.Owner.ActiveInHierarchy)?.Owner
+        ?? throw new TourException($"no button '{buttonName}' is on screen."));
+
+    private static IEnumerator Click(SceneObject target)
+    {
+        var aim = HeadlessHost.AimAt(target, out var reached);
+        if (!reached)
+        {
+            throw new TourException($"'{target.Name}' cannot be reached by the pointer.");
+        }
+
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, aim));
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerDown, aim));
+        yield return null;
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerUp, aim));
+        yield return null;
+        yield return null;
+    }
+
+    private static IEnumerator Key(Key key)
+    {
+        InputEvents.Enqueue(new InputEvent(InputEventKind.KeyDown, default, Key: key));
+        yield return null;
+        InputEvents.Enqueue(new InputEvent(InputEventKind.KeyUp, default, Key: key));
+        yield return null;
+    }
+
+    private static KPopup TopPopup() => PopupManager.Instance.TopPopup ?? throw new TourException("no popup is open.");
+
+    private static SceneObject PopupButton(string name) =>
+        TopPopup().Owner.GetComponentsInChildren<Button>(false).FirstOrDefault(b => b.Owner.Name == name)?.Owner
+        ?? throw new TourException($"the popup on top has no button '{name}'.");
+
+    private static T Find<T>() where T : class => Runtime.Current.FindComponents<T>().FirstOrDefault() ?? throw new TourException($"no {typeof(T).Name} is on screen.");
+}
