@@ -14,6 +14,7 @@ public static class ResultPopupBuilder
     private const float ROW_GAP = 16;
     private const float AVATAR_SIZE = 106;
     private const string STAR_SPRITE = "sprites/ui/star";
+    private const string PODIUM_SPRITE = "sprites/ui/icon_leaderboard";
     private const float SHINE_SIZE = 340;
 
     public static GameRoundEndPopup BuildRoundEnd(Component parent)
@@ -61,7 +62,8 @@ public static class ResultPopupBuilder
     public static GameLostPopup BuildLost(Component parent)
     {
         var frame = BuildGameEndFrame(parent, nameof(PopupName.GameLostPopup), UiTheme.Ink);
-        frame.Header.Owner.SetActive(false);
+        frame.ImgHeader.Sprite = UiTheme.Sprite(PODIUM_SPRITE);
+        frame.ImgHeader.Color = UiTheme.Ink;
         return frame.AddPopup(new GameLostPopup
         {
             PlayerResultItemList = BuildRows(frame),
