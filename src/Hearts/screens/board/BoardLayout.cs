@@ -11,17 +11,20 @@ public static class BoardLayout
     public const float CANVAS_UNITS_PER_WORLD_UNIT = Canvas.ReferenceHeight / (2 * TableLayout.CameraHalfHeight);
 
     /// <summary>The computer seats' panels share the band between the top fan and the trick, above the side fans.</summary>
-    public const float OPPONENT_BAND_Y = 4.75f;
+    public const float OPPONENT_BAND_Y = 4.78f;
 
     /// <summary>Centres of the seat panels, One to Four, in world units.</summary>
     public static readonly Vector2[] SeatPanelCentres =
     [
-        // Below the lowest row of the user's fan, where it curves up in the middle.
-        new(0, -TableLayout.CameraHalfHeight + ((SeatPanelShape.User.Height / 2) + SeatPanelShape.USER_BOTTOM_MARGIN) / CANVAS_UNITS_PER_WORLD_UNIT),
+        // Under the middle of the user's fan, where its lower row curves up, on top of the banner.
+        new(0, TableLayout.BannerTopY + (((SeatPanelShape.User.Height / 2) + USER_PANEL_LIFT) / CANVAS_UNITS_PER_WORLD_UNIT)),
         new(3.4f, OPPONENT_BAND_Y),
         new(0, OPPONENT_BAND_Y),
         new(-3.4f, OPPONENT_BAND_Y),
     ];
+
+    /// <summary>Canvas units between the user's panel and the banner below it.</summary>
+    public const float USER_PANEL_LIFT = 4;
 
     /// <summary>Margin of the top corners' controls from the canvas edges.</summary>
     public const float CORNER_MARGIN = 24;
