@@ -40,7 +40,7 @@ public class SceneFrameBenchmark
         {
             var start = Runtime.Current.FindComponents<StartMenuView>().Single().BtnStartGame!;
             _host.ClickOn(start.Owner);
-            _host.RunUntil(() => Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault() is { } game && SeatOneAutoplay.IsSeatOnesTurn(game), 6000);
+            _host.RunUntil(() => Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault() is { } game && SeatOneTurn.IsWaiting(game), 6000);
             _host.RunFor(1);
         }
 

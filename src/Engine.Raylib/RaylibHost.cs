@@ -18,11 +18,14 @@ public sealed class RaylibHost : IHost
     private readonly List<Task> _writingScreenshots = [];
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudio _audio;
+    private readonly string? _placementFile;
+    private WindowPlacement? _placement;
     private bool _firstFrameDrawn;
 
     public RaylibHost(WindowOptions? options = null)
     {
         options ??= new WindowOptions();
+        _placementFile = options.PlacementFile;
         if (DisplayCheck.WhyUnavailable() is { } reason)
         {
             throw new WindowUnavailableException($"No window can be opened here: {reason}. --headless runs without one.");
@@ -116,6 +119,11 @@ public sealed class RaylibHost : IHost
         }
 
         var minimised = RL.IsWindowMinimized();
+        if (!minimised && !RL.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            _placement = CurrentPlacement();
+        }
+
         Application.NotifyPause(minimised);
         Application.NotifyFocus(RL.IsWindowFocused());
         UpdateViewport();
@@ -151,11 +159,22 @@ public sealed class RaylibHost : IHost
 
     public void Dispose()
     {
+        if (_placementFile != null && _placement is { } placement)
+        {
+            placement.Save(_placementFile);
+        }
+
         Task.WaitAll(_writingScreenshots);
         global::Engine.Audio.Backend = SilentAudioBackend.Instance;
         _audio.Dispose();
         _renderer.Dispose();
         RL.CloseWindow();
+    }
+
+    private static WindowPlacement CurrentPlacement()
+    {
+        var position = RL.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, RL.GetScreenWidth(), RL.GetScreenHeight());
     }
 
     private void UpdateViewport()
@@ -181,13 +200,25 @@ public sealed class RaylibHost : IHost
         var monitor = RL.GetCurrentMonitor();
         var monitorWidth = RL.GetMonitorWidth(monitor);
         var monitorHeight = RL.GetMonitorHeight(monitor);
-        var (width, height) = options.Width is { } w && options.Height is { } h
-            ? (w, h)
-            : Letterbox.WindowFor(monitorWidth, monitorHeight);
-        RL.SetWindowMinSize(90, 160);
-        RL.SetWindowSize(width, height);
         var origin = RL.GetMonitorPosition(monitor);
-        RL.SetWindowPosition((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2));
+        RL.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        var kept = options.Width == null && options.PlacementFile != null ? WindowPlacement.Load(options.PlacementFile) : null;
+        if (kept is { } placement)
+        {
+            // Where the player left it, kept on the monitor it opens on.
+            var fit = placement.FitTo((int)origin.X, (int)origin.Y, monitorWidth, monitorHeight);
+            RL.SetWindowSize(fit.Width, fit.Height);
+            RL.SetWindowPosition(fit.X, fit.Y);
+        }
+        else
+        {
+            var (width, height) = options.Width is { } w && options.Height is { } h
+                ? (w, h)
+                : Letterbox.WindowFor(monitorWidth, monitorHeight);
+            RL.SetWindowSize(width, height);
+            RL.SetWindowPosition((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2));
+        }
+
         AwaitResize();
     }
 

@@ -11,4 +11,7 @@ public sealed record WindowOptions
 
     /// <summary>Starts borderless fullscreen; F11 switches back.</summary>
     public bool Fullscreen { get; init; }
+
+    /// <summary>The file that keeps the window's place and size between launches; none keeps nothing.</summary>
+    public string? PlacementFile { get; init; }
 }

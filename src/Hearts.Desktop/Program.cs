@@ -16,6 +16,9 @@ public static class Program
     private const int BadOptions = 2;
     private const int NoFont = 3;
 
+    /// <summary>Where the window was and how large, in the data folder.</summary>
+    private const string WindowPlacementFile = "window.txt";
+
     public static int Main(string[] args)
     {
         var command = CommandLine.Build(Play, Simulate, ExportArt);
@@ -63,6 +66,7 @@ public static class Program
                 Width = options.Windowed?.Width,
                 Height = options.Windowed?.Height,
                 Fullscreen = options.Fullscreen,
+                PlacementFile = Path.Combine(Application.PersistentDataPath, WindowPlacementFile),
             });
             var ending = setUp.GetAwaiter().GetResult();
             screenshots?.Attach(window);

@@ -53,5 +53,9 @@ public static class HeartsApp
     }
 
     /// <summary>Builds the first scene: the splash, and the application object that boots the data.</summary>
-    public static void Launch() => Runtime.Current.Scenes.LoadImmediately(nameof(SceneNames.Init));
+    public static void Launch()
+    {
+        Runtime.Current.Scenes.LoadImmediately(nameof(SceneNames.Init));
+        KeyboardControls.Install();
+    }
 }

@@ -61,7 +61,7 @@ public sealed class SeatOneAutoplay
             return StartsGames ? StartButton() : null;
         }
 
-        return Game is { } game && IsSeatOnesTurn(game) ? TurnCard(game) : null;
+        return Game is { } game && SeatOneTurn.IsWaiting(game) ? TurnCard(game) : null;
     }
 
     private static SceneObject? OverlayClose() =>
@@ -97,16 +97,6 @@ public sealed class SeatOneAutoplay
         var hand = game.CardHolders.Player_1.Cards;
         return hand.Find(c => !c.IsNonPlayable && _passing.Exists(p => p.Type == c.Data.Type && p.Id == c.Data.Id));
     }
-
-    /// <summary>Seat One's turn has started: its legal cards are marked, nothing is moving and no card was pressed yet.</summary>
-    public static bool IsSeatOnesTurn(HeartsGameManager game) =>
-        game._gameState == GameState.Playing
-        && game._currentPlayer == (int)PlayerId.One
-        && !game._onCardClicked
-        && game._playableCards.Count > 0
-        && game._playableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
-        && game.CardAnimationManager.onMovingCardCount == 0
-        && game.GetOpenPopupCount() == 0;
 
     /// <summary>The computer rules' card for this turn, asked once per turn: the rules draw from the random source.</summary>
     private SceneObject TurnCard(HeartsGameManager game)
