@@ -173,7 +173,8 @@ internal sealed class Tour(string output, RaylibHost window)
         Runtime.Current.Time.TimeScale = 0.2f;
         yield return Play("a full trick", () => centre.Cards.Count == 4 && game.CardAnimationManager.onMovingCardCount == 0);
         yield return Shot("trick");
-        yield return Pause(0.22f);
+        Runtime.Current.Time.TimeScale = 0.05f;
+        yield return Pause(0.17f);
         yield return Shot("sweep");
         Runtime.Current.Time.TimeScale = 1;
 
@@ -191,8 +192,8 @@ internal sealed class Tour(string output, RaylibHost window)
         Runtime.Current.Time.TimeScale = 4;
         yield return Play("the round's end", () => SeatOneAutoplay.SettledPopup()?.RegisterData?.Name == nameof(PopupName.GameRoundEndPopup), frames: 20000);
         Runtime.Current.Time.TimeScale = 1;
-        yield return Pause(0.3f);
-        yield return Shot("round-end");
+
+        // After the first round an interstitial follows the round's popup at once; the popup waits under it.
         yield return Until("the interstitial", () => PlatformOverlay.AnyOpen, frames: 120, required: false);
         if (PlatformOverlay.AnyOpen)
         {
@@ -202,8 +203,12 @@ internal sealed class Tour(string output, RaylibHost window)
             yield return Until("the interstitial closed", () => !PlatformOverlay.AnyOpen);
         }
 
-        yield return Click(TopPopup().DefaultButton!.Owner);
-        yield return NoPopup();
+        yield return Pause(0.3f);
+        yield return Shot("round-end");
+
+        var roundEnd = TopPopup();
+        yield return Click(roundEnd.DefaultButton!.Owner);
+        yield return Until("the round's end closed", () => !roundEnd.Visible);
     }
 
     /// <summary>The won or the lost popup as the game ends, the other one shown over it, and the rank unlock.</summary>
@@ -211,7 +216,7 @@ internal sealed class Tour(string output, RaylibHost window)
     {
         Runtime.Current.Time.TimeScale = 6;
         bool Ended() => SeatOneAutoplay.SettledPopup()?.RegisterData?.Name is nameof(PopupName.GameWonPopup) or nameof(PopupName.GameLostPopup) or nameof(PopupName.RankUnlockPopup);
-        yield return Play("the game's end", Ended, frames: 60000, answer: nameof(PopupName.GameRoundEndPopup));
+        yield return Play("the game's end", Ended, frames: 60000, answer: [nameof(PopupName.GameRoundEndPopup), nameof(PopupName.PassingCardsPopup), nameof(PopupName.ReceivedCardsPopup)]);
         Runtime.Current.Time.TimeScale = 1;
         yield return Pause(0.8f);
         if (PlatformOverlay.AnyOpen)
@@ -243,9 +248,9 @@ internal sealed class Tour(string output, RaylibHost window)
 
     /// <summary>
     /// Plays seat One by the computer rules until <paramref name="done"/>: it presses cards, closes
-    /// advertisements, and answers only the popup named <paramref name="answer"/>, so the others stay to be seen.
+    /// advertisements, and answers only the popups named in <paramref name="answer"/>, so the others stay to be seen.
     /// </summary>
-    private IEnumerator Play(string what, Func<bool> done, int frames = 3000, string? answer = null)
+    private IEnumerator Play(string what, Func<bool> done, int frames = 3000, string[]? answer = null)
     {
         yield return Until(what, () =>
         {
@@ -260,7 +265,7 @@ internal sealed class Tour(string output, RaylibHost window)
         }
     }
 
-    private void PressForSeatOne(string? answer)
+    private void PressForSeatOne(string[]? answer)
     {
         if (_pressed is { } point)
         {
@@ -270,7 +275,7 @@ internal sealed class Tour(string output, RaylibHost window)
         }
 
         var target = _autoplay.NextPress();
-        var answering = PlatformOverlay.AnyOpen || (answer != null && SeatOneAutoplay.SettledPopup()?.RegisterData?.Name == answer);
+        var answering = PlatformOverlay.AnyOpen || (answer != null && answer.Contains(SeatOneAutoplay.SettledPopup()?.RegisterData?.Name));
         if (target == null || (target.GetComponent<Card>() == null && !answering))
         {
             return;

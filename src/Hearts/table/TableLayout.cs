@@ -15,7 +15,7 @@ public static class TableLayout
     public const float BannerTopY = -CameraHalfHeight + 1.25f;
 
     /// <summary>The trick in progress and the deck, between the user's fan and the computer seats' panels.</summary>
-    public static readonly Vector3 Center = new(0, 1.62f, 0);
+    public static readonly Vector3 Center = new(0, 1.66f, 0);
 
     /// <summary>
     /// Landing points of the trick's cards, seat One to Four, relative to <see cref="Center"/>. Seat Three's
