@@ -78,7 +78,9 @@ public sealed class InputStormTests : SimulationTest
                     InputEvents.Enqueue(new InputEvent(InputEventKind.KeyUp, point, Key: key));
                     break;
                 default:
-                    host.Resize(storm.Range(200, 1800), storm.Range(300, 2000));
+                    // The window letterboxes the game, so its viewport is always 9:16, of any size.
+                    var width = storm.Range(90, 1200);
+                    host.Resize(width, width * 16 / 9);
                     break;
             }
         };
