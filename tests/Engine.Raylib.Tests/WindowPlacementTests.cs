@@ -38,8 +38,8 @@ public sealed class WindowPlacementTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 50, 608, 1080, 100, 50, 608, 1080)]
-    [InlineData(3000, 50, 608, 1080, 1312, 50, 608, 1080)]
+    [InlineData(100, 50, 608, 1000, 100, 50, 608, 1000)]
+    [InlineData(3000, 50, 608, 1000, 1312, 50, 608, 1000)]
     [InlineData(-500, -500, 608, 1080, 0, 0, 608, 1080)]
     [InlineData(100, 100, 1200, 2400, 100, 0, 1200, 1080)]
     public void A_placement_is_kept_on_the_monitor(int x, int y, int width, int height, int fx, int fy, int fw, int fh) =>
