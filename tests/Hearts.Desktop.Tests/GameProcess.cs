@@ -15,8 +15,19 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(params string[] args)
+        : this(null, ["--windowed", $"{Width}x{Height}", .. args])
+    {
+    }
+
+    private GameProcess(string? placement, string[] args)
     {
         Folder = Directory.CreateTempSubdirectory("hearts-window-").FullName;
+        if (placement != null)
+        {
+            Directory.CreateDirectory(DataDir);
+            File.WriteAllText(PlacementFile, placement);
+        }
+
         var info = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -24,7 +35,7 @@ internal sealed class GameProcess : IDisposable
             WorkingDirectory = Folder,
         };
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hearts.Desktop.dll"));
-        foreach (var arg in (string[])["--windowed", $"{Width}x{Height}", "--data-dir", DataDir, "--screenshot-dir", ShotDir, "--seed", "5", .. args])
+        foreach (var arg in (string[])["--data-dir", DataDir, "--screenshot-dir", ShotDir, "--seed", "5", .. args])
         {
             info.ArgumentList.Add(arg);
         }
@@ -35,6 +46,9 @@ internal sealed class GameProcess : IDisposable
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>The game launched without a size, with a kept placement ("x y width height") in its data folder.</summary>
+    public static GameProcess WithPlacement(string placement) => new(placement, []);
 
     /// <summary>Why no window test can run here, or none when a display is there.</summary>
     public static string? NoDisplay =>
@@ -47,6 +61,8 @@ internal sealed class GameProcess : IDisposable
     public string DataDir => Path.Combine(Folder, "data");
 
     public string ShotDir => Path.Combine(Folder, "shots");
+
+    public string PlacementFile => Path.Combine(DataDir, "window.txt");
 
     public List<string> Output { get; } = [];
 

@@ -45,6 +45,33 @@ public sealed class WindowTests
         AssertDrawn(table);
     }
 
+    [SkippableFact]
+    public void The_window_opens_where_it_was_left_F11_switches_fullscreen_and_its_new_place_is_kept_on_quitting()
+    {
+        Skip.If(GameProcess.NoDisplay is not null, GameProcess.NoDisplay);
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed; the test moves the window and presses keys through it.");
+        using var game = GameProcess.WithPlacement("40 30 450 800");
+        using var menu = game.Shot("Start", Launch);
+        var window = Xdotool.FindWindow("Hearts");
+        Assert.True(Xdotool.WaitForGeometry(window, (40, 30, 450, 800)), $"opened at {Xdotool.Geometry(window)}");
+
+        Xdotool.Key(window, "F11");
+        var full = Xdotool.Geometry(window);
+        Xdotool.Key(window, "F11");
+
+        Assert.True(full.Width > 450 && full.Height > 800, $"F11 left the window at {full}");
+        Assert.True(Xdotool.WaitForGeometry(window, (40, 30, 450, 800)), $"F11 again left it at {Xdotool.Geometry(window)}");
+
+        Xdotool.Run("windowmove", "--sync", window, "120", "60");
+        Thread.Sleep(300);
+        Xdotool.Key(window, "Escape");
+        Thread.Sleep(800);
+        Xdotool.Key(window, "Return");
+
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal("120 60 450 800", File.ReadAllText(game.PlacementFile));
+    }
+
     private static void AssertDrawn(SKBitmap shot)
     {
         Assert.Equal((GameProcess.Width, GameProcess.Height), (shot.Width, shot.Height));

@@ -41,6 +41,42 @@ internal static class Xdotool
         throw new InvalidOperationException($"No window is titled '{title}'.");
     }
 
+    /// <summary>The window's place and size on the screen.</summary>
+    public static (int X, int Y, int Width, int Height) Geometry(string window)
+    {
+        var values = Run("getwindowgeometry", "--shell", window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    /// <summary>Waits until the window's geometry is the expected one; false when it never gets there.</summary>
+    public static bool WaitForGeometry(string window, (int X, int Y, int Width, int Height) expected)
+    {
+        for (var attempt = 0; attempt < 100; attempt++)
+        {
+            if (Geometry(window) == expected)
+            {
+                return true;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        return false;
+    }
+
+    /// <summary>Presses a key in the focused window, held for a few frames.</summary>
+    public static void Key(string window, string key)
+    {
+        Run("windowfocus", "--sync", window);
+        Run("keydown", key);
+        Thread.Sleep(150);
+        Run("keyup", key);
+        Thread.Sleep(150);
+    }
+
     /// <summary>
     /// Moves the pointer to a point of the window's client area and clicks the primary button there, holding
     /// it for a few frames: a press and release within one frame would be seen as no press at all.
