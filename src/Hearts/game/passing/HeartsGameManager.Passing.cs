@@ -51,6 +51,13 @@ public partial class HeartsGameManager
         }
         else
         {
+            // A popup opened during the deal (the avatars, the settings) would lie over the hand under the
+            // passing popup, out of reach: the choice starts once it is closed.
+            while (GetOpenPopupCount() > 0)
+            {
+                yield return null;
+            }
+
             PopupManager.Instance.Show(
                 PopupName.PassingCardsPopup,
                 new SelectCardPopupData(OnPassingCardsCompleted, OnAddCardToPassingCardsPopup, OnRemoveCardFromPassingCardsPopup));

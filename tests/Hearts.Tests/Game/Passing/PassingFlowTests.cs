@@ -100,6 +100,41 @@ public sealed class PassingFlowTests
     }
 
     [Fact]
+    public void The_next_rounds_choice_waits_until_the_round_end_popup_has_gone()
+    {
+        using var session = new TableSession(CardPassingTypeId.Left);
+        session.WaitForPassingPopup();
+        session.Pass(session.Hand[0], session.Hand[1], session.Hand[2]);
+        session.PlayRound();
+        var roundEnd = Assert.IsType<GameRoundEndPopup>(TableSession.TopPopup);
+
+        session.Click(roundEnd.BtnOk.Owner);
+        Assert.True(roundEnd.IsClosing);
+        Assert.False(PopupManager.Instance.GetUI<PassingCardsPopup>()!.Visible);
+
+        session.WaitForPassingPopup();
+        Assert.False(roundEnd.Visible);
+        Assert.Equal(1, PopupManager.Instance.GetOpenCount());
+    }
+
+    [Fact]
+    public void The_hand_is_in_reach_again_once_a_popup_opened_over_the_passing_popup_is_closed()
+    {
+        using var session = new TableSession(CardPassingTypeId.Right);
+        var passing = session.WaitForPassingPopup();
+        session.Click(Hearts.Tests.Screens.Boot.LaunchedGame.Find("BtnSettings"));
+        session.App.RunUntilPopupsSettle();
+        var settings = Assert.IsType<SettingsPopup>(TableSession.TopPopup);
+
+        session.Click(settings.BtnClose!.Owner);
+        session.App.RunUntilPopupsSettle();
+        session.Click(session.Hand[2].Owner);
+
+        Assert.Equal(1, passing.SelectedCardInfoCount);
+        Assert.True(session.Hand[2].IsNonPlayable);
+    }
+
+    [Fact]
     public void Without_passing_the_round_starts_with_no_passing_popup()
     {
         using var session = new TableSession(CardPassingTypeId.Off);

@@ -98,9 +98,6 @@ public class KPopupManager : KUIManager
         if (overlay.ImgOverlay != null)
         {
             overlay.ImgOverlay.Alpha = popup.ShowWithOverlay ? OVERLAY_ALPHA : 0f;
-
-            // A popup that does not dim the screen leaves it to the pointer, as the passing popup leaves the hand.
-            overlay.ImgOverlay.RaycastTarget = popup.ShowWithOverlay;
         }
 
         PlaceOverlayBehind(popup);
@@ -129,6 +126,13 @@ public class KPopupManager : KUIManager
         if (Overlay == null)
         {
             return;
+        }
+
+        // A popup that does not dim the screen leaves it to the pointer, as the passing popup leaves the hand,
+        // also once a popup shown above it has closed.
+        if (Overlay.ImgOverlay != null)
+        {
+            Overlay.ImgOverlay.RaycastTarget = popup.ShowWithOverlay;
         }
 
         var overlay = Overlay.Transform;
