@@ -19,6 +19,7 @@ public sealed class RaylibHost : IHost
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudio _audio;
     private readonly string? _placementFile;
+    private Func<ImageData?>? _icon;
     private WindowPlacement? _placement;
     private bool _firstFrameDrawn;
 
@@ -87,6 +88,12 @@ public sealed class RaylibHost : IHost
     /// <summary>Milliseconds from the start of the process to the first frame presented.</summary>
     public double FirstFrameMilliseconds { get; private set; }
 
+    /// <summary>
+    /// Gives the window its icon once the first frame is on screen, so that drawing the picture never holds
+    /// that frame up; a picture that cannot be had leaves the system's icon.
+    /// </summary>
+    public void SetIcon(Func<ImageData?> icon) => _icon = icon;
+
     /// <summary>Writes a PNG of the viewport once the next frame has been drawn; the task ends when the file is written.</summary>
     public Task CaptureScreenshot(string path)
     {
@@ -145,6 +152,16 @@ public sealed class RaylibHost : IHost
         {
             // Nothing is presented while minimised; sleep instead of spinning.
             RL.WaitTime(0.05);
+        }
+
+        if (_firstFrameDrawn && _icon != null)
+        {
+            if (_icon() is { } picture)
+            {
+                WindowIcon.Set(picture);
+            }
+
+            _icon = null;
         }
 
         if (!_firstFrameDrawn)

@@ -70,6 +70,7 @@ public static class Program
             });
             var ending = setUp.GetAwaiter().GetResult();
             screenshots?.Attach(window);
+            window.SetIcon(AppIcon.Picture);
             return Finish(window.Run(), ending);
         }
         catch (FontNotFoundException e)
