@@ -82,11 +82,13 @@ internal sealed class Tour(string output, RaylibHost window)
 
         yield return Click("BtnStore");
         yield return Popup(nameof(PopupName.ShopPopup), "shop");
+        yield return ScrollToEnd(TopPopup().Owner, "shop-end");
         yield return Click(PopupButton("BtnClose"));
         yield return NoPopup();
 
         yield return Click(Find<ScoreBoardView>().BtnRank!.Owner);
         yield return Popup(nameof(PopupName.RankListPopup), "rank-list");
+        yield return ScrollToEnd(TopPopup().Owner, "rank-list-end");
         yield return Click(PopupButton("BtnClose"));
         yield return NoPopup();
 
@@ -96,6 +98,7 @@ internal sealed class Tour(string output, RaylibHost window)
             yield return Until(name, () => PlatformOverlay.AnyOpen);
             yield return Pause(0.4f);
             yield return Shot(name);
+            yield return ScrollToEnd(Runtime.Current.FindComponents<PlatformOverlay>().Last().Owner, name + "-end");
             yield return Key(Engine.Key.Escape);
             yield return Until(name + " closed", () => !PlatformOverlay.AnyOpen);
         }
@@ -306,6 +309,27 @@ internal sealed class Tour(string output, RaylibHost window)
         {
             yield return Shot(shot);
         }
+    }
+
+    /// <summary>Turns the wheel over the list under <paramref name="root"/> until its end shows, then shoots it.</summary>
+    private IEnumerator ScrollToEnd(SceneObject root, string shot)
+    {
+        var list = root.GetComponentsInChildren<ScrollRect>(false).FirstOrDefault();
+        if (list == null)
+        {
+            yield break;
+        }
+
+        var aim = HeadlessHost.AimAt(list.Owner, out _);
+        for (var i = 0; i < 40; i++)
+        {
+            InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, aim));
+            InputEvents.Enqueue(new InputEvent(InputEventKind.Wheel, aim, Wheel: -3));
+            yield return null;
+        }
+
+        yield return Pause(1f);
+        yield return Shot(shot);
     }
 
     private static IEnumerator NoPopup()
