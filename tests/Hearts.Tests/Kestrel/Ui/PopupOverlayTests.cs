@@ -25,11 +25,12 @@ public sealed class PopupOverlayTests : PopupTest
         Assert.True(popup.Owner.ActiveSelf);
     }
 
+    /// <summary>The alpha while the second popup is open, then once it has closed and the first is on top again.</summary>
     [Theory]
-    [InlineData(true, false, 0f)]
-    [InlineData(false, true, KPopupManager.OVERLAY_ALPHA)]
-    [InlineData(true, true, KPopupManager.OVERLAY_ALPHA)]
-    public void The_overlay_follows_the_top_popup_and_keeps_the_alpha_of_the_last_shown(bool firstOverlay, bool secondOverlay, float alpha)
+    [InlineData(true, false, 0f, KPopupManager.OVERLAY_ALPHA)]
+    [InlineData(false, true, KPopupManager.OVERLAY_ALPHA, 0f)]
+    [InlineData(true, true, KPopupManager.OVERLAY_ALPHA, KPopupManager.OVERLAY_ALPHA)]
+    public void The_overlay_follows_the_top_popup_and_dims_the_screen_as_that_popup_asks(bool firstOverlay, bool secondOverlay, float alpha, float alphaAfter)
     {
         // Registered in the reverse order of showing: the later show still draws on top.
         var second = AddPopup("Second", secondOverlay);
@@ -50,7 +51,7 @@ public sealed class PopupOverlayTests : PopupTest
         Host.RunUntil(() => Popups.GetOpenCount() == 1);
 
         Assert.True(OverlayIsJustBehind(first));
-        Assert.Equal(alpha, OverlayAlpha);
+        Assert.Equal(alphaAfter, OverlayAlpha);
         Assert.False(second.Owner.ActiveSelf);
     }
 

@@ -93,13 +93,7 @@ public class KPopupManager : KUIManager
                 popup.ShowComplete();
                 SlideInCompleted?.Invoke(popup);
             });
-        var overlay = Overlay!;
-        overlay.SetVisible(true);
-        if (overlay.ImgOverlay != null)
-        {
-            overlay.ImgOverlay.Alpha = popup.ShowWithOverlay ? OVERLAY_ALPHA : 0f;
-        }
-
+        Overlay!.SetVisible(true);
         PlaceOverlayBehind(popup);
     }
 
@@ -128,10 +122,11 @@ public class KPopupManager : KUIManager
             return;
         }
 
-        // A popup that does not dim the screen leaves it to the pointer, as the passing popup leaves the hand,
-        // also once a popup shown above it has closed.
+        // A popup that does not dim the screen leaves it undimmed and to the pointer, as the passing popup
+        // leaves the hand, also once a popup shown above it has closed.
         if (Overlay.ImgOverlay != null)
         {
+            Overlay.ImgOverlay.Alpha = popup.ShowWithOverlay ? OVERLAY_ALPHA : 0f;
             Overlay.ImgOverlay.RaycastTarget = popup.ShowWithOverlay;
         }
 
