@@ -40,6 +40,7 @@ public class BoardViewInfoAvatarView : KView
         if (ImgAvatar != null)
         {
             ImgAvatar.Sprite = KAsset.GetSpriteFromPath(AVATAR_PATH + avatarSpriteName);
+            ImgAvatar.Color = ImgAvatar.Sprite != null ? Color.White : Color.Clear;
         }
     }
 

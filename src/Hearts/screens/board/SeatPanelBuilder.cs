@@ -32,7 +32,8 @@ public static class SeatPanelBuilder
     private static BoardViewInfoAvatarView BuildAvatar(RectTransform root, SeatPanelShape shape, bool avatarButton)
     {
         var node = Ui.Panel(root, "AvatarView");
-        var avatar = Ui.Image(node, (Sprite?)null, "ImgAvatar");
+        // Clear until the game gives the seat its avatar: the scene's first frame shows an empty frame, not a white square.
+        var avatar = Ui.Image(node, Color.Clear, "ImgAvatar");
         Place(avatar.RectTransform, shape.Avatar);
         avatar.PreserveAspect = true;
         Button? button = null;
@@ -53,6 +54,7 @@ public static class SeatPanelBuilder
 
         var rank = Ui.Node(node, "Rank");
         Place(rank, shape.Rank);
+        rank.Owner.SetActive(false);
         var icon = Ui.Image(rank, (Sprite?)null, "ImgIconRank");
         icon.RectTransform.Stretch();
         icon.PreserveAspect = true;
