@@ -18,7 +18,7 @@ public static class BoardHudBuilder
         var icon = Ui.Image(root, UiTheme.Sprite(HOURGLASS_SPRITE), "Icon");
         icon.RectTransform.Place(TextAnchor.MiddleLeft, 18, 0, 68, 68);
         icon.RaycastTarget = false;
-        var count = UiKit.Label(root, "0", UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleCenter, "TxtGameCount");
+        var count = UiKit.Label(root, string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleCenter, "TxtGameCount");
         count.RectTransform.Stretch(92, 16, 8, 8);
         return root.Owner.AddComponent(new GameCountPanelView { TxtGameCount = count });
     }
