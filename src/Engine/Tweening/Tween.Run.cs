@@ -45,10 +45,6 @@ public sealed partial class Tween
         return IsActive;
     }
 
-    /// <summary>True when this tween drives the same property of the same target as <paramref name="other"/>.</summary>
-    internal bool SameProperty(Tween other) =>
-        Property != null && ReferenceEquals(Target, other.Target) && string.Equals(Property, other.Property, StringComparison.Ordinal);
-
     internal bool BelongsTo(object target) =>
         ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
 

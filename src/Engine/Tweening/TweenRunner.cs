@@ -6,6 +6,9 @@ internal sealed class TweenRunner
     private readonly List<Tween> _running = [];
     private readonly List<Tween> _added = [];
 
+    // The live tween of each property of each target, so that a new one replaces it without a search.
+    private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
+
     public int ActiveCount
     {
         get
@@ -27,8 +30,17 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween)
     {
-        ReplaceSameProperty(_running, tween);
-        ReplaceSameProperty(_added, tween);
+        if (tween.Property != null)
+        {
+            var key = (tween.Target, tween.Property);
+            if (_byProperty.TryGetValue(key, out var other) && other.IsActive)
+            {
+                other.Replace();
+            }
+
+            _byProperty[key] = tween;
+        }
+
         _added.Add(tween);
     }
 
@@ -54,17 +66,42 @@ internal sealed class TweenRunner
         }
 
         _running.RemoveRange(kept, _running.Count - kept);
+        if (_byProperty.Count > 4 * (_running.Count + 16))
+        {
+            Forget();
+        }
     }
 
-    private static void ReplaceSameProperty(List<Tween> list, Tween tween)
+    /// <summary>Drops the entries of ended tweens, now and then, so that the map never outgrows the live tweens.</summary>
+    private void Forget()
     {
-        foreach (var other in list)
+        _ended.Clear();
+        foreach (var (key, tween) in _byProperty)
         {
-            if (other.IsActive && other.SameProperty(tween))
+            if (!tween.IsActive)
             {
-                other.Replace();
+                _ended.Add(key);
             }
         }
+
+        foreach (var key in _ended)
+        {
+            _byProperty.Remove(key);
+        }
+    }
+
+    private readonly List<(object Target, string Property)> _ended = [];
+
+    /// <summary>Targets by reference, properties by their text.</summary>
+    private sealed class PropertyKeyComparer : IEqualityComparer<(object Target, string Property)>
+    {
+        public static readonly PropertyKeyComparer Instance = new();
+
+        public bool Equals((object Target, string Property) x, (object Target, string Property) y) =>
+            ReferenceEquals(x.Target, y.Target) && string.Equals(x.Property, y.Property, StringComparison.Ordinal);
+
+        public int GetHashCode((object Target, string Property) key) =>
+            HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(key.Target), key.Property);
     }
 
     private static int Kill(List<Tween> list, object target)
