@@ -50,8 +50,7 @@ public sealed class CommandLineTests : IDisposable
     public void Simulate_plays_with_the_users_settings_in_a_folder_of_its_own()
     {
         var home = Directory.CreateDirectory(Path.Combine(_folder, "xdg", "Hearts")).FullName;
-        var settings = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "data", "xml", "user", "user_setting.xml"));
-        File.WriteAllText(Path.Combine(home, "user_setting.xml"), settings.Replace("<CardPassingTypeId>1</CardPassingTypeId>", "<CardPassingTypeId>2</CardPassingTypeId>"));
+        File.WriteAllText(Path.Combine(home, "user_setting.xml"), GameProcess.SettingsWithPassing(2));
         var log = Path.Combine(_folder, "games.jsonl");
 
         var (code, _, error) = Run(["simulate", "--games", "1", "--log", log, "--game-end", "50"], ("XDG_DATA_HOME", Path.Combine(_folder, "xdg")));

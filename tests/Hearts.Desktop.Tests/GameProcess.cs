@@ -15,17 +15,17 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(params string[] args)
-        : this(null, ["--windowed", $"{Width}x{Height}", .. args])
+        : this([], ["--windowed", $"{Width}x{Height}", .. args])
     {
     }
 
-    private GameProcess(string? placement, string[] args)
+    private GameProcess((string Name, string Text)[] dataFiles, string[] args)
     {
         Folder = Directory.CreateTempSubdirectory("hearts-window-").FullName;
-        if (placement != null)
+        Directory.CreateDirectory(DataDir);
+        foreach (var (name, text) in dataFiles)
         {
-            Directory.CreateDirectory(DataDir);
-            File.WriteAllText(PlacementFile, placement);
+            File.WriteAllText(Path.Combine(DataDir, name), text);
         }
 
         var info = new ProcessStartInfo("dotnet")
@@ -48,7 +48,16 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>The game launched without a size, with a kept placement ("x y width height") in its data folder.</summary>
-    public static GameProcess WithPlacement(string placement) => new(placement, []);
+    public static GameProcess WithPlacement(string placement) => new([("window.txt", placement)], []);
+
+    /// <summary>The game launched at the tests' size with the user's settings file (XML) in its data folder.</summary>
+    public static GameProcess WithSettings(string settingsXml, params string[] args) =>
+        new([("user_setting.xml", settingsXml)], ["--windowed", $"{Width}x{Height}", .. args]);
+
+    /// <summary>The shipped settings with card passing set to the direction's number (1 off, 2 left, 3 right).</summary>
+    public static string SettingsWithPassing(int direction) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "data", "xml", "user", "user_setting.xml"))
+            .Replace("<CardPassingTypeId>1</CardPassingTypeId>", $"<CardPassingTypeId>{direction}</CardPassingTypeId>", StringComparison.Ordinal);
 
     /// <summary>Why no window test can run here, or none when a display is there.</summary>
     public static string? NoDisplay =>

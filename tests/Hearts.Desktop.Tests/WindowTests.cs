@@ -12,7 +12,7 @@ public sealed class WindowTests
     {
         Skip.If(GameProcess.NoDisplay is not null, GameProcess.NoDisplay);
         var start = StartMenuLayout.StartButton();
-        using var game = new GameProcess("--autoplay", "--exit-after-game", "--time-scale", "100");
+        using var game = GameProcess.WithSettings(GameProcess.SettingsWithPassing(2), "--autoplay", "--exit-after-game", "--time-scale", "100");
 
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromMinutes(4)));
 
@@ -22,10 +22,18 @@ public sealed class WindowTests
         AssertDrawn(menu);
         var button = Pixels.Mean(menu, (int)start.X, (int)start.Y - 25);
         Assert.True(button.R > 170 && button.G > 120 && button.B < 120, $"the start button is not gold: {button}");
-        using var table = game.Shot("Game", Launch);
+
+        // The first passing popup leaves the felt and the dealt hand in view.
+        using var table = game.Shot(nameof(PopupName.PassingCardsPopup), Launch);
         AssertDrawn(table);
-        var felt = Pixels.Mean(table, GameProcess.Width / 2, GameProcess.Height / 2, 20);
-        Assert.True(felt.G > felt.R + 20 && felt.G > felt.B + 10, $"the table is not felt green: {felt}");
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(60, 100), (480, 110)])
+        {
+            var felt = Pixels.Mean(table, x, y);
+            Assert.True(felt.G > felt.R + 20 && felt.G > felt.B + 10, $"the table at {x},{y} is not felt green: {felt}");
+        }
+
+        var faces = Enumerable.Range(0, 12).Select(i => Pixels.Mean(table, 40 + (i * 40), 780, 3)).Count(c => c.R > 200 && c.G > 190 && c.B > 150);
+        Assert.True(faces >= 6, $"only {faces} of 12 points along the hand show a card's cream face");
     }
 
     [SkippableFact]
@@ -42,7 +50,8 @@ public sealed class WindowTests
         Xdotool.ClickIn(window, (int)start.X, (int)start.Y);
 
         using var table = game.Shot("Game", TimeSpan.FromSeconds(30));
-        AssertDrawn(table);
+        var felt = Pixels.Mean(table, GameProcess.Width / 2, GameProcess.Height / 2, 20);
+        Assert.True(felt.G > felt.R + 20 && felt.G > felt.B + 10, $"the table is not felt green: {felt}");
     }
 
     [SkippableFact]
