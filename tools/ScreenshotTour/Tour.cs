@@ -240,7 +240,7 @@ internal sealed class Tour(string output, RaylibHost window)
         yield return Shot(won ? "game-won" : "game-lost");
         var other = PopupManager.Instance.Show(won ? PopupName.GameLostPopup : PopupName.GameWonPopup, game.CreateGameEndPopupData(_ => { }, _ => { }, _ => { }));
         yield return Popup(other.RegisterData!.Name, won ? "game-lost" : "game-won");
-        PopupManager.Instance.Show(PopupName.RankUnlockPopup, game.CreateRankUnlockPopupData(AchievementHelper.GetFirstAchievementData(), _ => { }));
+        PopupManager.Instance.Show(PopupName.RankUnlockPopup, game.CreateRankUnlockPopupData(LongestRankTitle(), _ => { }));
         yield return Popup(nameof(PopupName.RankUnlockPopup), "rank-unlock-over-result");
         PopupManager.Instance.Hide(TopPopup());
         yield return Pause(0.4f);
@@ -267,6 +267,10 @@ internal sealed class Tour(string output, RaylibHost window)
             yield return null;
         }
     }
+
+    /// <summary>The rank whose title is longest in the current language, to see that it fits.</summary>
+    private static AchievementData LongestRankTitle() =>
+        DataManagers.Instance.AchievementDataManager.DataCollection.DataList.MaxBy(a => TranslationManager.Instance.GetText(a.Name ?? string.Empty).Length)!;
 
     private void PressForSeatOne(string[]? answer)
     {

@@ -6,11 +6,12 @@ using Engine;
 /// </summary>
 public static class RankUnlockPopupBuilder
 {
+    // The won popup it opens over shows an even margin all round it (its rows stay covered), so the two read as one above the other.
     private const float PopupWidth = 860;
-    private const float PopupHeight = 1040;
+    private const float PopupHeight = 960;
     private const float TitleTop = 70;
     private const float TitleHeight = 96;
-    private const float IconY = 60;
+    private const float IconY = 70;
     private const float IconSize = 340;
     private const float ShineSize = 380;
     private const float RankNameY = 290;
