@@ -27,9 +27,6 @@ public sealed class GameRecorder : IDisposable
     /// <summary>True from the deal of a round until <see cref="FinishRound"/> has closed it.</summary>
     public bool IsRoundOpen => _round != null;
 
-    /// <summary>Tricks swept in the open round.</summary>
-    public int TricksTaken => _round?.Tricks.Count(t => t.Taker != null) ?? 0;
-
     /// <summary>Closes the open round with each seat's points of the round and game total as the controller keeps them.</summary>
     public void FinishRound()
     {

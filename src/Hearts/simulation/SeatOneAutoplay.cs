@@ -18,9 +18,6 @@ public sealed class SeatOneAutoplay
     private List<CardData>? _passing;
     private int _passingRound = -1;
 
-    /// <summary>Whether the menu's start button is pressed when the start menu is up.</summary>
-    public bool StartsGames { get; set; } = true;
-
     /// <summary>The controller of the current game scene, or none outside one.</summary>
     public HeartsGameManager? Game => _game is { Owner.IsDestroyed: false } ? _game : null;
 
@@ -58,7 +55,7 @@ public sealed class SeatOneAutoplay
 
         if (Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Start))
         {
-            return StartsGames ? StartButton() : null;
+            return StartButton();
         }
 
         return Game is { } game && SeatOneTurn.IsWaiting(game) ? TurnCard(game) : null;
