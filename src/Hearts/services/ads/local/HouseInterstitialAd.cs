@@ -8,6 +8,9 @@ namespace Hearts.Services.Ads;
 /// </summary>
 internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId) : IInterstitialAd
 {
+    /// <summary>Narrow enough that a tagline of two lines breaks near its middle, not before its last word.</summary>
+    private const float TaglineWidth = 760;
+
     private HouseAd? _loaded;
 
     public event EventHandler? OnAdLoaded;
@@ -58,7 +61,7 @@ internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId)
         UiKit.Label(page, ad.Title, 150, Color.White, FontWeight.Bold, name: "Title")
             .RectTransform.Place(TextAnchor.MiddleCenter, 0, -170, 900, 190);
         UiKit.Label(page, ad.Tagline, 52, Color.White.WithAlpha(0.9f), name: "Tagline")
-            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -320, 880, 140);
+            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -320, TaglineWidth, 140);
         Stars(page);
         HouseAdParts.InstallButton(page, ad, 640, 170, 64).RectTransform.Place(TextAnchor.LowerCenter, 0, 230, 640, 170);
 
