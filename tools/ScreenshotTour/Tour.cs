@@ -240,12 +240,23 @@ internal sealed class Tour(string output, RaylibHost window)
         yield return Shot(won ? "game-won" : "game-lost");
         var other = PopupManager.Instance.Show(won ? PopupName.GameLostPopup : PopupName.GameWonPopup, game.CreateGameEndPopupData(_ => { }, _ => { }, _ => { }));
         yield return Popup(other.RegisterData!.Name, won ? "game-lost" : "game-won");
-        PopupManager.Instance.Show(PopupName.RankUnlockPopup, game.CreateRankUnlockPopupData(LongestRankTitle(), _ => { }));
-        yield return Popup(nameof(PopupName.RankUnlockPopup), "rank-unlock-over-result");
-        PopupManager.Instance.Hide(TopPopup());
+        if (won)
+        {
+            // The rank unlock is seen over the won popup.
+            PopupManager.Instance.Hide(other);
+            yield return Popup(nameof(PopupName.GameWonPopup), null);
+        }
+
+        var rank = PopupManager.Instance.Show(PopupName.RankUnlockPopup, game.CreateRankUnlockPopupData(LongestRankTitle(), _ => { }));
+        yield return Popup(nameof(PopupName.RankUnlockPopup), "rank-unlock-over-won");
+        PopupManager.Instance.Hide(rank);
         yield return Pause(0.4f);
-        PopupManager.Instance.Hide(TopPopup());
-        yield return Pause(0.4f);
+        if (!won)
+        {
+            PopupManager.Instance.Hide(other);
+            yield return Pause(0.4f);
+        }
+
         yield return Click(PopupButton("BtnCancel"));
     }
 
