@@ -115,10 +115,6 @@ internal sealed class Tour(string output, RaylibHost window)
     private IEnumerator Game()
     {
         var game = _autoplay.Game!;
-        var hand = game.CardHolders.Player_1;
-        yield return Until("the deal", () => hand.Cards.Count == 13 && game.CardAnimationManager.onMovingCardCount == 0);
-        yield return Shot("table-dealt");
-
         yield return Popup(nameof(PopupName.PassingCardsPopup), "passing-empty");
         var passing = TopPopup();
         yield return Play("three cards to pass", () => passing.DefaultButton is { Interactable: true });
@@ -129,7 +125,7 @@ internal sealed class Tour(string output, RaylibHost window)
         yield return Click(TopPopup().DefaultButton!.Owner);
         yield return NoPopup();
         yield return Pause(0.6f);
-        yield return Shot("table-after-passing");
+        yield return Shot("table-dealt");
 
         yield return Key(Engine.Key.Escape);
         yield return Popup(nameof(PopupName.ConfirmPopup), "confirm-home");
