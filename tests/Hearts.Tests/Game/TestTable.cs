@@ -3,14 +3,19 @@ using Engine;
 namespace Hearts.Tests.GameFlow;
 
 /// <summary>
-/// A controller on a bare table in a fresh runtime, without a window, data or screens: hands, the trick
-/// and the round's pool are set directly, with cards written as "SQ", "H10", "CA", "D2".
+/// A controller on a bare table in a fresh runtime, without a window or screens: hands, the trick
+/// and the round's pool are set directly, with cards written as "SQ", "H10", "CA", "D2". The shipped
+/// data is loaded into a data folder of this process's own, emptied for every table, because a game's
+/// end credits the lifetime score and steps the rate-us ladder.
 /// </summary>
 internal sealed class TestTable
 {
+    private static readonly string DataFolder = Path.Combine(Path.GetTempPath(), $"hearts-test-table-{Environment.ProcessId}");
+
     public TestTable(int seed = 1)
     {
         Runtime.Create(seed);
+        LoadData();
         var root = new SceneObject("Table");
         Holders = root.AddComponent<CardHolders>();
         Holders.Deck = AddHolder<DeckHolder>(root, Holder.Deck);
@@ -36,6 +41,24 @@ internal sealed class TestTable
     }
 
     public RecordingGame Game { get; }
+
+    private static void LoadData()
+    {
+        Application.Reset();
+        Resources.Reset();
+        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
+        if (Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, true);
+        }
+
+        Directory.CreateDirectory(DataFolder);
+        Application.PersistentDataPath = DataFolder;
+        var data = DataManagers.Instance;
+        data.Create();
+        data.Init();
+        data.Load();
+    }
 
     public CardHolders Holders { get; }
 
