@@ -1,21 +1,12 @@
 using Hearts.Tests.Screens.Boot;
+using Hearts.Tests.Screens.StartMenu;
 
 namespace Hearts.Tests.Screens.Ranks;
 
 /// <summary>The rank list opened from the score board of the launched game's start menu.</summary>
 public sealed class RankListInTheMenuTests : IDisposable
 {
-    private readonly LaunchedGame _app = new(("user_score", """
-        <?xml version="1.0" encoding="utf-8"?>
-        <UserDataCollection xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema">
-          <DataList>
-            <KUserScoreData>
-              <Type>1</Type>
-              <Value>520</Value>
-            </KUserScoreData>
-          </DataList>
-        </UserDataCollection>
-        """));
+    private readonly LaunchedGame _app = new(UserFiles.Score(520));
 
     [Fact]
     public void The_score_boards_rank_button_opens_the_ladder_on_the_players_rank_and_OK_closes_it()

@@ -1,21 +1,12 @@
 using Hearts.Tests.Screens.Boot;
+using Hearts.Tests.Screens.StartMenu;
 
 namespace Hearts.Tests.Screens.Shop;
 
 /// <summary>The shop opened from the launched game's start menu, and the theme it leaves on the table.</summary>
 public sealed class ShopInTheGameTests : IDisposable
 {
-    private readonly LaunchedGame _app = new(("user_score", """
-        <?xml version="1.0" encoding="utf-8"?>
-        <UserDataCollection xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema">
-          <DataList>
-            <KUserScoreData>
-              <Type>1</Type>
-              <Value>3200</Value>
-            </KUserScoreData>
-          </DataList>
-        </UserDataCollection>
-        """));
+    private readonly LaunchedGame _app = new(UserFiles.Score(3200));
 
     [Fact]
     public void A_theme_bought_in_the_store_dresses_the_next_table()
