@@ -8,32 +8,17 @@ namespace Hearts.Tests.Data;
 /// </summary>
 public abstract class DataTest : IDisposable
 {
-    protected DataTest()
-    {
-        Runtime.Create(1234);
-        Application.Reset();
-        Resources.Reset();
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        Folder = Path.Combine(Path.GetTempPath(), "hearts-data-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        Application.PersistentDataPath = Folder;
-        Log.ConsoleEnabled = false;
-    }
+    private readonly GameSandbox _sandbox = GameSandbox.WithoutArt(1234);
 
     /// <summary>The player's data folder of this test.</summary>
-    protected string Folder { get; }
+    protected string Folder => _sandbox.Folder;
 
     protected static DataManagers Data => DataManagers.Instance;
 
     /// <summary>What a start-up does: create, init and load every manager.</summary>
-    protected static void LoadAll()
-    {
-        Data.Create();
-        Data.Init();
-        Data.Load();
-    }
+    protected static void LoadAll() => GameSandbox.LoadData();
 
-    protected string UserFile(string name) => Path.Combine(Folder, name + ".xml");
+    protected string UserFile(string name) => _sandbox.UserFile(name);
 
     protected void WriteUserFile(string name, string text) => File.WriteAllText(UserFile(name), text);
 
@@ -42,11 +27,7 @@ public abstract class DataTest : IDisposable
 
     public void Dispose()
     {
-        Log.ConsoleEnabled = true;
-        Application.Reset();
-        Resources.Reset();
-        GamesService.Current = new OfflineGamesService();
-        Directory.Delete(Folder, true);
+        _sandbox.Dispose();
         GC.SuppressFinalize(this);
     }
 }

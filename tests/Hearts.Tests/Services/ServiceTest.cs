@@ -8,19 +8,11 @@ namespace Hearts.Tests.Services;
 /// </summary>
 public abstract class ServiceTest : IDisposable
 {
+    private readonly GameSandbox _sandbox = new(7);
+
     protected ServiceTest()
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(7);
-        Application.Reset();
-        Resources.Reset();
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        Folder = Path.Combine(Path.GetTempPath(), "hearts-services-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        Application.PersistentDataPath = Folder;
         Application.UrlOpener = OpenedUrls.Add;
-        Log.ConsoleEnabled = false;
-        DeploymentSettings.Reload();
         Host = new HeadlessHost();
         App = new SceneObject("Game");
         SceneObject.DontDestroyOnLoad(App);
@@ -30,17 +22,13 @@ public abstract class ServiceTest : IDisposable
 
     protected SceneObject App { get; }
 
-    protected string Folder { get; }
+    protected string Folder => _sandbox.Folder;
 
     protected List<string> OpenedUrls { get; } = [];
 
     public void Dispose()
     {
-        Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
-        Application.Reset();
-        Resources.Reset();
-        Directory.Delete(Folder, true);
+        _sandbox.Dispose();
         GC.SuppressFinalize(this);
     }
 }

@@ -1,28 +1,16 @@
 using Engine;
-using Hearts.Art;
 
 namespace Hearts.Tests.Kestrel.Ui;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "hearts-sound-" + Guid.NewGuid().ToString("N"));
+    private readonly GameSandbox _sandbox = new(3);
     private readonly HeadlessHost _host;
     private readonly SoundManager _sounds;
 
     public SoundManagerTests()
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(3);
-        Log.ConsoleEnabled = false;
-        Application.Reset();
-        Resources.Reset();
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        ArtSetup.Install();
-        Directory.CreateDirectory(_folder);
-        Application.PersistentDataPath = _folder;
-        DataManagers.Instance.Create();
-        DataManagers.Instance.Init();
-        DataManagers.Instance.Load();
+        GameSandbox.LoadData();
         _host = new HeadlessHost();
         _sounds = new SceneObject("Sounds").AddComponent<SoundManager>();
     }
@@ -89,10 +77,6 @@ public sealed class SoundManagerTests : IDisposable
         // Later tests on a bare table must not find this manager.
         SceneObject.Destroy(_sounds.Owner);
         _host.Step();
-        Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
-        Application.Reset();
-        Resources.Reset();
-        Directory.Delete(_folder, true);
+        _sandbox.Dispose();
     }
 }

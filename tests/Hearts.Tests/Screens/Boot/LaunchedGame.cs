@@ -10,18 +10,11 @@ internal sealed class LaunchedGame : IDisposable
 {
     public const int FrameCap = 600;
 
+    private readonly GameSandbox _sandbox;
+
     public LaunchedGame(params (string Name, string Xml)[] userFiles)
     {
-        Runtime.ThrowOnComponentException = true;
-        Log.ConsoleEnabled = false;
-        Folder = Path.Combine(Path.GetTempPath(), "hearts-app-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        foreach (var (name, xml) in userFiles)
-        {
-            File.WriteAllText(Path.Combine(Folder, name + ".xml"), xml);
-        }
-
-        HeartsApp.Setup(new HeartsAppOptions { Seed = 11, DataDir = Folder, PrewarmArt = false });
+        _sandbox = new GameSandbox(11, userFiles);
         Application.UrlOpener = OpenedUrls.Add;
         Host = new HeadlessHost();
         HeartsApp.Launch();
@@ -29,7 +22,7 @@ internal sealed class LaunchedGame : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public string Folder { get; }
+    public string Folder => _sandbox.Folder;
 
     public List<string> OpenedUrls { get; } = [];
 
@@ -79,14 +72,7 @@ internal sealed class LaunchedGame : IDisposable
 
     public int Played(SoundName sound) => Host.Sounds.Count(s => s.Clip == sound.ToString());
 
-    public string UserFile(string name) => File.ReadAllText(Path.Combine(Folder, name + ".xml"));
+    public string UserFile(string name) => File.ReadAllText(_sandbox.UserFile(name));
 
-    public void Dispose()
-    {
-        Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
-        Application.Reset();
-        Resources.Reset();
-        Directory.Delete(Folder, true);
-    }
+    public void Dispose() => _sandbox.Dispose();
 }

@@ -10,19 +10,13 @@ internal sealed class ScreenFixture : IDisposable
 {
     public const int FrameCap = 600;
 
+    private readonly GameSandbox _sandbox = new(5);
+
     public ScreenFixture(LanguageId language = LanguageId.EN)
     {
-        Runtime.ThrowOnComponentException = true;
-        Log.ConsoleEnabled = false;
-        Folder = Path.Combine(Path.GetTempPath(), "hearts-screens-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        HeartsApp.Setup(new HeartsAppOptions { Seed = 5, DataDir = Folder, PrewarmArt = false });
         Host = new HeadlessHost();
-        var data = DataManagers.Instance;
-        data.Create();
-        data.Init();
-        data.Load();
-        data.SettingsDataManager.GetUserAppSettingData().LanguageId = language.ToInt();
+        GameSandbox.LoadData();
+        DataManagers.Instance.SettingsDataManager.GetUserAppSettingData().LanguageId = language.ToInt();
         var managers = new SceneObject("Managers");
         managers.AddComponent<SettingsManager>();
         managers.AddComponent<TranslationManager>();
@@ -36,7 +30,7 @@ internal sealed class ScreenFixture : IDisposable
 
     public SceneUi Ui { get; }
 
-    public string Folder { get; }
+    public string Folder => _sandbox.Folder;
 
     public PopupManager Popups => Ui.Popups.Manager;
 
@@ -54,12 +48,5 @@ internal sealed class ScreenFixture : IDisposable
 
     public int Played(SoundName sound) => Host.Sounds.Count(s => s.Clip == sound.ToString());
 
-    public void Dispose()
-    {
-        Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
-        Application.Reset();
-        Resources.Reset();
-        Directory.Delete(Folder, true);
-    }
+    public void Dispose() => _sandbox.Dispose();
 }

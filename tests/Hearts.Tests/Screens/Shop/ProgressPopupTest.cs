@@ -1,5 +1,4 @@
 using Engine;
-using Hearts.Art;
 using kestrel.ui.popup;
 
 namespace Hearts.Tests.Screens;
@@ -11,19 +10,11 @@ namespace Hearts.Tests.Screens;
 /// </summary>
 public abstract class ProgressPopupTest : IDisposable
 {
+    private readonly GameSandbox _sandbox = new(21);
+
     protected ProgressPopupTest()
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(21);
-        Application.Reset();
-        Resources.Reset();
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        ArtSetup.Install();
-        Folder = Path.Combine(Path.GetTempPath(), "hearts-screens-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        Application.PersistentDataPath = Folder;
         Application.UrlOpener = OpenedUrls.Add;
-        Log.ConsoleEnabled = false;
         Host = new HeadlessHost();
         Runtime.Current.Scenes.Register(nameof(SceneNames.Start), BuildScene);
         new SceneObject("Game").AddComponent<global::Game>();
@@ -34,7 +25,7 @@ public abstract class ProgressPopupTest : IDisposable
 
     protected HeadlessHost Host { get; }
 
-    protected string Folder { get; }
+    protected string Folder => _sandbox.Folder;
 
     protected List<string> OpenedUrls { get; } = [];
 
@@ -69,7 +60,7 @@ public abstract class ProgressPopupTest : IDisposable
     protected void WaitUntilClosed() => Host.RunUntil(() => Popups.GetOpenCount() == 0, 120);
 
     /// <summary>The user file as it is on disk.</summary>
-    protected string UserFile(string name) => File.ReadAllText(Path.Combine(Folder, name + ".xml"));
+    protected string UserFile(string name) => File.ReadAllText(_sandbox.UserFile(name));
 
     /// <summary>
     /// Draws a frame, then checks that every text drawn under <paramref name="root"/> fits its box:
@@ -109,12 +100,8 @@ public abstract class ProgressPopupTest : IDisposable
 
     public void Dispose()
     {
-        Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
         Host.Dispose();
-        Application.Reset();
-        Resources.Reset();
-        Directory.Delete(Folder, true);
+        _sandbox.Dispose();
         GC.SuppressFinalize(this);
     }
 }

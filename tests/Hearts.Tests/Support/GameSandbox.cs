@@ -1,0 +1,66 @@
+using Engine;
+
+namespace Hearts.Tests;
+
+/// <summary>
+/// The game set up as every host sets it up (<see cref="HeartsApp.Setup"/>, pictures drawn on demand)
+/// with the user's files in a fresh temporary folder, optionally seeded first, and hook exceptions
+/// failing the test. Disposing it puts back the process-wide state that tests share and deletes the folder.
+/// </summary>
+internal sealed class GameSandbox : IDisposable
+{
+    public GameSandbox(int seed, params (string Name, string Xml)[] userFiles)
+        : this(seed, drawnArt: true, userFiles)
+    {
+    }
+
+    private GameSandbox(int seed, bool drawnArt, (string Name, string Xml)[] userFiles)
+    {
+        Runtime.ThrowOnComponentException = true;
+        Log.ConsoleEnabled = false;
+        Folder = Directory.CreateTempSubdirectory("hearts-tests-").FullName;
+        foreach (var (name, xml) in userFiles)
+        {
+            File.WriteAllText(UserFile(name), xml);
+        }
+
+        if (drawnArt)
+        {
+            HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = Folder, PrewarmArt = false });
+            return;
+        }
+
+        Application.Reset();
+        Resources.Reset();
+        Application.PersistentDataPath = Folder;
+        Runtime.Create(seed);
+        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
+    }
+
+    /// <summary>Only the shipped files serve resources, so the pictures a test adds are the ones found.</summary>
+    public static GameSandbox WithoutArt(int seed) => new(seed, drawnArt: false, []);
+
+    /// <summary>The player's data folder of this test.</summary>
+    public string Folder { get; }
+
+    public string UserFile(string name) => Path.Combine(Folder, name + ".xml");
+
+    /// <summary>What a start-up does with the data: create, init and load every manager.</summary>
+    public static void LoadData()
+    {
+        var data = DataManagers.Instance;
+        data.Create();
+        data.Init();
+        data.Load();
+    }
+
+    public void Dispose()
+    {
+        Log.ConsoleEnabled = true;
+        Runtime.ThrowOnComponentException = false;
+        Application.Reset();
+        Resources.Reset();
+        GamesService.Current = new OfflineGamesService();
+        Directory.Delete(Folder, true);
+    }
+}
