@@ -49,20 +49,11 @@ public static class AvatarSelectPopupBuilder
     /// <summary>A gold frame behind the avatar's picture, shown when it is selected.</summary>
     private static AvatarSelectPopupCarouselItem BuildItem(SceneObject? parent)
     {
-        var root = new SceneObject("BtnAvatar", parent).AddComponent<RectTransform>().SetSize(CellSize, CellSize);
-        var selected = UiKit.Panel(root, UiTheme.Gold, "ImgSelected");
-        selected.Owner.SetActive(false);
-        var tile = UiKit.Panel(root, UiTheme.CreamShade, "Tile");
-        tile.RectTransform.Stretch(AvatarInset, AvatarInset, AvatarInset, AvatarInset);
-
-        // The whole cell, highlight ring included, is the button; the tile shows its states.
-        var button = root.Owner.AddComponent<Button>();
-        button.TargetGraphic = tile;
-        button.Colors = UiTheme.ButtonStates;
-        var avatar = Ui.Image(tile, (Sprite?)null, "ImgAvatar");
+        var cell = UiKit.PickCell(parent, "BtnAvatar", CellSize, CellSize, AvatarInset, "Tile");
+        var avatar = Ui.Image(cell.Tile, (Sprite?)null, "ImgAvatar");
         avatar.PreserveAspect = true;
         avatar.RaycastTarget = false;
         avatar.RectTransform.Stretch(UiTheme.SpaceSmall, UiTheme.SpaceSmall, UiTheme.SpaceSmall, UiTheme.SpaceSmall);
-        return root.Owner.AddComponent(new AvatarSelectPopupCarouselItem { BtnAvatar = button, ImgAvatar = avatar, ImgSelected = selected });
+        return cell.Root.Owner.AddComponent(new AvatarSelectPopupCarouselItem { BtnAvatar = cell.Button, ImgAvatar = avatar, ImgSelected = cell.Selected });
     }
 }

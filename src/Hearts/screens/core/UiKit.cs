@@ -79,6 +79,24 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>
+    /// A cell of a picking grid: the whole cell is the button, a gold ring (hidden) marks the chosen
+    /// cell, and the cream tile inset within it shows the button's states and holds the cell's content.
+    /// </summary>
+    public static PickCell PickCell(SceneObject? parent, string name, float width, float height, float inset, string tileName)
+    {
+        // Sized at once, so that content measured on creation sees the cell's final size.
+        var root = new SceneObject(name, parent).AddComponent<RectTransform>().SetSize(width, height);
+        var selected = Panel(root, UiTheme.Gold, "ImgSelected");
+        selected.Owner.SetActive(false);
+        var tile = Panel(root, UiTheme.CreamShade, tileName);
+        tile.RectTransform.Stretch(inset, inset, inset, inset);
+        var button = root.Owner.AddComponent<Button>();
+        button.TargetGraphic = tile;
+        button.Colors = UiTheme.ButtonStates;
+        return new PickCell(root, button, tile, selected);
+    }
+
     /// <summary>The label of a button made by <see cref="Button"/>.</summary>
     public static Text LabelOf(Button button) =>
         button.Owner.Find("Label")?.GetComponent<Text>() ?? throw new ArgumentException($"'{button.Name}' has no label.", nameof(button));

@@ -30,18 +30,9 @@ public static class ShopItemBuilder
 
     public static ShopPopupCarouselItem Build(SceneObject? parent)
     {
-        // Sized at once, so that the progress bar measures its fill before the grid's first layout pass.
-        var root = new SceneObject("BtnBg", parent).AddComponent<RectTransform>().SetSize(Width, Height);
-
-        var selected = UiKit.Panel(root, UiTheme.Gold, "ImgSelected");
-        selected.Owner.SetActive(false);
-
-        // The whole cell, highlight ring included, is the button; the card shows its states.
-        var card = UiKit.Panel(root, UiTheme.CreamShade, "Card");
-        card.RectTransform.Stretch(Inset, Inset, Inset, Inset);
-        var button = root.Owner.AddComponent<Button>();
-        button.TargetGraphic = card;
-        button.Colors = UiTheme.ButtonStates;
+        // The progress bar measures its fill before the grid's first layout pass, in the cell's final size.
+        var cell = UiKit.PickCell(parent, "BtnBg", Width, Height, Inset, "Card");
+        var card = cell.Tile;
 
         var icon = Ui.Image(card, (Sprite?)null, "ImgItem");
         icon.PreserveAspect = true;
@@ -65,15 +56,15 @@ public static class ShopItemBuilder
         var price = BuildPrice(status);
         var bar = BuildBar(status);
 
-        return root.Owner.AddComponent(new ShopPopupCarouselItem
+        return cell.Root.Owner.AddComponent(new ShopPopupCarouselItem
         {
-            BtnBg = button,
+            BtnBg = cell.Button,
             ImgItem = icon,
             TxtName = name,
             LockIcons = lockIcons.Owner,
             ImgLockNormal = lockNormal,
             ImgLockStar = lockStar,
-            ImgSelected = selected.Owner,
+            ImgSelected = cell.Selected.Owner,
             ProgressBar = bar,
             ScoreItemWon = price,
             TxtAvailable = available,
