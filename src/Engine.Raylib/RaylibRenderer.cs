@@ -6,7 +6,8 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws the engine's frame with rlgl: viewport pixels are moved by the letterbox offset, everything is
 /// clipped to the viewport (and to pushed clips, intersected), and blending is premultiplied alpha.
-/// Textures are uploaded on first use; their GPU copies go when the texture is collected, or with the renderer.
+/// Textures are uploaded on first use, and a painted picture's pixels let go then; the GPU copies go when
+/// the texture is collected, or with the renderer.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -154,6 +155,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var gpu = TextureUpload.Upload(texture.Image);
+        // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.
+        texture.Image.ReleasePixels();
         texture.BackendHandle = new UploadedTexture(this, gpu);
         _uploaded.Add((new WeakReference<Texture>(texture), gpu));
         return gpu.Id;

@@ -13,7 +13,7 @@ public sealed record HeartsAppOptions
     /// <summary>Speed of game time; 1 is normal.</summary>
     public float TimeScale { get; init; } = 1f;
 
-    /// <summary>Draws every picture in the background during the splash, so no later screen waits for one.</summary>
+    /// <summary>Draws the pictures in the background once the splash is on screen, so no later screen waits for one.</summary>
     public bool PrewarmArt { get; init; } = true;
 }
 
@@ -25,6 +25,12 @@ public sealed record HeartsAppOptions
 /// </summary>
 public static class HeartsApp
 {
+    /// <summary>Few enough that the window thread and the GL driver's own threads keep their cores.</summary>
+    private const int PrewarmThreads = 2;
+
+    /// <summary>The art to draw ahead of need, until the splash starts it.</summary>
+    private static ArtResourceProvider? _prewarm;
+
     public static Runtime Setup(HeartsAppOptions options)
     {
         Application.Reset();
@@ -39,9 +45,11 @@ public static class HeartsApp
 
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         var art = ArtSetup.Install();
+        _prewarm = options.PrewarmArt ? art : null;
         if (options.PrewarmArt)
         {
-            _ = art.PrewarmAsync();
+            // The splash's pictures are drawn while the window opens, so that its first frame finds them ready.
+            _ = art.PaintAsync(SplashBuilder.Pictures);
         }
 
         DeploymentSettings.Reload();
@@ -57,5 +65,14 @@ public static class HeartsApp
     {
         Runtime.Current.Scenes.LoadImmediately(nameof(SceneNames.Init));
         KeyboardControls.Install();
+    }
+
+    /// <summary>Starts drawing the art on worker threads, once per set-up; the splash calls it after its first frame.</summary>
+    public static void StartArtPrewarm()
+    {
+        if (Interlocked.Exchange(ref _prewarm, null) is { } art)
+        {
+            _ = Task.Run(() => art.Prewarm(PrewarmThreads));
+        }
     }
 }

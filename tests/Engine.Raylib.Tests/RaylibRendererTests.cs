@@ -116,6 +116,30 @@ public sealed class RaylibRendererTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void A_painted_picture_lets_its_pixels_go_once_uploaded_and_paints_them_again_when_asked()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var paints = 0;
+        var image = new ImageData(4, 4, () =>
+        {
+            paints++;
+            return Solid(4, 4, 200, 10, 10).Rgba;
+        });
+        var (keptAfterUpload, centre) = window.Run(() =>
+        {
+            var texture = new Texture("tests/painted", image);
+            var pixels = Offscreen.Render(window.Host.Raylib, 16, 16, r =>
+                r.DrawTexture(texture, new Rect(0, 0, 4, 4), new(0, 0), new(16, 0), new(16, 16), new(0, 16), Color.White));
+            return (image.IsPainted, pixels[8, 8]);
+        });
+
+        Assert.False(keptAfterUpload);
+        Assert.True(centre.R > 180 && centre.G < 40, $"The uploaded picture shows {centre}.");
+        Assert.Equal(200, image.Rgba[0]);
+        Assert.Equal(2, paints);
+    }
+
+    [SkippableFact]
     public void A_texture_nothing_refers_to_any_more_leaves_the_gpu()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);

@@ -9,7 +9,7 @@ public static class ArtExporter
     public static int Export(string dir)
     {
         var provider = new ArtResourceProvider();
-        provider.Prewarm();
+        provider.Prewarm(Environment.ProcessorCount);
         var files = ArtResourceProvider.PicturePaths
             .Select(p => (File: p + ".png", Bytes: (Func<byte[]>)(() => Raster.EncodePng(provider.LoadImage(p)!))))
             .Concat(ArtResourceProvider.SoundPaths

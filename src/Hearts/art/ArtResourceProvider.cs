@@ -4,12 +4,13 @@ using Engine;
 namespace Hearts.Art;
 
 /// <summary>
-/// Serves the drawn pictures and synthesised sounds by resource path. Each is made on its first
-/// request and kept; <see cref="Prewarm"/> makes them all at once, in parallel.
+/// Serves the drawn pictures and synthesised sounds by resource path. A sound is made on its first
+/// request and kept; a picture is handed out unpainted and paints itself when its pixels are first
+/// needed. <see cref="Prewarm"/> makes everything ahead of need on a few worker threads.
 /// </summary>
 public sealed class ArtResourceProvider : IResourceProvider
 {
-    private readonly ConcurrentDictionary<string, Lazy<ImageData>> _images = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, ImageData> _images = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<SoundData>> _sounds = new(StringComparer.Ordinal);
 
     /// <summary>Every picture path this provider answers.</summary>
@@ -22,7 +23,7 @@ public sealed class ArtResourceProvider : IResourceProvider
 
     public ImageData? LoadImage(string path) =>
         ArtCatalog.Pictures.TryGetValue(path, out var picture)
-            ? _images.GetOrAdd(path, _ => new Lazy<ImageData>(picture.Render)).Value
+            ? _images.GetOrAdd(path, _ => picture.Unpainted())
             : null;
 
     public SoundData? LoadSound(string path) =>
@@ -30,13 +31,18 @@ public sealed class ArtResourceProvider : IResourceProvider
             ? _sounds.GetOrAdd(path, _ => new Lazy<SoundData>(make)).Value
             : null;
 
-    /// <summary>Draws and synthesises everything not yet made, spread over the machine's cores.</summary>
-    public void Prewarm()
-    {
-        var work = PicturePaths.Select(p => (Action)(() => LoadImage(p)))
-            .Concat(SoundPaths.Select(p => (Action)(() => LoadSound(p))));
-        Parallel.ForEach(work, job => job());
-    }
+    /// <summary>Draws the pictures at the paths, side by side on threads of their own; the task ends when all are drawn.</summary>
+    public Task PaintAsync(IEnumerable<string> paths) => Task.WhenAll(paths.Select(path =>
+        Task.Factory.StartNew(() => LoadImage(path)?.Prepare(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
-    public Task PrewarmAsync() => Task.Run(Prewarm);
+    /// <summary>
+    /// Draws and synthesises everything not yet made, on at most <paramref name="threads"/> threads;
+    /// a picture already drawn and let go by the renderer is not drawn again.
+    /// </summary>
+    public void Prewarm(int threads)
+    {
+        var work = PicturePaths.Select(p => (Action)(() => LoadImage(p)!.Prepare()))
+            .Concat(SoundPaths.Select(p => (Action)(() => LoadSound(p))));
+        Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = threads }, job => job());
+    }
 }

@@ -22,10 +22,18 @@ public class SplashView : KView
 
     protected override void OnStart()
     {
+        StartCoroutine(PrewarmAfterFirstFrame());
         if (canvasGroup != null)
         {
             StartCoroutine(FadeOut(canvasGroup));
         }
+    }
+
+    /// <summary>The art is drawn once the first frame is on screen, so that it never holds that frame up.</summary>
+    private static IEnumerator PrewarmAfterFirstFrame()
+    {
+        yield return null;
+        HeartsApp.StartArtPrewarm();
     }
 
     private static IEnumerator FadeOut(CanvasGroup group)
