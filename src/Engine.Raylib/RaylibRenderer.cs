@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime;
 using Raylib_cs;
 
 namespace Engine.Raylib;
@@ -6,18 +7,23 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws the engine's frame with rlgl: viewport pixels are moved by the letterbox offset, everything is
 /// clipped to the viewport (and to pushed clips, intersected), and blending is premultiplied alpha.
-/// Textures are uploaded on first use, and a painted picture's pixels let go then; the GPU copies go when
-/// the texture is collected, or with the renderer.
+/// Textures are uploaded on first use, no finer than the size they are drawn at, and uploaded again
+/// finer when a later draw shows them larger; a painted picture's pixels are let go once uploaded. The
+/// GPU copies go when the texture is collected, or with the renderer.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     /// <summary>Frames between looks for collected textures.</summary>
     private const int SweepInterval = 600;
 
+    /// <summary>Bytes of pixels let go since the last collection, past which their memory is collected.</summary>
+    private const long CollectAfterBytes = 16 << 20;
+
     private readonly FontFace _regular;
     private readonly FontFace _bold;
-    private readonly List<(WeakReference<Texture> Texture, Texture2D Gpu)> _uploaded = [];
+    private readonly List<(WeakReference<Texture> Texture, UploadedTexture Gpu)> _uploaded = [];
     private int _framesToSweep = SweepInterval;
+    private long _releasedBytes;
     private readonly List<Viewport> _clips = [];
     private Vector2 _origin;
 
@@ -41,6 +47,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             _framesToSweep = SweepInterval;
             ReleaseCollectedTextures();
+        }
+
+        if (_releasedBytes >= CollectAfterBytes)
+        {
+            // Let-go pixels are large objects, which only a full collection frees, and only a compacting one
+            // hands their pages back; the game makes too little garbage to start one itself. It costs the
+            // frame a few milliseconds, and happens when a screen full of new pictures has been uploaded.
+            _releasedBytes = 0;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
 
         _origin = new Vector2(viewport.X, viewport.Y);
@@ -68,7 +84,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture texture, Rect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color tint)
     {
-        var id = TextureId(texture);
+        var id = TextureId(texture, DrawnScale(source, topLeft, topRight, bottomLeft));
         var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
         var uvMin = new Vector2(source.X, source.Y) * texel;
         var uvMax = new Vector2(source.XMax, source.YMax) * texel;
@@ -116,7 +132,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
             else
             {
-                RL.UnloadTexture(_uploaded[i].Gpu);
+                RL.UnloadTexture(_uploaded[i].Gpu.Gpu);
             }
         }
 
@@ -127,7 +143,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         foreach (var (reference, gpu) in _uploaded)
         {
-            RL.UnloadTexture(gpu);
+            RL.UnloadTexture(gpu.Gpu);
             if (reference.TryGetTarget(out var texture))
             {
                 texture.BackendHandle = null;
@@ -147,18 +163,42 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
     }
 
-    private uint TextureId(Texture texture)
+    /// <summary>Screen pixels per texture pixel of a quad, along its longer-stretched side.</summary>
+    private static float DrawnScale(Rect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft) =>
+        Math.Max(
+            source.Width > 0 ? Vector2.Distance(topLeft, topRight) / source.Width : 0f,
+            source.Height > 0 ? Vector2.Distance(topLeft, bottomLeft) / source.Height : 0f);
+
+    private uint TextureId(Texture texture, float scale)
     {
         if (texture.BackendHandle is UploadedTexture u && u.Owner == this)
         {
+            if (!u.IsSharpAt(scale))
+            {
+                RL.UnloadTexture(u.Gpu);
+                u.BaseLevel = TextureUpload.LevelFor(scale, texture.Width, texture.Height);
+                u.Gpu = Upload(texture, u.BaseLevel);
+            }
+
             return u.Gpu.Id;
         }
 
-        var gpu = TextureUpload.Upload(texture.Image);
+        var level = TextureUpload.LevelFor(scale, texture.Width, texture.Height);
+        var uploaded = new UploadedTexture(this, Upload(texture, level), level);
+        texture.BackendHandle = uploaded;
+        _uploaded.Add((new WeakReference<Texture>(texture), uploaded));
+        return uploaded.Gpu.Id;
+    }
+
+    private Texture2D Upload(Texture texture, int level)
+    {
+        var gpu = TextureUpload.Upload(texture.Image, level);
         // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.
-        texture.Image.ReleasePixels();
-        texture.BackendHandle = new UploadedTexture(this, gpu);
-        _uploaded.Add((new WeakReference<Texture>(texture), gpu));
-        return gpu.Id;
+        if (texture.Image.ReleasePixels())
+        {
+            _releasedBytes += texture.Width * texture.Height * 4L;
+        }
+
+        return gpu;
     }
 }

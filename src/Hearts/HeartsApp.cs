@@ -13,7 +13,7 @@ public sealed record HeartsAppOptions
     /// <summary>Speed of game time; 1 is normal.</summary>
     public float TimeScale { get; init; } = 1f;
 
-    /// <summary>Draws the pictures in the background once the splash is on screen, so no later screen waits for one.</summary>
+    /// <summary>Draws the card faces in the background once the splash is on screen, so that the table never waits for them.</summary>
     public bool PrewarmArt { get; init; } = true;
 }
 

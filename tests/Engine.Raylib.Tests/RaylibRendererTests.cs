@@ -140,6 +140,26 @@ public sealed class RaylibRendererTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void A_picture_drawn_small_goes_up_coarse_and_again_finer_when_drawn_larger()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (small, large, centre) = window.Run(() =>
+        {
+            var texture = new Texture("tests/growing", Solid(64, 64, 20, 20, 220));
+            Offscreen.Render(window.Host.Raylib, 16, 16, r =>
+                r.DrawTexture(texture, new Rect(0, 0, 64, 64), new(0, 0), new(16, 0), new(16, 16), new(0, 16), Color.White));
+            var small = ((UploadedTexture)texture.BackendHandle!).Gpu.Width;
+            var pixels = Offscreen.Render(window.Host.Raylib, 64, 64, r =>
+                r.DrawTexture(texture, new Rect(0, 0, 64, 64), new(0, 0), new(64, 0), new(64, 64), new(0, 64), Color.White));
+            return (small, ((UploadedTexture)texture.BackendHandle!).Gpu.Width, pixels[32, 32]);
+        });
+
+        Assert.Equal(16, small);
+        Assert.Equal(64, large);
+        Assert.True(centre.B > 200, $"The re-uploaded picture shows {centre}.");
+    }
+
+    [SkippableFact]
     public void A_texture_nothing_refers_to_any_more_leaves_the_gpu()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);

@@ -68,18 +68,20 @@ public sealed class ImageData
         }
     }
 
-    /// <summary>Lets the pixels go when they can be painted again; pixels given directly are kept.</summary>
-    public void ReleasePixels()
+    /// <summary>Lets the pixels go when they can be painted again, and says whether it did; pixels given directly are kept.</summary>
+    public bool ReleasePixels()
     {
         if (_paint == null)
         {
-            return;
+            return false;
         }
 
         lock (_gate)
         {
+            var had = _rgba != null;
             _rgba = null;
             _released = true;
+            return had;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Hearts.Art;
 /// <summary>
 /// Serves the drawn pictures and synthesised sounds by resource path. A sound is made on its first
 /// request and kept; a picture is handed out unpainted and paints itself when its pixels are first
-/// needed. <see cref="Prewarm"/> makes everything ahead of need on a few worker threads.
+/// needed. <see cref="Prewarm"/> makes the card faces and the sounds ahead of need on a few worker threads.
 /// </summary>
 public sealed class ArtResourceProvider : IResourceProvider
 {
@@ -15,6 +15,9 @@ public sealed class ArtResourceProvider : IResourceProvider
 
     /// <summary>Every picture path this provider answers.</summary>
     public static IEnumerable<string> PicturePaths => ArtCatalog.Pictures.Keys;
+
+    /// <summary>The card faces: every table shows them all, and they cost the most to draw.</summary>
+    public static IEnumerable<string> CardFacePaths => PicturePaths.Where(p => p.StartsWith("sprites/cards/", StringComparison.Ordinal));
 
     /// <summary>Every sound path this provider answers.</summary>
     public static IEnumerable<string> SoundPaths => SoundBank.Sounds.Keys;
@@ -36,12 +39,13 @@ public sealed class ArtResourceProvider : IResourceProvider
         Task.Factory.StartNew(() => LoadImage(path)?.Prepare(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
     /// <summary>
-    /// Draws and synthesises everything not yet made, on at most <paramref name="threads"/> threads;
-    /// a picture already drawn and let go by the renderer is not drawn again.
+    /// Draws the card faces and synthesises the sounds not yet made, on at most <paramref name="threads"/>
+    /// threads; a face already drawn and let go by the renderer is not drawn again. The other pictures are
+    /// small, and most are choices of which a game shows a few: each paints when it is first drawn.
     /// </summary>
     public void Prewarm(int threads)
     {
-        var work = PicturePaths.Select(p => (Action)(() => LoadImage(p)!.Prepare()))
+        var work = CardFacePaths.Select(p => (Action)(() => LoadImage(p)!.Prepare()))
             .Concat(SoundPaths.Select(p => (Action)(() => LoadSound(p))));
         Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = threads }, job => job());
     }
