@@ -9,7 +9,9 @@ public sealed partial class Runtime
     private readonly List<Component> _updatables = [];
     private List<Component> _pendingStart = [];
     private List<Component> _startBatch = [];
-    private readonly List<Component> _updateSnapshot = [];
+
+    // While the updates run, destroyed components stay in the lists (they are skipped) and leave at the next flush.
+    private bool _updating;
 
     private enum Hook
     {
@@ -80,17 +82,24 @@ public sealed partial class Runtime
 
     private void RunUpdates()
     {
-        _updateSnapshot.Clear();
-        _updateSnapshot.AddRange(_updatables);
-        foreach (var c in _updateSnapshot)
+        // Components added by an update are appended and not started yet, so only those there now are called.
+        var count = _updatables.Count;
+        _updating = true;
+        try
         {
-            if (c.Started && c.IsActiveAndEnabled)
+            for (var i = 0; i < count; i++)
             {
-                Call(c, Hook.Update);
+                var c = _updatables[i];
+                if (c.Started && c.IsActiveAndEnabled)
+                {
+                    Call(c, Hook.Update);
+                }
             }
         }
-
-        _updateSnapshot.Clear();
+        finally
+        {
+            _updating = false;
+        }
     }
 
     internal void OnComponentAdded(Component c)
@@ -100,7 +109,7 @@ public sealed partial class Runtime
         {
             _updatables.Add(c);
         }
-        Track(c, true);
+        Track(c);
         if (c.Owner.ActiveInHierarchy)
         {
             Activate(c);

@@ -21,22 +21,16 @@ public sealed partial class Runtime
     /// <summary>Enabled cameras, the newest enabled last.</summary>
     internal List<Camera> Cameras { get; } = [];
 
-    private void Track(Component c, bool add)
+    private void Track(Component c)
     {
         switch (c)
         {
-            case SpriteRenderer s when add:
+            case SpriteRenderer s:
                 s.Sequence = _nextSpriteSequence++;
                 SpriteRenderers.Add(s);
                 break;
-            case SpriteRenderer s:
-                SpriteRenderers.Remove(s);
-                break;
-            case BoxHitArea h when add:
-                HitAreas.Add(h);
-                break;
             case BoxHitArea h:
-                HitAreas.Remove(h);
+                HitAreas.Add(h);
                 break;
         }
     }
@@ -102,16 +96,18 @@ public sealed partial class Runtime
         RemoveDestroyedComponents();
     }
 
-    /// <summary>Drops destroyed components from the lists in one pass, instead of one search per component.</summary>
+    /// <summary>Drops destroyed components from the lists in one pass, instead of one search per component; the lists keep their order.</summary>
     private void RemoveDestroyedComponents()
     {
-        if (_destroyedComponents == 0)
+        if (_destroyedComponents == 0 || _updating)
         {
             return;
         }
 
         _components.RemoveAll(c => c.IsDestroyed);
         _updatables.RemoveAll(c => c.IsDestroyed);
+        SpriteRenderers.RemoveAll(c => c.IsDestroyed);
+        HitAreas.RemoveAll(c => c.IsDestroyed);
         _destroyedComponents = 0;
     }
 
@@ -163,7 +159,6 @@ public sealed partial class Runtime
 
         c.Owner.RemoveComponent(c);
         _destroyedComponents++;
-        Track(c, false);
     }
 
     /// <summary>Destroys every root object that is not kept across loads.</summary>

@@ -10,6 +10,10 @@ public sealed class SceneObject
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
 
+    // Whether every ancestor is active; kept up to date by SetActive and SetParent, so that the
+    // question asked most often in a frame does not walk up the tree.
+    private bool _ancestorsActive = true;
+
     public SceneObject(string name = "Object", SceneObject? parent = null)
     {
         Name = name;
@@ -36,7 +40,7 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _activeSelf && _ancestorsActive && !IsDestroyed;
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -52,7 +56,38 @@ public sealed class SceneObject
         var after = ActiveInHierarchy;
         if (before != after)
         {
+            PassActiveToChildren();
             Runtime.Current.OnHierarchyActiveChanged(this, after);
+        }
+    }
+
+    /// <summary>Takes the new parent's state after a move to another parent, and hands a change down the subtree.</summary>
+    internal void RefreshAncestorsActive()
+    {
+        var before = ActiveInHierarchy;
+        _ancestorsActive = Transform.Parent?.Owner.ActiveInHierarchy ?? true;
+        if (ActiveInHierarchy != before)
+        {
+            PassActiveToChildren();
+        }
+    }
+
+    private void PassActiveToChildren()
+    {
+        var active = ActiveInHierarchy;
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Owner;
+            if (child._ancestorsActive != active)
+            {
+                var before = child.ActiveInHierarchy;
+                child._ancestorsActive = active;
+                if (child.ActiveInHierarchy != before)
+                {
+                    child.PassActiveToChildren();
+                }
+            }
         }
     }
 

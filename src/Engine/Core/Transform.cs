@@ -149,6 +149,8 @@ public sealed class Transform
             Runtime.Current.AddRoot(Owner);
         }
 
+        Owner.RefreshAncestorsActive();
+
         if (worldPositionStays)
         {
             var ps = parent?.LossyScale ?? Vector3.One;
