@@ -21,6 +21,9 @@ public sealed class Coroutine
     /// <summary>Frame on or after which the sequence resumes.</summary>
     internal long ResumeFrame { get; set; }
 
+    /// <summary>True when the sequence asked for the next frame itself (it yielded null), not for a time.</summary>
+    internal bool WaitsForFrame { get; set; }
+
     internal Coroutine? Waiting { get; set; }
 
     public bool IsRunning { get; internal set; } = true;

@@ -8,6 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed partial class Runtime
 {
+    private const int MaxDueWorkPasses = 100;
+
     private static Runtime? _current;
 
     private Runtime(int seed)
@@ -41,6 +43,15 @@ public sealed partial class Runtime
     /// <summary>Number of tweens running or waiting for their delay.</summary>
     public int ActiveTweenCount => Tweens.ActiveCount;
 
+    /// <summary>
+    /// Off (as in the window), every wait, delayed call and new tween waits for a later frame. On, what
+    /// is due at once (a sequence waiting zero seconds, a call with no delay, a tween with no delay and no
+    /// duration) runs in the frame that asked for it, and so on until nothing more is due; waits for the
+    /// next frame, starts, updates and input still take their frames. The simulation turns it on to play
+    /// the flow in fewer frames.
+    /// </summary>
+    public bool RunsDueWorkAtOnce { get; set; }
+
     /// <summary>Tests turn this on so that a failing hook fails the test instead of only logging.</summary>
     public static bool ThrowOnComponentException { get; set; }
 
@@ -62,8 +73,27 @@ public sealed partial class Runtime
         RunUpdates();
         Scheduler.Tick(Time);
         Tweens.Tick(Time);
+        if (RunsDueWorkAtOnce)
+        {
+            RunDueWork();
+        }
+
         FlushDestroys();
         Scenes.SwitchIfRequested();
+    }
+
+    /// <summary>Passes over sequences and tweens until nothing more is due now; the cap stops a sequence that only ever waits zero seconds.</summary>
+    private void RunDueWork()
+    {
+        for (var pass = 0; pass < MaxDueWorkPasses; pass++)
+        {
+            var ran = Scheduler.CatchUp(Time);
+            ran |= Tweens.CatchUp(Time);
+            if (!ran)
+            {
+                return;
+            }
+        }
     }
 
     /// <summary>

@@ -96,13 +96,23 @@ internal sealed class Scheduler
     public int ActiveCount => _coroutines.Count + _added.Count;
 
     /// <summary>Advances sequences and calls whose time has come; new ones wait for the next frame.</summary>
-    public void Tick(Clock clock)
+    public void Tick(Clock clock) => Advance(clock, false);
+
+    /// <summary>
+    /// Runs, in the frame that asked for them, the sequences waiting zero seconds (or for a sequence
+    /// that has ended) and the calls due now; sequences waiting for the next frame still wait.
+    /// True when anything ran.
+    /// </summary>
+    public bool CatchUp(Clock clock) => Advance(clock, true);
+
+    private bool Advance(Clock clock, bool sameFrame)
     {
         _coroutines.AddRange(_added);
         _added.Clear();
         _invocations.AddRange(_addedInvocations);
         _addedInvocations.Clear();
 
+        var ran = false;
         for (var i = 0; i < _coroutines.Count; i++)
         {
             var co = _coroutines[i];
@@ -123,12 +133,13 @@ internal sealed class Scheduler
                 continue;
             }
 
-            if (co.Waiting is { IsRunning: true } || clock.Frame < co.ResumeFrame || clock.Now < co.ResumeAt)
+            if (co.Waiting is { IsRunning: true } || clock.Now < co.ResumeAt || (clock.Frame < co.ResumeFrame && (!sameFrame || co.WaitsForFrame)))
             {
                 continue;
             }
 
             Step(co, clock);
+            ran = true;
         }
 
         _coroutines.RemoveAll(c => !c.IsRunning);
@@ -142,7 +153,7 @@ internal sealed class Scheduler
                 continue;
             }
 
-            if (clock.Frame < inv.EarliestFrame || clock.Now + 1e-9 < inv.Due || !inv.Owner.IsActiveAndEnabled)
+            if ((!sameFrame && clock.Frame < inv.EarliestFrame) || clock.Now + 1e-9 < inv.Due || !inv.Owner.IsActiveAndEnabled)
             {
                 continue;
             }
@@ -156,6 +167,7 @@ internal sealed class Scheduler
                 inv.Cancelled = true;
             }
 
+            ran = true;
             try
             {
                 inv.Action();
@@ -170,6 +182,7 @@ internal sealed class Scheduler
         }
 
         _invocations.RemoveAll(i => i.Cancelled);
+        return ran;
     }
 
     private static void Step(Coroutine co, Clock clock)
@@ -199,6 +212,7 @@ internal sealed class Scheduler
         co.Waiting = null;
         co.ResumeFrame = clock.Frame + 1;
         co.ResumeAt = 0;
+        co.WaitsForFrame = false;
         switch (co.Routine.Current)
         {
             case WaitSeconds w:
@@ -209,6 +223,9 @@ internal sealed class Scheduler
                 break;
             case IEnumerator nested:
                 co.Waiting = co.Owner.StartCoroutine(nested);
+                break;
+            default:
+                co.WaitsForFrame = true;
                 break;
         }
     }

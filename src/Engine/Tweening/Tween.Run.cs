@@ -45,6 +45,9 @@ public sealed partial class Tween
         return IsActive;
     }
 
+    /// <summary>True when a tick at the game time <paramref name="now"/> would start and complete this tween.</summary>
+    internal bool EndsBy(double now) => IsActive && now - _createdAt - _delay >= Duration - 1e-9;
+
     internal bool BelongsTo(object target) =>
         ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
 

@@ -72,6 +72,30 @@ internal sealed class TweenRunner
         }
     }
 
+    /// <summary>
+    /// Runs at once the new tweens that end by <paramref name="clock"/>'s time (no delay and no duration
+    /// left); the others join at the next tick, in their order. True when any ran.
+    /// </summary>
+    public bool CatchUp(Clock clock)
+    {
+        var now = clock.Now;
+        var ran = false;
+
+        // Callbacks may add tweens; they are appended and looked at in the same pass.
+        for (var i = 0; i < _added.Count; i++)
+        {
+            var tween = _added[i];
+            if (tween.EndsBy(now))
+            {
+                _added.RemoveAt(i--);
+                tween.Advance(now);
+                ran = true;
+            }
+        }
+
+        return ran;
+    }
+
     /// <summary>Drops the entries of ended tweens, now and then, so that the map never outgrows the live tweens.</summary>
     private void Forget()
     {

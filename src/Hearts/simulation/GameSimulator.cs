@@ -8,7 +8,8 @@ namespace Hearts.Simulation;
 /// Plays whole games without a window through the game's own scenes and flow: the splash, the start
 /// menu's button, then game after game through each result popup's play-again. Seat One is played by
 /// the computer rules through real presses on the cards and buttons; drawing is off and each frame
-/// covers a second of game time, far longer than any wait of the flow, so every step takes one frame.
+/// covers a second of game time, far longer than any wait of the flow, so every timed step takes one
+/// frame, and the steps the flow chains with no delay run in the frame that asked for them.
 /// </summary>
 public sealed class GameSimulator : IDisposable
 {
@@ -33,6 +34,7 @@ public sealed class GameSimulator : IDisposable
         Runtime.ThrowOnComponentException = true;
 
         var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false });
+        runtime.RunsDueWorkAtOnce = true;
         Application.UrlOpener = _ => { };
         _host = new HeadlessHost { DrawFrames = false };
         runtime.Scenes.Register(nameof(SceneNames.Game), BuildGameScene);
