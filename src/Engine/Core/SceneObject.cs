@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -108,6 +110,20 @@ public sealed class SceneObject
 
     public T? GetComponent<T>() where T : class
     {
+        // A sealed class matches by its exact type, which is much cheaper to test than a cast.
+        if (SealedType<T>.Value is { } exact)
+        {
+            foreach (var c in _components)
+            {
+                if (c.GetType() == exact && !c.IsDestroyed)
+                {
+                    return Unsafe.As<T>(c);
+                }
+            }
+
+            return null;
+        }
+
         foreach (var c in _components)
         {
             if (c is T t && !c.IsDestroyed)
@@ -207,4 +223,9 @@ public sealed class SceneObject
     public static bool IsNullOrDestroyed(SceneObject? obj) => obj == null || obj.IsDestroyed;
 
     public override string ToString() => $"{Name}#{InstanceId}";
+
+    private static class SealedType<T>
+    {
+        public static readonly Type? Value = typeof(T).IsSealed ? typeof(T) : null;
+    }
 }

@@ -124,8 +124,9 @@ internal sealed class TweenRunner
         public bool Equals((object Target, string Property) x, (object Target, string Property) y) =>
             ReferenceEquals(x.Target, y.Target) && string.Equals(x.Property, y.Property, StringComparison.Ordinal);
 
+        // The few property names differ in length or first letter, so those stand in for a hash of the whole text.
         public int GetHashCode((object Target, string Property) key) =>
-            HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(key.Target), key.Property);
+            (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(key.Target) * 31) + (key.Property.Length * 7) + (key.Property.Length > 0 ? key.Property[0] : 0);
     }
 
     private static int Kill(List<Tween> list, object target)
