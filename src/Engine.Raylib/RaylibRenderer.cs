@@ -176,14 +176,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             if (!u.IsSharpAt(scale))
             {
                 RL.UnloadTexture(u.Gpu);
-                u.BaseLevel = TextureUpload.LevelFor(scale, texture.Width, texture.Height);
+                u.BaseLevel = texture.Image.LevelFor(scale);
                 u.Gpu = Upload(texture, u.BaseLevel);
             }
 
             return u.Gpu.Id;
         }
 
-        var level = TextureUpload.LevelFor(scale, texture.Width, texture.Height);
+        var level = texture.Image.LevelFor(scale);
         var uploaded = new UploadedTexture(this, Upload(texture, level), level);
         texture.BackendHandle = uploaded;
         _uploaded.Add((new WeakReference<Texture>(texture), uploaded));
@@ -194,10 +194,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var gpu = TextureUpload.Upload(texture.Image, level);
         // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.
-        if (texture.Image.ReleasePixels())
-        {
-            _releasedBytes += texture.Width * texture.Height * 4L;
-        }
+        _releasedBytes += texture.Image.ReleasePixels();
 
         return gpu;
     }

@@ -67,12 +67,20 @@ public static class HeartsApp
         KeyboardControls.Install();
     }
 
-    /// <summary>Starts drawing the art on worker threads, once per set-up; the splash calls it after its first frame.</summary>
+    /// <summary>
+    /// Starts drawing the art on worker threads, once per set-up; the splash calls it after its first frame,
+    /// when the window's size is known. The faces are drawn as large as the hand shows them in that window
+    /// (a card at its full size there); a larger window or view paints them again finer when it needs them.
+    /// </summary>
     public static void StartArtPrewarm()
     {
-        if (Interlocked.Exchange(ref _prewarm, null) is { } art)
+        if (Interlocked.Exchange(ref _prewarm, null) is not { } art)
         {
-            _ = Task.Run(() => art.Prewarm(PrewarmThreads));
+            return;
         }
+
+        var pixelsPerUnit = Screen.Size.Y / (2f * TableLayout.CameraHalfHeight);
+        var faceScale = pixelsPerUnit > 0 ? pixelsPerUnit / ThemeManager.CARD_PPU : 1f;
+        _ = Task.Run(() => art.Prewarm(PrewarmThreads, faceScale));
     }
 }

@@ -10,17 +10,6 @@ public sealed class PixelPreparationTests
     public void A_picture_gets_levels_down_to_one_pixel(int w, int h, int levels) =>
         Assert.Equal(levels, MipChain.LevelCount(w, h));
 
-    [Theory]
-    [InlineData(1.0f, 0)]
-    [InlineData(2.5f, 0)]
-    [InlineData(0.6f, 0)]
-    [InlineData(0.5f, 1)]
-    [InlineData(0.34f, 1)]
-    [InlineData(0.2f, 2)]
-    [InlineData(0.001f, 9)]
-    public void A_card_drawn_smaller_starts_from_the_coarsest_level_that_still_covers_its_size(float scale, int level) =>
-        Assert.Equal(level, TextureUpload.LevelFor(scale, 400, 560));
-
     [Fact]
     public void The_smallest_level_is_the_average_of_the_picture()
     {

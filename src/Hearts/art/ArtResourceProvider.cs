@@ -40,12 +40,17 @@ public sealed class ArtResourceProvider : IResourceProvider
 
     /// <summary>
     /// Draws the card faces and synthesises the sounds not yet made, on at most <paramref name="threads"/>
-    /// threads; a face already drawn and let go by the renderer is not drawn again. The other pictures are
-    /// small, and most are choices of which a game shows a few: each paints when it is first drawn.
+    /// threads; a face already drawn and let go by the renderer is not drawn again. The faces are drawn no
+    /// larger than <paramref name="faceScale"/> (screen pixels per pixel of a face) needs. The other
+    /// pictures are small, and most are choices of which a game shows a few: each paints when first drawn.
     /// </summary>
-    public void Prewarm(int threads)
+    public void Prewarm(int threads, float faceScale = 1f)
     {
-        var work = CardFacePaths.Select(p => (Action)(() => LoadImage(p)!.Prepare()))
+        var work = CardFacePaths.Select(p => (Action)(() =>
+            {
+                var face = LoadImage(p)!;
+                face.Prepare(face.LevelFor(faceScale));
+            }))
             .Concat(SoundPaths.Select(p => (Action)(() => LoadSound(p))));
         Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = threads }, job => job());
     }

@@ -49,6 +49,49 @@ public sealed class ImageDataTests
     }
 
     [Fact]
+    public void A_picture_that_paints_itself_smaller_paints_the_level_asked_for_and_reuses_finer_pixels()
+    {
+        var levels = new List<int>();
+        var image = new ImageData(8, 4, level =>
+        {
+            levels.Add(level);
+            return new byte[ImageData.LevelSize(8, level) * ImageData.LevelSize(4, level) * 4];
+        });
+
+        image.Prepare(2);
+        var (coarse, coarseLevel) = image.Pixels(2);
+        var (fine, fineLevel) = image.Pixels(1);
+        var (reused, reusedLevel) = image.Pixels(3);
+
+        Assert.Equal((8, 2), (coarse.Length, coarseLevel));
+        Assert.Equal((32, 1), (fine.Length, fineLevel));
+        Assert.Same(fine, reused);
+        Assert.Equal(1, reusedLevel);
+        Assert.Equal(128, image.Rgba.Length);
+        Assert.Equal([2, 1, 0], levels);
+    }
+
+    [Fact]
+    public void A_picture_that_paints_only_at_full_size_answers_every_level_with_its_full_pixels()
+    {
+        var image = new ImageData(2, 2, () => new byte[16]);
+
+        Assert.Equal(0, image.Pixels(1).Level);
+        Assert.Equal(16, image.Pixels(1).Rgba.Length);
+    }
+
+    [Theory]
+    [InlineData(1.0f, 0)]
+    [InlineData(2.5f, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.34f, 1)]
+    [InlineData(0.2f, 2)]
+    [InlineData(0.001f, 9)]
+    public void A_card_drawn_smaller_needs_no_finer_level_than_covers_its_size(float scale, int level) =>
+        Assert.Equal(level, new ImageData(400, 560, () => new byte[400 * 560 * 4]).LevelFor(scale));
+
+    [Fact]
     public void Painting_the_wrong_number_of_bytes_is_refused()
     {
         var image = new ImageData(2, 2, () => new byte[4]);

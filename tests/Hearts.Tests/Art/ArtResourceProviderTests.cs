@@ -85,6 +85,41 @@ public sealed class ArtResourceProviderTests
         Assert.Equal(new ArtResourceProvider().LoadImage(path)!.Rgba, new ArtResourceProvider().LoadImage(path)!.Rgba);
     }
 
+    [Theory]
+    [InlineData("sprites/cards/heart/heart_12")]
+    [InlineData("sprites/cards/club/club_7")]
+    [InlineData("sprites/_themes/cards/card_bg_royal")]
+    [InlineData("sprites/avatars/avatar_3")]
+    public void A_drawing_painted_at_half_size_is_the_full_drawing_halved(string path)
+    {
+        var full = new ArtResourceProvider().LoadImage(path)!;
+        var (half, level) = new ArtResourceProvider().LoadImage(path)!.Pixels(1);
+
+        Assert.Equal(1, level);
+        var (w, h) = (full.Width / 2, full.Height / 2);
+        Assert.Equal(w * h * 4, half.Length);
+        // Each half-size pixel against the average of the four full-size pixels it stands for.
+        var difference = 0L;
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                for (var c = 0; c < 4; c++)
+                {
+                    var sum = 0;
+                    for (var k = 0; k < 4; k++)
+                    {
+                        sum += full.Rgba[((((2 * y) + (k / 2)) * full.Width) + (2 * x) + (k % 2)) * 4 + c];
+                    }
+
+                    difference += Math.Abs(half[((y * w) + x) * 4 + c] - (sum / 4));
+                }
+            }
+        }
+
+        Assert.InRange(difference / (double)half.Length, 0, 4);
+    }
+
     [Fact]
     public void Resources_find_the_drawings_by_either_slash()
     {

@@ -8,11 +8,20 @@ namespace Hearts.Art;
 internal static class Raster
 {
     /// <summary>Runs the drawing on a transparent canvas and returns straight RGBA.</summary>
-    public static ImageData Draw(int width, int height, Action<SKCanvas> draw)
+    public static ImageData Draw(int width, int height, Action<SKCanvas> draw) => Draw(width, height, 0, draw);
+
+    /// <summary>
+    /// Runs a drawing made for <paramref name="fullWidth"/> by <paramref name="fullHeight"/> pixels at a
+    /// mipmap level, scaled down to that level's size, and returns straight RGBA.
+    /// </summary>
+    public static ImageData Draw(int fullWidth, int fullHeight, int level, Action<SKCanvas> draw)
     {
+        var width = ImageData.LevelSize(fullWidth, level);
+        var height = ImageData.LevelSize(fullHeight, level);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"No {width}x{height} drawing surface could be made.");
         surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(width / (float)fullWidth, height / (float)fullHeight);
         draw(surface.Canvas);
         surface.Canvas.Flush();
         var rgba = new byte[width * height * 4];
