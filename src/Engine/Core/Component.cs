@@ -41,6 +41,7 @@ public abstract class Component
             }
 
             _enabled = value;
+            SceneVersion.Bump();
             Runtime.Current.OnComponentEnabledChanged(this);
         }
     }

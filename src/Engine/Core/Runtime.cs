@@ -59,6 +59,7 @@ public sealed partial class Runtime
     public static Runtime Create(int seed = 0)
     {
         _current = new Runtime(seed);
+        SceneVersion.Bump();
         InputEvents.Clear();
         Audio.ClearRecord();
         return _current;

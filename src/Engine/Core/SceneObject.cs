@@ -55,6 +55,7 @@ public sealed class SceneObject
 
         var before = ActiveInHierarchy;
         _activeSelf = value;
+        SceneVersion.Bump();
         var after = ActiveInHierarchy;
         if (before != after)
         {
@@ -104,6 +105,7 @@ public sealed class SceneObject
 
         component.Attach(this);
         _components.Add(component);
+        SceneVersion.Bump();
         Runtime.Current.OnComponentAdded(component);
         return component;
     }
@@ -201,7 +203,11 @@ public sealed class SceneObject
         return current;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        SceneVersion.Bump();
+    }
 
     /// <summary>Marks the object, its children and their components destroyed at the end of the frame.</summary>
     public static void Destroy(SceneObject? obj)

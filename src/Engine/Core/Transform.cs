@@ -32,6 +32,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
+            SceneVersion.Bump();
             Changed?.Invoke();
         }
     }
@@ -43,6 +44,7 @@ public sealed class Transform
         set
         {
             _localRotation = value;
+            SceneVersion.Bump();
             Changed?.Invoke();
         }
     }
@@ -53,6 +55,7 @@ public sealed class Transform
         set
         {
             _localScale = value;
+            SceneVersion.Bump();
             Changed?.Invoke();
         }
     }
@@ -150,6 +153,7 @@ public sealed class Transform
         }
 
         Owner.RefreshAncestorsActive();
+        SceneVersion.Bump();
 
         if (worldPositionStays)
         {
@@ -172,6 +176,7 @@ public sealed class Transform
 
     public void SetSiblingIndex(int index)
     {
+        SceneVersion.Bump();
         if (Parent == null)
         {
             Runtime.Current.SetRootIndex(Owner, index);
@@ -190,6 +195,7 @@ public sealed class Transform
 
     internal void DetachFromParentForDestroy()
     {
+        SceneVersion.Bump();
         if (Parent != null)
         {
             Parent._children.Remove(this);

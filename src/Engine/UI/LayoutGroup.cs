@@ -15,15 +15,15 @@ public abstract class LayoutGroup : Component
     private readonly List<RectTransform> _children = [];
     private readonly List<Vector2> _sizes = [];
 
-    public RectOffset Padding { get; set; }
+    public RectOffset Padding { get; set { field = value; SceneVersion.Bump(); } }
 
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get; set { field = value; SceneVersion.Bump(); } } = TextAnchor.UpperLeft;
 
     /// <summary>Sizes the group's width to its content.</summary>
-    public bool FitWidth { get; set; }
+    public bool FitWidth { get; set { field = value; SceneVersion.Bump(); } }
 
     /// <summary>Sizes the group's height to its content.</summary>
-    public bool FitHeight { get; set; }
+    public bool FitHeight { get; set { field = value; SceneVersion.Bump(); } }
 
     public RectTransform RectTransform => RectTransform.Of(Owner);
 

@@ -240,7 +240,11 @@ public sealed partial class RectTransform : Component
         _hasWritten = true;
     }
 
-    private void WriteLocalPosition() => WriteLocalPosition(Locate(ParentRect()).Pivot);
+    private void WriteLocalPosition()
+    {
+        SceneVersion.Bump();
+        WriteLocalPosition(Locate(ParentRect()).Pivot);
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -10,16 +10,17 @@ namespace Engine;
 /// </summary>
 public static class UiRaycaster
 {
+    // The layout the last raycast tested against, reused while nothing it depends on has changed.
+    private static int _laidOutVersion = -1;
+    private static Vector2 _laidOutSize;
+
     /// <summary>The object hit at a point in viewport pixels (origin top-left, y down), or null.</summary>
     public static SceneObject? Raycast(Vector2 viewportPx)
     {
         var frame = CanvasFrame.Current;
         var point = frame.FromScreen(viewportPx);
         var canvases = Canvas.SortedRoots();
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            UiLayout.Apply(canvases[i]);
-        }
+        LayOut(canvases);
 
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
@@ -30,6 +31,24 @@ public static class UiRaycaster
         }
 
         return null;
+    }
+
+    private static void LayOut(List<Canvas> canvases)
+    {
+        var size = Canvas.CanvasSize;
+        if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size)
+        {
+            return;
+        }
+
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            UiLayout.Apply(canvases[i]);
+        }
+
+        // Taken after the pass, whose own writes leave nothing to redo.
+        _laidOutVersion = SceneVersion.Current;
+        _laidOutSize = size;
     }
 
     /// <summary>A viewport point in canvas units of the reference resolution, origin bottom-left, y up.</summary>

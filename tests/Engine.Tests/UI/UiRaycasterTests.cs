@@ -111,4 +111,50 @@ public sealed class UiRaycasterTests : UiTest
         Assert.Same(bar.Owner, UiRaycaster.Raycast(At(540, 1100)));
         Assert.Null(UiRaycaster.Raycast(At(700, 960)));
     }
+
+    public enum LayoutChange
+    {
+        Resized,
+        Moved,
+        SpacedOut,
+        Padded,
+        Reparented,
+    }
+
+    [Theory]
+    [InlineData(LayoutChange.Resized)]
+    [InlineData(LayoutChange.Moved)]
+    [InlineData(LayoutChange.SpacedOut)]
+    [InlineData(LayoutChange.Padded)]
+    [InlineData(LayoutChange.Reparented)]
+    public void A_raycast_sees_a_change_made_since_the_last_one(LayoutChange change)
+    {
+        var row = Box(Canvas, "Row", 0, 0, 1080, 200);
+        row.RaycastTarget = false;
+        var layout = Ui.Layout<HorizontalLayoutGroup>(row);
+        Box(row, "First", 0, 0, 100, 100);
+        var second = Box(row, "Second", 0, 0, 100, 100);
+        Assert.Same(second.Owner, UiRaycaster.Raycast(At(150, 150)));
+
+        switch (change)
+        {
+            case LayoutChange.Resized:
+                second.RectTransform.SizeDelta = new System.Numerics.Vector2(10, 10);
+                break;
+            case LayoutChange.Moved:
+                row.Transform.LocalPosition += new System.Numerics.Vector3(500, 0, 0);
+                break;
+            case LayoutChange.SpacedOut:
+                layout.Spacing = 300;
+                break;
+            case LayoutChange.Padded:
+                layout.Padding = new RectOffset(300, 0, 0, 0);
+                break;
+            case LayoutChange.Reparented:
+                second.Transform.SetParent(Ui.Panel(Canvas, "Elsewhere").Transform, false);
+                break;
+        }
+
+        Assert.NotSame(second.Owner, UiRaycaster.Raycast(At(150, 150)));
+    }
 }
