@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 internal static class SceneVersion
 {
-    public static int Current { get; private set; }
+    public static long Current { get; private set; }
 
     public static void Bump() => Current++;
 }

@@ -13,6 +13,12 @@ public sealed class Transform
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
 
+    // World values worked out from the parents, kept while nothing in the scene has moved since.
+    private long _worldVersion = -1;
+    private Vector3 _worldPosition;
+    private float _worldRotation;
+    private Vector3 _worldScale;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -62,17 +68,45 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
+        get
+        {
+            UpdateWorld();
+            return _worldPosition;
+        }
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     public float Rotation
     {
-        get => (Parent?.Rotation ?? 0f) + _localRotation;
+        get
+        {
+            UpdateWorld();
+            return _worldRotation;
+        }
         set => LocalRotation = value - (Parent?.Rotation ?? 0f);
     }
 
-    public Vector3 LossyScale => Parent == null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            UpdateWorld();
+            return _worldScale;
+        }
+    }
+
+    private void UpdateWorld()
+    {
+        if (_worldVersion == SceneVersion.Current)
+        {
+            return;
+        }
+
+        _worldScale = Parent == null ? _localScale : Parent.LossyScale * _localScale;
+        _worldRotation = (Parent?.Rotation ?? 0f) + _localRotation;
+        _worldPosition = Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
+        _worldVersion = SceneVersion.Current;
+    }
 
     public int SiblingIndex
     {
@@ -162,6 +196,7 @@ public sealed class Transform
                 ps.X == 0 ? 0 : worldScale.X / ps.X,
                 ps.Y == 0 ? 0 : worldScale.Y / ps.Y,
                 ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
+            SceneVersion.Bump();
             Rotation = worldRot;
             Position = worldPos;
         }

@@ -11,7 +11,7 @@ namespace Engine;
 public static class UiRaycaster
 {
     // The layout the last raycast tested against, reused while nothing it depends on has changed.
-    private static int _laidOutVersion = -1;
+    private static long _laidOutVersion = -1;
     private static Vector2 _laidOutSize;
 
     /// <summary>The object hit at a point in viewport pixels (origin top-left, y down), or null.</summary>

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Engine.Tests.Core;
+
+public sealed class TransformTests : EngineTest
+{
+    private readonly SceneObject _table = new("Table");
+    private readonly SceneObject _hand;
+    private readonly SceneObject _card;
+
+    public TransformTests()
+    {
+        _hand = new SceneObject("Hand", _table);
+        _card = new SceneObject("Card", _hand);
+        _hand.Transform.LocalPosition = new Vector3(1, 0, 0);
+        _card.Transform.LocalPosition = new Vector3(0, 2, 0);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 4);
+        Assert.Equal(expected.Y, actual.Y, 4);
+        Assert.Equal(expected.Z, actual.Z, 4);
+    }
+
+    [Fact]
+    public void A_grandchild_follows_every_move_turn_and_scale_of_its_ancestors_read_after_each_change()
+    {
+        AssertNear(new Vector3(1, 2, 0), _card.Transform.Position);
+
+        _table.Transform.LocalPosition = new Vector3(10, 0, 0);
+        AssertNear(new Vector3(11, 2, 0), _card.Transform.Position);
+
+        _hand.Transform.LocalRotation = 90;
+        AssertNear(new Vector3(9, 0, 0), _card.Transform.Position);
+        Assert.Equal(90f, _card.Transform.Rotation, 4);
+
+        _table.Transform.LocalScale = new Vector3(2, 2, 1);
+        AssertNear(new Vector3(8, 0, 0), _card.Transform.Position);
+        AssertNear(new Vector3(2, 2, 1), _card.Transform.LossyScale);
+
+        _card.Transform.SetParent(_table.Transform, false);
+        AssertNear(new Vector3(10, 4, 0), _card.Transform.Position);
+        Assert.Equal(0f, _card.Transform.Rotation, 4);
+    }
+
+    [Fact]
+    public void Moving_to_another_parent_keeps_the_world_placement_when_asked_to()
+    {
+        _hand.Transform.LocalRotation = 30;
+        var before = (_card.Transform.Position, _card.Transform.Rotation);
+        var other = new SceneObject("Other");
+        other.Transform.LocalPosition = new Vector3(-3, 5, 0);
+        other.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+
+        _card.Transform.SetParent(other.Transform, true);
+
+        AssertNear(before.Position, _card.Transform.Position);
+        Assert.Equal(before.Rotation, _card.Transform.Rotation, 4);
+        AssertNear(Vector3.One, _card.Transform.LossyScale);
+    }
+}
