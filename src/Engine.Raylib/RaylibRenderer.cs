@@ -175,6 +175,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             if (!u.IsSharpAt(scale))
             {
+                // Quads already batched this frame may still name the coarse copy.
+                Rlgl.DrawRenderBatchActive();
                 RL.UnloadTexture(u.Gpu);
                 u.BaseLevel = texture.Image.LevelFor(scale);
                 u.Gpu = Upload(texture, u.BaseLevel);
@@ -195,7 +197,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var gpu = TextureUpload.Upload(texture.Image, level);
         // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.
         _releasedBytes += texture.Image.ReleasePixels();
-
         return gpu;
     }
 }
