@@ -118,6 +118,15 @@ public sealed partial class Tween
         return Launch(tween);
     }
 
+    /// <summary>True while a tween of the transform's position (world or local) runs or waits for its delay.</summary>
+    public static bool IsMoving(Transform t) => Runtime.Current.Tweens.IsLive(t, PositionProperty);
+
+    /// <summary>True while a tween of the transform's rotation (world or local) runs or waits for its delay.</summary>
+    public static bool IsRotating(Transform t) => Runtime.Current.Tweens.IsLive(t, RotationProperty);
+
+    /// <summary>True while a tween of the transform's scale runs or waits for its delay.</summary>
+    public static bool IsScaling(Transform t) => Runtime.Current.Tweens.IsLive(t, ScaleProperty);
+
     /// <summary>Kills every tween of the target: a Transform, a Component, or a SceneObject (with its transform and components).</summary>
     public static int KillAll(object target) => Runtime.Current.Tweens.KillAll(target);
 

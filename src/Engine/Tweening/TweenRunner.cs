@@ -44,6 +44,9 @@ internal sealed class TweenRunner
         _added.Add(tween);
     }
 
+    public bool IsLive(object target, string property) =>
+        _byProperty.TryGetValue((target, property), out var tween) && tween.IsActive;
+
     public int KillAll(object target) => Kill(_running, target) + Kill(_added, target);
 
     public void Tick(Clock clock)

@@ -10,6 +10,11 @@ public sealed class PlayerCardHolder : CardHolder
 {
     private const float LayoutSeconds = 0.25f;
 
+    /// <summary>Closer than this (a ten-thousandth of a unit) a card is at its place; world values come back with rounding.</summary>
+    private const float SettledDistanceSquared = 1e-8f;
+
+    private const float SettledDegrees = 1e-3f;
+
     private float _centerY;
     private Dictionary<int, List<CardTransform>> _cardTransormDic = [];
 
@@ -89,10 +94,28 @@ public sealed class PlayerCardHolder : CardHolder
         }
     }
 
+    /// <summary>
+    /// Slides a card to its place in the hand. A value the card already has, with no slide of it under
+    /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
+    /// </summary>
     private static void MoveTo(Card card, CardTransform place, float scale)
     {
-        Tween.Move(card.Transform, place.Position, LayoutSeconds);
-        Tween.Rotate(card.Transform, place.Rotation, LayoutSeconds);
-        Tween.Scale(card.Transform, Vector3.One * scale, LayoutSeconds);
+        var t = card.Transform;
+        if (Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+        {
+            Tween.Move(t, place.Position, LayoutSeconds);
+        }
+
+        var turn = MathF.Abs((t.Rotation - place.Rotation) % 360f);
+        if (Tween.IsRotating(t) || MathF.Min(turn, 360f - turn) > SettledDegrees)
+        {
+            Tween.Rotate(t, place.Rotation, LayoutSeconds);
+        }
+
+        var size = Vector3.One * scale;
+        if (Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+        {
+            Tween.Scale(t, size, LayoutSeconds);
+        }
     }
 }

@@ -213,4 +213,23 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(["other"], _journal);
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("complete callback") && m.Contains("Card"));
     }
+
+    [Fact]
+    public void A_transform_counts_as_moving_turning_or_scaling_only_while_such_a_tween_is_live()
+    {
+        var t = _card.Transform;
+        Tween.Move(t, new Vector3(4, 0, 0), 0.5f).SetDelay(0.5f);
+        var turn = Tween.Rotate(t, 90, 0.5f);
+        Assert.True(Tween.IsMoving(t));
+        Assert.True(Tween.IsRotating(t));
+        Assert.False(Tween.IsScaling(t));
+
+        turn.Kill();
+        Host.RunFor(0.6f);
+        Assert.True(Tween.IsMoving(t));
+        Assert.False(Tween.IsRotating(t));
+
+        Host.RunFor(0.5f);
+        Assert.False(Tween.IsMoving(t));
+    }
 }
