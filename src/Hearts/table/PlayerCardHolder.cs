@@ -58,7 +58,7 @@ public sealed class PlayerCardHolder : CardHolder
             return;
         }
 
-        ReplaceCards(Cards.OrderBy(c => c.Data.Type).ThenBy(c => c.Data.Value).ToList());
+        ReplaceCards(InHandOrder(Cards));
         if (PlayerId == PlayerId.One)
         {
             LayOutFan();
@@ -68,6 +68,26 @@ public sealed class PlayerCardHolder : CardHolder
             LayOutCompact(Fan);
         }
     }
+
+    /// <summary>A new list of the cards by suit, then by strength; equal cards keep their order.</summary>
+    private static List<Card> InHandOrder(List<Card> cards)
+    {
+        var sorted = new List<Card>(cards.Count);
+        foreach (var card in cards)
+        {
+            var at = sorted.Count;
+            while (at > 0 && Compare(sorted[at - 1].Data, card.Data) > 0)
+            {
+                at--;
+            }
+
+            sorted.Insert(at, card);
+        }
+
+        return sorted;
+    }
+
+    private static int Compare(CardData a, CardData b) => a.Type != b.Type ? a.Type.CompareTo(b.Type) : a.Value.CompareTo(b.Value);
 
     private void LayOutFan()
     {
