@@ -13,6 +13,8 @@ public abstract class Component
     private bool _enabled = true;
     private SceneObject? _owner;
 
+    protected Component() => ExactType = GetType();
+
     public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached.");
 
     public Transform Transform => Owner.Transform;
@@ -47,6 +49,9 @@ public abstract class Component
     }
 
     internal bool IsAttached => _owner != null;
+
+    /// <summary>The component's own class, kept so that look-ups by a sealed class compare it without asking the runtime.</summary>
+    internal Type ExactType { get; }
 
     internal void Attach(SceneObject owner) => _owner = owner;
 

@@ -9,6 +9,9 @@ public sealed partial class Runtime
     private List<Component> _componentDestroyQueue = [];
     private List<Component> _componentDestroyBatch = [];
     private int _nextSpriteSequence;
+    private const int MinDestroyedToCompact = 64;
+
+    // Destroyed components still in the lists.
     private int _destroyedComponents;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
@@ -96,10 +99,14 @@ public sealed partial class Runtime
         RemoveDestroyedComponents();
     }
 
-    /// <summary>Drops destroyed components from the lists in one pass, instead of one search per component; the lists keep their order.</summary>
+    /// <summary>
+    /// Drops destroyed components from the lists in one pass once a good share of them is destroyed,
+    /// instead of one search per component; the lists keep their order, and every reader of them
+    /// passes over destroyed components until then.
+    /// </summary>
     private void RemoveDestroyedComponents()
     {
-        if (_destroyedComponents == 0 || _updating)
+        if (_destroyedComponents < Math.Max(MinDestroyedToCompact, _components.Count / 4) || _updating)
         {
             return;
         }

@@ -36,7 +36,7 @@ public sealed partial class Runtime
     internal InputSystem InputSystem { get; } = new();
 
     /// <summary>Number of live components; a diagnostic for tests and benchmarks.</summary>
-    public int ComponentCount => _components.Count;
+    public int ComponentCount => _components.Count - _destroyedComponents;
 
     public int ActiveSequenceCount => Scheduler.ActiveCount;
 

@@ -117,7 +117,7 @@ public sealed class SceneObject
         {
             foreach (var c in _components)
             {
-                if (c.GetType() == exact && !c.IsDestroyed)
+                if (c.ExactType == exact && !c.IsDestroyed)
                 {
                     return Unsafe.As<T>(c);
                 }

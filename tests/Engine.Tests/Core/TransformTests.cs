@@ -4,12 +4,13 @@ namespace Engine.Tests.Core;
 
 public sealed class TransformTests : EngineTest
 {
-    private readonly SceneObject _table = new("Table");
+    private readonly SceneObject _table;
     private readonly SceneObject _hand;
     private readonly SceneObject _card;
 
     public TransformTests()
     {
+        _table = new SceneObject("Table");
         _hand = new SceneObject("Hand", _table);
         _card = new SceneObject("Card", _hand);
         _hand.Transform.LocalPosition = new Vector3(1, 0, 0);
