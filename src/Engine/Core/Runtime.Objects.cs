@@ -3,13 +3,14 @@ namespace Engine;
 /// <summary>Root objects, deferred destruction, look-ups, and the per-kind lists the draw and hit passes read.</summary>
 public sealed partial class Runtime
 {
+    private const int MinDestroyedToCompact = 64;
+
     private readonly List<SceneObject> _roots = [];
     private List<SceneObject> _destroyQueue = [];
     private List<SceneObject> _destroyBatch = [];
     private List<Component> _componentDestroyQueue = [];
     private List<Component> _componentDestroyBatch = [];
     private int _nextSpriteSequence;
-    private const int MinDestroyedToCompact = 64;
 
     // Destroyed components still in the lists.
     private int _destroyedComponents;
