@@ -1,5 +1,4 @@
 using Engine;
-using Hearts.Art;
 
 namespace Hearts.Tests.Table;
 
@@ -9,23 +8,13 @@ namespace Hearts.Tests.Table;
 /// </summary>
 public sealed class DressedTableTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "hearts-table-" + Guid.NewGuid().ToString("N"));
+    private readonly GameSandbox _sandbox = new(11);
     private readonly HeadlessHost _host;
     private readonly CardTable _table;
 
     public DressedTableTests()
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(11);
-        Application.Reset();
-        Resources.Reset();
-        Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
-        ArtSetup.Install();
-        Directory.CreateDirectory(_folder);
-        Application.PersistentDataPath = _folder;
-        DataManagers.Instance.Create();
-        DataManagers.Instance.Init();
-        DataManagers.Instance.Load();
+        GameSandbox.LoadData();
         _host = new HeadlessHost();
         var managers = new SceneObject("Managers");
         managers.AddComponent<ThemeManager>().Init();
@@ -80,10 +69,8 @@ public sealed class DressedTableTests : IDisposable
 
     public void Dispose()
     {
-        Application.Reset();
-        Resources.Reset();
+        _sandbox.Dispose();
         SortingLayers.Define();
-        Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }
 }
