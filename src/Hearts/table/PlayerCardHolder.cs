@@ -69,21 +69,11 @@ public sealed class PlayerCardHolder : CardHolder
         }
     }
 
-    /// <summary>A new list of the cards by suit, then by strength; equal cards keep their order.</summary>
+    /// <summary>A new list of the cards by suit, then by strength (no two cards of a deck are equal).</summary>
     private static List<Card> InHandOrder(List<Card> cards)
     {
-        var sorted = new List<Card>(cards.Count);
-        foreach (var card in cards)
-        {
-            var at = sorted.Count;
-            while (at > 0 && Compare(sorted[at - 1].Data, card.Data) > 0)
-            {
-                at--;
-            }
-
-            sorted.Insert(at, card);
-        }
-
+        var sorted = new List<Card>(cards);
+        sorted.Sort(static (a, b) => Compare(a.Data, b.Data));
         return sorted;
     }
 
