@@ -36,7 +36,9 @@ public sealed class RaylibHost : IHost
         var audio = RaylibAudio.OpenInBackground();
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        RL.InitWindow(options.Width ?? 360, options.Height ?? 640, options.Title);
+        // Opened at the size it will have when that is known already, so that no resize has to be waited for.
+        var kept = options.Width == null && options.PlacementFile != null ? WindowPlacement.Load(options.PlacementFile) : null;
+        RL.InitWindow(options.Width ?? kept?.Width ?? 360, options.Height ?? kept?.Height ?? 640, options.Title);
         if (!RL.IsWindowReady())
         {
             throw new WindowUnavailableException("No window can be opened here (no OpenGL?). --headless runs without one.");
@@ -44,7 +46,7 @@ public sealed class RaylibHost : IHost
 
         try
         {
-            PlaceWindow(options);
+            PlaceWindow(options, kept);
             RL.SetExitKey(KeyboardKey.Null);
             // Flipped sprites reverse the winding of their quads.
             Rlgl.DisableBackfaceCulling();
@@ -212,31 +214,33 @@ public sealed class RaylibHost : IHost
         _pendingScreenshots.Clear();
     }
 
-    private static void PlaceWindow(WindowOptions options)
+    private static void PlaceWindow(WindowOptions options, WindowPlacement? kept)
     {
         var monitor = RL.GetCurrentMonitor();
         var monitorWidth = RL.GetMonitorWidth(monitor);
         var monitorHeight = RL.GetMonitorHeight(monitor);
         var origin = RL.GetMonitorPosition(monitor);
         RL.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
-        var kept = options.Width == null && options.PlacementFile != null ? WindowPlacement.Load(options.PlacementFile) : null;
+        WindowPlacement place;
         if (kept is { } placement)
         {
             // Where the player left it, kept on the monitor it opens on.
-            var fit = placement.FitTo((int)origin.X, (int)origin.Y, monitorWidth, monitorHeight);
-            RL.SetWindowSize(fit.Width, fit.Height);
-            RL.SetWindowPosition(fit.X, fit.Y);
+            place = placement.FitTo((int)origin.X, (int)origin.Y, monitorWidth, monitorHeight);
         }
         else
         {
             var (width, height) = options.Width is { } w && options.Height is { } h
                 ? (w, h)
                 : Letterbox.WindowFor(monitorWidth, monitorHeight);
-            RL.SetWindowSize(width, height);
-            RL.SetWindowPosition((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2));
+            place = new WindowPlacement((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2), width, height);
         }
 
-        AwaitResize();
+        RL.SetWindowPosition(place.X, place.Y);
+        if (place.Width != RL.GetScreenWidth() || place.Height != RL.GetScreenHeight())
+        {
+            RL.SetWindowSize(place.Width, place.Height);
+            AwaitResize();
+        }
     }
 
     /// <summary>

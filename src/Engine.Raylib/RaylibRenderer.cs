@@ -84,6 +84,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture texture, Rect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color tint)
     {
+        if (Invisible(tint))
+        {
+            // Nothing to blend, and nothing to upload: a screen fading in from nothing costs its first frame nothing.
+            return;
+        }
+
         var id = TextureId(texture, DrawnScale(source, topLeft, topRight, bottomLeft));
         var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
         var uvMin = new Vector2(source.X, source.Y) * texel;
@@ -91,11 +97,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         QuadBatch.Draw(id, topLeft + _origin, topRight + _origin, bottomRight + _origin, bottomLeft + _origin, uvMin, uvMax, tint);
     }
 
-    public void DrawQuad(Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color) =>
-        QuadBatch.Draw(Rlgl.GetTextureIdDefault(), topLeft + _origin, topRight + _origin, bottomRight + _origin, bottomLeft + _origin, Vector2.Zero, Vector2.One, color);
+    public void DrawQuad(Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color)
+    {
+        if (!Invisible(color))
+        {
+            QuadBatch.Draw(Rlgl.GetTextureIdDefault(), topLeft + _origin, topRight + _origin, bottomRight + _origin, bottomLeft + _origin, Vector2.Zero, Vector2.One, color);
+        }
+    }
 
-    public void DrawText(string text, Vector2 position, float sizePixels, Color color, FontWeight weight) =>
-        Face(weight).Draw(text, position + _origin, sizePixels, color);
+    public void DrawText(string text, Vector2 position, float sizePixels, Color color, FontWeight weight)
+    {
+        if (!Invisible(color))
+        {
+            Face(weight).Draw(text, position + _origin, sizePixels, color);
+        }
+    }
 
     public Vector2 MeasureText(string text, float sizePixels, FontWeight weight) => Face(weight).Measure(text, sizePixels);
 
@@ -154,6 +170,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _regular.Dispose();
         _bold.Dispose();
     }
+
+    /// <summary>Blending is premultiplied: a colour with no alpha adds nothing to what is there.</summary>
+    private static bool Invisible(Color color) => color.A <= 0f;
 
     private FontFace Face(FontWeight weight) => weight == FontWeight.Bold ? _bold : _regular;
 

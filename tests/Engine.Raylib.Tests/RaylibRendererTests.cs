@@ -116,6 +116,30 @@ public sealed class RaylibRendererTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void A_fully_transparent_draw_leaves_the_pixels_and_uploads_nothing()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var (uploads, pixel, handle) = window.Run(() =>
+        {
+            var renderer = window.Host.Raylib;
+            var texture = new Texture("tests/unseen", Solid(4, 4, 250, 20, 20));
+            var before = SettledTextureCount(renderer);
+            var pixels = Offscreen.Render(renderer, 16, 16, r =>
+            {
+                r.Clear(Color.FromBytes(0, 0, 255));
+                r.DrawTexture(texture, new Rect(0, 0, 4, 4), new(0, 0), new(16, 0), new(16, 16), new(0, 16), Color.White with { A = 0f });
+                r.DrawQuad(new(0, 0), new(16, 0), new(16, 16), new(0, 16), Color.FromBytes(0, 255, 0) with { A = 0f });
+                r.DrawText("W", new(0, 0), 16, Color.White with { A = 0f }, FontWeight.Bold);
+            });
+            return (renderer.UploadedTextureCount - before, pixels[8, 8], texture.BackendHandle);
+        });
+
+        Assert.Equal(0, uploads);
+        Assert.Null(handle);
+        Assert.True(pixel.B > 250 && pixel.R < 5 && pixel.G < 5, $"The middle pixel is {pixel}.");
+    }
+
+    [SkippableFact]
     public void A_painted_picture_lets_its_pixels_go_once_uploaded_and_paints_them_again_when_asked()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);

@@ -6,6 +6,7 @@ namespace Engine.Raylib;
 /// <summary>
 /// One face on the GPU: the atlas with mipmaps and trilinear filtering, so one large rasterisation
 /// stays smooth at every size. Measuring and drawing walk the same glyph metrics, without allocating.
+/// The atlas goes to the GPU when the first text is drawn, not while the window opens.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
@@ -13,7 +14,8 @@ internal sealed class FontFace : IDisposable
     private readonly int _baseSize;
     private readonly Vector2 _texel;
     private readonly Glyph _fallback;
-    private readonly Texture2D _texture;
+    private FontAtlas? _atlas;
+    private Texture2D _texture;
 
     public FontFace(FontAtlas atlas)
     {
@@ -21,7 +23,7 @@ internal sealed class FontFace : IDisposable
         _baseSize = atlas.BaseSize;
         _texel = new Vector2(1f / atlas.Width, 1f / atlas.Height);
         _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
-        _texture = MipChain.Upload(atlas.GrayAlpha, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
+        _atlas = atlas;
     }
 
     /// <summary>Width and height of one line; the height is the size itself (ascent to descent).</summary>
@@ -40,6 +42,7 @@ internal sealed class FontFace : IDisposable
     public void Draw(string text, Vector2 position, float size, Color color)
     {
         var scale = size / _baseSize;
+        var texture = TextureId();
         var penX = MathF.Round(position.X);
         var top = MathF.Round(position.Y);
         for (var i = 0; i < text.Length; i++)
@@ -53,14 +56,31 @@ internal sealed class FontFace : IDisposable
                 var y1 = y0 + (g.Height * scale);
                 var uvMin = new Vector2(g.AtlasX, g.AtlasY) * _texel;
                 var uvMax = new Vector2(g.AtlasX + g.Width, g.AtlasY + g.Height) * _texel;
-                QuadBatch.Draw(_texture.Id, new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1), uvMin, uvMax, color);
+                QuadBatch.Draw(texture, new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1), uvMin, uvMax, color);
             }
 
             penX += g.Advance * scale;
         }
     }
 
-    public void Dispose() => RL.UnloadTexture(_texture);
+    public void Dispose()
+    {
+        if (_atlas == null)
+        {
+            RL.UnloadTexture(_texture);
+        }
+    }
+
+    private uint TextureId()
+    {
+        if (_atlas is { } atlas)
+        {
+            _texture = MipChain.Upload(atlas.GrayAlpha, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
+            _atlas = null;
+        }
+
+        return _texture.Id;
+    }
 
     /// <summary>The glyph of the character at <paramref name="i"/>, stepping over the second half of a surrogate pair.</summary>
     private Glyph GlyphAt(string text, ref int i)
