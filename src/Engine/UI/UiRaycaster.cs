@@ -24,7 +24,7 @@ public static class UiRaycaster
 
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (Hit(canvases[i].RectTransform, point, 1f) is { } hit)
+            if (UiHitTree.Hit(canvases[i], point) is { } hit)
             {
                 return hit;
             }
@@ -36,7 +36,7 @@ public static class UiRaycaster
     private static void LayOut(List<Canvas> canvases)
     {
         var size = Canvas.CanvasSize;
-        if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size)
+        if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size && HoldsAll(canvases))
         {
             return;
         }
@@ -46,9 +46,25 @@ public static class UiRaycaster
             UiLayout.Apply(canvases[i]);
         }
 
+        UiHitTree.Build(canvases);
+
         // Taken after the pass, whose own writes leave nothing to redo.
         _laidOutVersion = SceneVersion.Current;
         _laidOutSize = size;
+    }
+
+    /// <summary>False when a canvas joined the sorted list without a change of the scene version (its order changed).</summary>
+    private static bool HoldsAll(List<Canvas> canvases)
+    {
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!UiHitTree.Holds(canvases[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A viewport point in canvas units of the reference resolution, origin bottom-left, y up.</summary>
@@ -75,42 +91,4 @@ public static class UiRaycaster
 
         return corners;
     }
-
-    private static SceneObject? Hit(RectTransform rt, Vector2 point, float alpha)
-    {
-        var obj = rt.Owner;
-        if (obj.GetComponent<CanvasGroup>() is { Enabled: true } group)
-        {
-            if (!group.BlocksRaycasts)
-            {
-                return null;
-            }
-
-            alpha *= group.Alpha;
-        }
-
-        if (alpha <= 0)
-        {
-            return null;
-        }
-
-        var inside = Contains(rt, point);
-        if (inside || obj.GetComponent<RectMask>() is not { Enabled: true })
-        {
-            var children = obj.Transform.Children;
-            for (var i = children.Count - 1; i >= 0; i--)
-            {
-                var child = children[i].Owner;
-                if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } childRt && Hit(childRt, point, alpha) is { } hit)
-                {
-                    return hit;
-                }
-            }
-        }
-
-        return inside && obj.GetComponent<Graphic>() is { Enabled: true, RaycastTarget: true } ? obj : null;
-    }
-
-    private static bool Contains(RectTransform rt, Vector2 point) =>
-        Matrix3x2.Invert(rt.LayoutMatrix, out var inverse) && rt.LayoutRect.Contains(Vector2.Transform(point, inverse));
 }

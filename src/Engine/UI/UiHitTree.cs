@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The canvases' active UI objects as the last layout placed them, flattened for hit testing: each
+/// node keeps its inverse layout matrix and the components the test asks about, so that a raycast
+/// neither looks components up nor inverts matrices. A node's children follow it, the last sibling
+/// first (the order the pointer meets them), and each node knows where its subtree ends. It is built
+/// again with the layout, since every change it reflects (activity, hierarchy, components, placement)
+/// moves the scene version; enabled flags, group settings and raycast targets are read at each test.
+/// </summary>
+internal static class UiHitTree
+{
+    private static Node[] _nodes = new Node[256];
+    private static int _count;
+    private static int _build;
+
+    private struct Node
+    {
+        public SceneObject Owner;
+        public CanvasGroup? Group;
+        public RectMask? Mask;
+        public Graphic? Graphic;
+        public Matrix3x2 Inverse;
+        public Rect Rect;
+        public bool Invertible;
+
+        /// <summary>The index just past this node's subtree.</summary>
+        public int End;
+    }
+
+    /// <summary>Flattens the canvases after a layout pass; each canvas remembers where its tree starts.</summary>
+    public static void Build(List<Canvas> canvases)
+    {
+        _count = 0;
+        _build++;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            canvas.HitTreeStart = _count;
+            canvas.HitTreeBuild = _build;
+            Add(canvas.RectTransform);
+        }
+    }
+
+    /// <summary>True when the canvas was part of the last build.</summary>
+    public static bool Holds(Canvas canvas) => canvas.HitTreeBuild == _build;
+
+    /// <summary>The object hit on the canvas at a point in canvas units (centre origin), or null.</summary>
+    public static SceneObject? Hit(Canvas canvas, Vector2 point) => Hit(canvas.HitTreeStart, point, 1f);
+
+    private static void Add(RectTransform rt)
+    {
+        if (_count == _nodes.Length)
+        {
+            Array.Resize(ref _nodes, _nodes.Length * 2);
+        }
+
+        var index = _count++;
+        var obj = rt.Owner;
+        ref var node = ref _nodes[index];
+        node.Owner = obj;
+        node.Group = obj.GetComponent<CanvasGroup>();
+        node.Mask = obj.GetComponent<RectMask>();
+        node.Graphic = obj.GetComponent<Graphic>();
+        node.Invertible = Matrix3x2.Invert(rt.LayoutMatrix, out node.Inverse);
+        node.Rect = rt.LayoutRect;
+
+        var children = obj.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i].Owner;
+            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } childRt)
+            {
+                Add(childRt);
+            }
+        }
+
+        // Adding children may have grown the array, so the node is looked up again.
+        _nodes[index].End = _count;
+    }
+
+    private static SceneObject? Hit(int index, Vector2 point, float alpha)
+    {
+        ref readonly var node = ref _nodes[index];
+        if (node.Group is { Enabled: true } group)
+        {
+            if (!group.BlocksRaycasts)
+            {
+                return null;
+            }
+
+            alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0)
+        {
+            return null;
+        }
+
+        var inside = node.Invertible && node.Rect.Contains(Vector2.Transform(point, node.Inverse));
+        if (inside || node.Mask is not { Enabled: true })
+        {
+            for (var child = index + 1; child < node.End; child = _nodes[child].End)
+            {
+                if (Hit(child, point, alpha) is { } hit)
+                {
+                    return hit;
+                }
+            }
+        }
+
+        return inside && node.Graphic is { Enabled: true, RaycastTarget: true } ? node.Owner : null;
+    }
+}
