@@ -43,7 +43,7 @@ public abstract class Component
             }
 
             _enabled = value;
-            SceneVersion.Bump();
+            SceneVersion.Bump(_owner?.Transform.InUi ?? true);
             Runtime.Current.OnComponentEnabledChanged(this);
         }
     }

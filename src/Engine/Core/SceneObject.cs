@@ -55,7 +55,7 @@ public sealed class SceneObject
 
         var before = ActiveInHierarchy;
         _activeSelf = value;
-        SceneVersion.Bump();
+        SceneVersion.Bump(Transform.InUi);
         var after = ActiveInHierarchy;
         if (before != after)
         {
@@ -105,7 +105,12 @@ public sealed class SceneObject
 
         component.Attach(this);
         _components.Add(component);
-        SceneVersion.Bump();
+        if (component is RectTransform)
+        {
+            Transform.InUi = true;
+        }
+
+        SceneVersion.Bump(Transform.InUi);
         Runtime.Current.OnComponentAdded(component);
         return component;
     }
@@ -206,7 +211,7 @@ public sealed class SceneObject
     internal void RemoveComponent(Component component)
     {
         _components.Remove(component);
-        SceneVersion.Bump();
+        SceneVersion.Bump(Transform.InUi);
     }
 
     /// <summary>Marks the object, its children and their components destroyed at the end of the frame.</summary>

@@ -29,6 +29,9 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
+    /// <summary>True once the object has had a UI rectangle: its moves then change the UI layout.</summary>
+    internal bool InUi { get; set; }
+
     /// <summary>Raised after any local value of this transform changes.</summary>
     public event Action? Changed;
 
@@ -38,7 +41,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
-            SceneVersion.Bump();
+            SceneVersion.Bump(InUi);
             Changed?.Invoke();
         }
     }
@@ -50,7 +53,7 @@ public sealed class Transform
         set
         {
             _localRotation = value;
-            SceneVersion.Bump();
+            SceneVersion.Bump(InUi);
             Changed?.Invoke();
         }
     }
@@ -61,7 +64,7 @@ public sealed class Transform
         set
         {
             _localScale = value;
-            SceneVersion.Bump();
+            SceneVersion.Bump(InUi);
             Changed?.Invoke();
         }
     }
@@ -165,6 +168,7 @@ public sealed class Transform
         var worldPos = Position;
         var worldRot = Rotation;
         var worldScale = LossyScale;
+        var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
 
         if (Parent != null)
         {
@@ -187,7 +191,7 @@ public sealed class Transform
         }
 
         Owner.RefreshAncestorsActive();
-        SceneVersion.Bump();
+        SceneVersion.Bump(touchesUi);
 
         if (worldPositionStays)
         {
@@ -196,7 +200,7 @@ public sealed class Transform
                 ps.X == 0 ? 0 : worldScale.X / ps.X,
                 ps.Y == 0 ? 0 : worldScale.Y / ps.Y,
                 ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
-            SceneVersion.Bump();
+            SceneVersion.Bump(InUi);
             Rotation = worldRot;
             Position = worldPos;
         }
@@ -211,7 +215,7 @@ public sealed class Transform
 
     public void SetSiblingIndex(int index)
     {
-        SceneVersion.Bump();
+        SceneVersion.Bump(InUi);
         if (Parent == null)
         {
             Runtime.Current.SetRootIndex(Owner, index);
@@ -230,7 +234,7 @@ public sealed class Transform
 
     internal void DetachFromParentForDestroy()
     {
-        SceneVersion.Bump();
+        SceneVersion.Bump(InUi);
         if (Parent != null)
         {
             Parent._children.Remove(this);

@@ -119,6 +119,8 @@ public sealed class UiRaycasterTests : UiTest
         SpacedOut,
         Padded,
         Reparented,
+        SwitchedOff,
+        ImageDisabled,
     }
 
     [Theory]
@@ -127,6 +129,8 @@ public sealed class UiRaycasterTests : UiTest
     [InlineData(LayoutChange.SpacedOut)]
     [InlineData(LayoutChange.Padded)]
     [InlineData(LayoutChange.Reparented)]
+    [InlineData(LayoutChange.SwitchedOff)]
+    [InlineData(LayoutChange.ImageDisabled)]
     public void A_raycast_sees_a_change_made_since_the_last_one(LayoutChange change)
     {
         var row = Box(Canvas, "Row", 0, 0, 1080, 200);
@@ -153,8 +157,33 @@ public sealed class UiRaycasterTests : UiTest
             case LayoutChange.Reparented:
                 second.Transform.SetParent(Ui.Panel(Canvas, "Elsewhere").Transform, false);
                 break;
+            case LayoutChange.SwitchedOff:
+                second.Owner.SetActive(false);
+                break;
+            case LayoutChange.ImageDisabled:
+                second.Enabled = false;
+                break;
         }
 
         Assert.NotSame(second.Owner, UiRaycaster.Raycast(At(150, 150)));
+    }
+
+    [Fact]
+    public void A_canvas_held_by_a_world_object_goes_and_comes_back_with_it_as_it_was_changed_meanwhile()
+    {
+        var holder = new SceneObject("Holder");
+        var canvas = Ui.Canvas("Held", 1);
+        canvas.Transform.SetParent(holder.Transform, false);
+        var box = Box(canvas, "Box", 0, 0, 200, 200);
+        Assert.Same(box.Owner, UiRaycaster.Raycast(At(100, 100)));
+
+        holder.SetActive(false);
+        Assert.Null(UiRaycaster.Raycast(At(100, 100)));
+        holder.Transform.LocalPosition = new System.Numerics.Vector3(5, 5, 0);
+        box.RectTransform.AnchoredPosition += new System.Numerics.Vector2(400, 0);
+
+        holder.SetActive(true);
+        Assert.Null(UiRaycaster.Raycast(At(100, 100)));
+        Assert.Same(box.Owner, UiRaycaster.Raycast(At(500, 100)));
     }
 }
