@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime;
 using Raylib_cs;
 
 namespace Engine.Raylib;
@@ -16,14 +15,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Frames between looks for collected textures.</summary>
     private const int SweepInterval = 600;
 
-    /// <summary>Bytes of pixels let go since the last collection, past which their memory is collected.</summary>
-    private const long CollectAfterBytes = 16 << 20;
-
     private readonly FontFace _regular;
     private readonly FontFace _bold;
     private readonly List<(WeakReference<Texture> Texture, UploadedTexture Gpu)> _uploaded = [];
     private int _framesToSweep = SweepInterval;
-    private long _releasedBytes;
+    private readonly ReleasedPixels _released = new();
     private readonly List<Viewport> _clips = [];
     private Vector2 _origin;
 
@@ -49,14 +45,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             ReleaseCollectedTextures();
         }
 
-        if (_releasedBytes >= CollectAfterBytes)
+        if (_released.CollectDue())
         {
-            // Let-go pixels are large objects, which only a full collection frees, and only a compacting one
-            // hands their pages back; the game makes too little garbage to start one itself. It costs the
-            // frame a few milliseconds, and happens when a screen full of new pictures has been uploaded.
-            _releasedBytes = 0;
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            ReleasedPixels.Collect();
         }
 
         _origin = new Vector2(viewport.X, viewport.Y);
@@ -215,7 +206,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var gpu = TextureUpload.Upload(texture.Image, level);
         // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.
-        _releasedBytes += texture.Image.ReleasePixels();
+        _released.Add(texture.Image.ReleasePixels());
         return gpu;
     }
 }
