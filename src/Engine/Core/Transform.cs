@@ -13,8 +13,9 @@ public sealed class Transform
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
 
-    // World values worked out from the parents, kept while nothing in the scene has moved since.
-    private long _worldVersion = -1;
+    // World values worked out from the parents, kept until this transform or a parent changes. A
+    // transform marked stale has every descendant marked too, so marking stops at a stale one.
+    private bool _worldStale = true;
     private Vector3 _worldPosition;
     private float _worldRotation;
     private Vector3 _worldScale;
@@ -41,6 +42,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
+            MarkWorldStale();
             SceneVersion.Bump(InUi);
             Changed?.Invoke();
         }
@@ -53,6 +55,7 @@ public sealed class Transform
         set
         {
             _localRotation = value;
+            MarkWorldStale();
             SceneVersion.Bump(InUi);
             Changed?.Invoke();
         }
@@ -64,6 +67,7 @@ public sealed class Transform
         set
         {
             _localScale = value;
+            MarkWorldStale();
             SceneVersion.Bump(InUi);
             Changed?.Invoke();
         }
@@ -100,7 +104,7 @@ public sealed class Transform
 
     private void UpdateWorld()
     {
-        if (_worldVersion == SceneVersion.Current)
+        if (!_worldStale)
         {
             return;
         }
@@ -108,7 +112,21 @@ public sealed class Transform
         _worldScale = Parent == null ? _localScale : Parent.LossyScale * _localScale;
         _worldRotation = (Parent?.Rotation ?? 0f) + _localRotation;
         _worldPosition = Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
-        _worldVersion = SceneVersion.Current;
+        _worldStale = false;
+    }
+
+    private void MarkWorldStale()
+    {
+        if (_worldStale)
+        {
+            return;
+        }
+
+        _worldStale = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkWorldStale();
+        }
     }
 
     public int SiblingIndex
@@ -191,6 +209,7 @@ public sealed class Transform
         }
 
         Owner.RefreshAncestorsActive();
+        MarkWorldStale();
         SceneVersion.Bump(touchesUi);
 
         if (worldPositionStays)

@@ -36,7 +36,7 @@ public static class UiRaycaster
     private static void LayOut(List<Canvas> canvases)
     {
         var size = Canvas.CanvasSize;
-        if (_laidOutVersion == SceneVersion.Ui && _laidOutSize == size && HoldsAll(canvases))
+        if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size && HoldsAll(canvases))
         {
             return;
         }
@@ -49,7 +49,7 @@ public static class UiRaycaster
         UiHitTree.Build(canvases);
 
         // Taken after the pass, whose own writes leave nothing to redo.
-        _laidOutVersion = SceneVersion.Ui;
+        _laidOutVersion = SceneVersion.Current;
         _laidOutSize = size;
     }
 

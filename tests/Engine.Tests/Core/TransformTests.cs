@@ -46,6 +46,25 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void A_grandchild_read_only_now_and_then_follows_moves_of_ancestors_read_in_between()
+    {
+        AssertNear(new Vector3(1, 2, 0), _card.Transform.Position);
+
+        _table.Transform.LocalPosition = new Vector3(10, 0, 0);
+        AssertNear(new Vector3(11, 0, 0), _hand.Transform.Position);
+        _table.Transform.LocalPosition = new Vector3(20, 0, 0);
+        AssertNear(new Vector3(21, 2, 0), _card.Transform.Position);
+
+        var other = new SceneObject("Other");
+        other.Transform.LocalPosition = new Vector3(0, 5, 0);
+        AssertNear(new Vector3(0, 5, 0), other.Transform.Position);
+        _hand.Transform.SetParent(other.Transform, false);
+        AssertNear(new Vector3(1, 7, 0), _card.Transform.Position);
+        other.Transform.LocalRotation = 180;
+        AssertNear(new Vector3(-1, 3, 0), _card.Transform.Position);
+    }
+
+    [Fact]
     public void Moving_to_another_parent_keeps_the_world_placement_when_asked_to()
     {
         _hand.Transform.LocalRotation = 30;
