@@ -188,21 +188,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 // Quads already batched this frame may still name the coarse copy.
                 Rlgl.DrawRenderBatchActive();
                 RL.UnloadTexture(u.Gpu);
-                u.BaseLevel = texture.Image.LevelFor(scale);
-                u.Gpu = Upload(texture, u.BaseLevel);
+                u.Replace(Upload(texture, texture.Image.LevelFor(scale)));
             }
 
             return u.Gpu.Id;
         }
 
-        var level = texture.Image.LevelFor(scale);
-        var uploaded = new UploadedTexture(this, Upload(texture, level), level);
+        var uploaded = new UploadedTexture(this, Upload(texture, texture.Image.LevelFor(scale)));
         texture.BackendHandle = uploaded;
         _uploaded.Add((new WeakReference<Texture>(texture), uploaded));
         return uploaded.Gpu.Id;
     }
 
-    private Texture2D Upload(Texture texture, int level)
+    private (Texture2D Gpu, int Level) Upload(Texture texture, int level)
     {
         var gpu = TextureUpload.Upload(texture.Image, level);
         // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.

@@ -4,35 +4,43 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The GPU copy of an engine texture, tagged with the renderer that owns it: the mipmap levels from
-/// <see cref="BaseLevel"/> down, the finer ones left out until a draw needs them.
+/// The GPU copy of an engine texture, tagged with the renderer that owns it: the picture at a level and
+/// its mipmaps, the finer levels left out until a draw needs them.
 /// </summary>
-internal sealed class UploadedTexture(RaylibRenderer owner, Texture2D gpu, int baseLevel)
+internal sealed class UploadedTexture(RaylibRenderer owner, (Texture2D Gpu, int Level) upload)
 {
+    /// <summary>The largest draw this copy shows sharply; worked out once, as draws ask every frame.</summary>
+    private float _sharpUpTo = ImageData.SharpUpTo(upload.Level);
+
     public RaylibRenderer Owner { get; } = owner;
 
-    public Texture2D Gpu { get; set; } = gpu;
-
-    public int BaseLevel { get; set; } = baseLevel;
+    public Texture2D Gpu { get; private set; } = upload.Gpu;
 
     /// <summary>Whether a draw at this many screen pixels per picture pixel is as sharp as the full picture would draw it.</summary>
-    public bool IsSharpAt(float scale) => BaseLevel == 0 || scale * (1 << BaseLevel) <= ImageData.SharpScale;
+    public bool IsSharpAt(float scale) => scale <= _sharpUpTo;
+
+    public void Replace((Texture2D Gpu, int Level) upload)
+    {
+        Gpu = upload.Gpu;
+        _sharpUpTo = ImageData.SharpUpTo(upload.Level);
+    }
 }
 
 internal static class TextureUpload
 {
     /// <summary>
-    /// Uploads straight RGBA as premultiplied alpha with mipmaps from <paramref name="baseLevel"/> down,
-    /// trilinear filtering and clamped edges: premultiplying keeps the colour of transparent texels out of
-    /// filtered edges. A picture that paints itself smaller is painted no finer than that level. The working
+    /// Uploads straight RGBA as premultiplied alpha with mipmaps, at <paramref name="baseLevel"/> or finer,
+    /// with trilinear filtering and clamped edges: premultiplying keeps the colour of transparent texels out
+    /// of filtered edges. A picture that paints itself smaller is painted at that level; pixels in memory at
+    /// a finer one leave out their mipmaps' whole octaves above it. Returns the level uploaded. The working
     /// buffer is pooled, since the GPU keeps its own copy.
     /// </summary>
-    public static Texture2D Upload(ImageData image, int baseLevel)
+    public static (Texture2D Gpu, int Level) Upload(ImageData image, int baseLevel)
     {
         var (rgba, painted) = image.Pixels(baseLevel);
         var width = ImageData.LevelSize(image.Width, painted);
         var height = ImageData.LevelSize(image.Height, painted);
-        var skipped = baseLevel - painted;
+        var skipped = (baseLevel - painted) / ImageData.LevelsPerOctave;
         var length = MipChain.Length(width, height, 4);
         var buffer = ArrayPool<byte>.Shared.Rent(length);
         try
@@ -40,10 +48,11 @@ internal static class TextureUpload
             var chain = buffer.AsSpan(0, length);
             Premultiply(rgba, chain);
             MipChain.Fill(chain, width, height, 4);
-            var baseWidth = ImageData.LevelSize(width, skipped);
-            var baseHeight = ImageData.LevelSize(height, skipped);
+            var baseWidth = Math.Max(1, width >> skipped);
+            var baseHeight = Math.Max(1, height >> skipped);
             var start = length - MipChain.Length(baseWidth, baseHeight, 4);
-            return MipChain.Upload(chain[start..], baseWidth, baseHeight, PixelFormat.UncompressedR8G8B8A8);
+            var gpu = MipChain.Upload(chain[start..], baseWidth, baseHeight, PixelFormat.UncompressedR8G8B8A8);
+            return (gpu, painted + (skipped * ImageData.LevelsPerOctave));
         }
         finally
         {

@@ -4,7 +4,8 @@ namespace Engine;
 /// A picture in memory: straight (non-premultiplied) RGBA, 8 bits a channel, rows top to bottom.
 /// A painted picture makes its pixels the first time they are asked for and may let them go once a
 /// backend holds its own copy; asked again, it paints them again. A picture that can paint itself
-/// smaller does so at a mipmap level (half the size a level) when no more is needed.
+/// smaller does so at a level when no more is needed: levels step by a quarter of an octave (four
+/// levels halve the size), so a picture is painted at most a fifth larger than it is shown.
 /// </summary>
 public sealed class ImageData
 {
@@ -58,19 +59,31 @@ public sealed class ImageData
     /// <summary>A level shown up to this much larger than its own pixels still counts as sharp (rounding of quad sizes).</summary>
     public const float SharpScale = 1.01f;
 
-    /// <summary>Pixels along one side at a mipmap level: halved per level, never below one.</summary>
-    public static int LevelSize(int size, int level) => Math.Max(1, size >> level);
+    /// <summary>Levels that halve a picture's size; a whole octave is also one mipmap level of an uploaded picture.</summary>
+    public const int LevelsPerOctave = 4;
+
+    /// <summary>How many times larger the full picture is than the level.</summary>
+    private static double Magnification(int level) => Math.Pow(2, level / (double)LevelsPerOctave);
 
     /// <summary>
-    /// The coarsest mipmap level that still shows the picture sharply when it is drawn at
-    /// <paramref name="scale"/> screen pixels per pixel of the full picture: a card shown at a third of
-    /// its full size needs no more than a half.
+    /// The largest draw, in screen pixels per pixel of the full picture, that a level shows sharply; the full
+    /// picture is as sharp as any draw of it gets.
+    /// </summary>
+    public static float SharpUpTo(int level) => level == 0 ? float.PositiveInfinity : (float)(SharpScale / Magnification(level));
+
+    /// <summary>Pixels along one side at a level, rounded, never below one: an octave's levels are exact halvings of an even size.</summary>
+    public static int LevelSize(int size, int level) => Math.Max(1, (int)Math.Floor((size / Magnification(level)) + 0.5));
+
+    /// <summary>
+    /// The coarsest level that still shows the picture sharply when it is drawn at <paramref name="scale"/>
+    /// screen pixels per pixel of the full picture: a card shown at a third of its full size needs about
+    /// 0.35 of it.
     /// </summary>
     public int LevelFor(float scale)
     {
         var level = 0;
-        var coarsest = (int)Math.Floor(Math.Log2(Math.Max(Width, Height)));
-        while (level < coarsest && scale * (2 << level) <= SharpScale)
+        var coarsest = LevelsPerOctave * (int)Math.Floor(Math.Log2(Math.Max(Width, Height)));
+        while (level < coarsest && scale <= SharpUpTo(level + 1))
         {
             level++;
         }

@@ -51,6 +51,7 @@ public sealed class ImageDataTests
     [Fact]
     public void A_picture_that_paints_itself_smaller_paints_the_level_asked_for_and_reuses_finer_pixels()
     {
+        const int octave = ImageData.LevelsPerOctave;
         var levels = new List<int>();
         var image = new ImageData(8, 4, level =>
         {
@@ -58,18 +59,29 @@ public sealed class ImageDataTests
             return new byte[ImageData.LevelSize(8, level) * ImageData.LevelSize(4, level) * 4];
         });
 
-        image.Prepare(2);
-        var (coarse, coarseLevel) = image.Pixels(2);
-        var (fine, fineLevel) = image.Pixels(1);
-        var (reused, reusedLevel) = image.Pixels(3);
+        image.Prepare(2 * octave);
+        var (coarse, coarseLevel) = image.Pixels(2 * octave);
+        var (fine, fineLevel) = image.Pixels(octave);
+        var (reused, reusedLevel) = image.Pixels(3 * octave);
 
-        Assert.Equal((8, 2), (coarse.Length, coarseLevel));
-        Assert.Equal((32, 1), (fine.Length, fineLevel));
+        Assert.Equal((8, 2 * octave), (coarse.Length, coarseLevel));
+        Assert.Equal((32, octave), (fine.Length, fineLevel));
         Assert.Same(fine, reused);
-        Assert.Equal(1, reusedLevel);
+        Assert.Equal(octave, reusedLevel);
         Assert.Equal(128, image.Rgba.Length);
-        Assert.Equal([2, 1, 0], levels);
+        Assert.Equal([2 * octave, octave, 0], levels);
     }
+
+    [Theory]
+    [InlineData(400, 0, 400)]
+    [InlineData(400, 1, 336)]
+    [InlineData(400, 2, 283)]
+    [InlineData(400, 3, 238)]
+    [InlineData(400, 4, 200)]
+    [InlineData(560, 6, 198)]
+    [InlineData(3, 40, 1)]
+    public void A_level_is_a_quarter_octave_smaller_than_the_one_before(int size, int level, int pixels) =>
+        Assert.Equal(pixels, ImageData.LevelSize(size, level));
 
     [Fact]
     public void A_picture_that_paints_only_at_full_size_answers_every_level_with_its_full_pixels()
@@ -83,13 +95,20 @@ public sealed class ImageDataTests
     [Theory]
     [InlineData(1.0f, 0)]
     [InlineData(2.5f, 0)]
-    [InlineData(0.6f, 0)]
-    [InlineData(0.5f, 1)]
-    [InlineData(0.34f, 1)]
-    [InlineData(0.2f, 2)]
-    [InlineData(0.001f, 9)]
-    public void A_card_drawn_smaller_needs_no_finer_level_than_covers_its_size(float scale, int level) =>
-        Assert.Equal(level, new ImageData(400, 560, () => new byte[400 * 560 * 4]).LevelFor(scale));
+    [InlineData(0.6f, 3)]
+    [InlineData(0.5f, 4)]
+    [InlineData(0.3375f, 6)]
+    [InlineData(0.2f, 9)]
+    [InlineData(0.001f, 36)]
+    public void A_card_drawn_smaller_needs_no_finer_level_than_covers_its_size(float scale, int level)
+    {
+        var card = new ImageData(400, 560, () => new byte[400 * 560 * 4]);
+
+        Assert.Equal(level, card.LevelFor(scale));
+        // Sharp at that level, and not at the next coarser one unless there is none.
+        Assert.True(scale <= ImageData.SharpUpTo(level));
+        Assert.True(level == 36 || scale > ImageData.SharpUpTo(level + 1));
+    }
 
     [Fact]
     public void Painting_the_wrong_number_of_bytes_is_refused()

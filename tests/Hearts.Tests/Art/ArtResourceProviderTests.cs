@@ -93,9 +93,9 @@ public sealed class ArtResourceProviderTests
     public void A_drawing_painted_at_half_size_is_the_full_drawing_halved(string path)
     {
         var full = new ArtResourceProvider().LoadImage(path)!;
-        var (half, level) = new ArtResourceProvider().LoadImage(path)!.Pixels(1);
+        var (half, level) = new ArtResourceProvider().LoadImage(path)!.Pixels(ImageData.LevelsPerOctave);
 
-        Assert.Equal(1, level);
+        Assert.Equal(ImageData.LevelsPerOctave, level);
         var (w, h) = (full.Width / 2, full.Height / 2);
         Assert.Equal(w * h * 4, half.Length);
         // Each half-size pixel against the average of the four full-size pixels it stands for.
