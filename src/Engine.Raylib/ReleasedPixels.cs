@@ -45,10 +45,14 @@ internal sealed class ReleasedPixels
         return due;
     }
 
-    /// <summary>A blocking, compacting collection of every generation: a few milliseconds with the game's small heap.</summary>
+    /// <summary>
+    /// A blocking, compacting collection of every generation, a few milliseconds with the game's small heap,
+    /// then the native memory that painting and uploading freed is handed back too.
+    /// </summary>
     public static void Collect()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }
