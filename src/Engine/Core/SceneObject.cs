@@ -46,6 +46,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Counts the components added and removed, so that look-ups of them can be kept until it moves.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value)
@@ -105,6 +108,7 @@ public sealed class SceneObject
 
         component.Attach(this);
         _components.Add(component);
+        ComponentsVersion++;
         if (component is RectTransform)
         {
             Transform.InUi = true;
@@ -211,6 +215,7 @@ public sealed class SceneObject
     internal void RemoveComponent(Component component)
     {
         _components.Remove(component);
+        ComponentsVersion++;
         SceneVersion.Bump(Transform.InUi);
     }
 

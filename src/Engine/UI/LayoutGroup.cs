@@ -78,7 +78,7 @@ public abstract class LayoutGroup : Component
             var child = children[i].Owner;
             if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } rt)
             {
-                if (child.GetComponent<LayoutGroup>() is { Enabled: true } nested)
+                if (rt.LayoutGroupPart is { Enabled: true } nested)
                 {
                     nested.Fit(rt, own);
                 }

@@ -145,7 +145,7 @@ public sealed partial class RectTransform : Component
         }
     }
 
-    internal bool IsRootCanvas => Owner.GetComponent<Canvas>() is { } c && c.IsRoot;
+    internal bool IsRootCanvas => CanvasPart is { } c && c.IsRoot;
 
     /// <summary>Local space to canvas space (centre origin), as computed by the last layout pass.</summary>
     internal Matrix3x2 LayoutMatrix { get; set; } = Matrix3x2.Identity;

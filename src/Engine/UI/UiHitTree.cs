@@ -61,9 +61,9 @@ internal static class UiHitTree
         var obj = rt.Owner;
         ref var node = ref _nodes[index];
         node.Owner = obj;
-        node.Group = obj.GetComponent<CanvasGroup>();
-        node.Mask = obj.GetComponent<RectMask>();
-        node.Graphic = obj.GetComponent<Graphic>();
+        node.Group = rt.GroupPart;
+        node.Mask = rt.MaskPart;
+        node.Graphic = rt.GraphicPart;
         node.Invertible = Matrix3x2.Invert(rt.LayoutMatrix, out node.Inverse);
         node.Rect = rt.LayoutRect;
 

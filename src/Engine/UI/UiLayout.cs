@@ -23,7 +23,7 @@ internal static class UiLayout
     private static void Visit(RectTransform rt, Rect parentRect, Matrix3x2 parentMatrix)
     {
         rt.AbsorbTransformMove();
-        var group = rt.Owner.GetComponent<LayoutGroup>();
+        var group = rt.LayoutGroupPart;
         if (group is { Enabled: true })
         {
             group.Fit(rt, parentRect);
@@ -47,7 +47,7 @@ internal static class UiLayout
 
     private static void VisitChildren(RectTransform rt, Rect rect, Matrix3x2 matrix)
     {
-        if (rt.Owner.GetComponent<LayoutGroup>() is { Enabled: true } group)
+        if (rt.LayoutGroupPart is { Enabled: true } group)
         {
             group.Arrange(rect);
         }

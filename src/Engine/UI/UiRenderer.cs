@@ -24,7 +24,7 @@ public static class UiRenderer
     private static void DrawNode(IRenderer renderer, RectTransform rt, float alpha, CanvasFrame frame, Rect clip)
     {
         var obj = rt.Owner;
-        if (obj.GetComponent<CanvasGroup>() is { Enabled: true } group)
+        if (rt.GroupPart is { Enabled: true } group)
         {
             alpha *= group.Alpha;
         }
@@ -36,12 +36,12 @@ public static class UiRenderer
 
         var context = new UiDrawContext(rt.LayoutMatrix, rt.LayoutRect, alpha, frame);
         var bounds = context.ScreenBounds(rt.LayoutRect);
-        if (obj.GetComponent<Graphic>() is { Enabled: true } graphic && (!graphic.StaysInsideRect || Overlaps(bounds, clip)))
+        if (rt.GraphicPart is { Enabled: true } graphic && (!graphic.StaysInsideRect || Overlaps(bounds, clip)))
         {
             graphic.Draw(renderer, context);
         }
 
-        var masked = obj.GetComponent<RectMask>() is { Enabled: true };
+        var masked = rt.MaskPart is { Enabled: true };
         if (masked)
         {
             if (!Overlaps(bounds, clip))

@@ -121,6 +121,7 @@ public sealed class UiRaycasterTests : UiTest
         Reparented,
         SwitchedOff,
         ImageDisabled,
+        GroupAdded,
     }
 
     [Theory]
@@ -131,6 +132,7 @@ public sealed class UiRaycasterTests : UiTest
     [InlineData(LayoutChange.Reparented)]
     [InlineData(LayoutChange.SwitchedOff)]
     [InlineData(LayoutChange.ImageDisabled)]
+    [InlineData(LayoutChange.GroupAdded)]
     public void A_raycast_sees_a_change_made_since_the_last_one(LayoutChange change)
     {
         var row = Box(Canvas, "Row", 0, 0, 1080, 200);
@@ -162,6 +164,9 @@ public sealed class UiRaycasterTests : UiTest
                 break;
             case LayoutChange.ImageDisabled:
                 second.Enabled = false;
+                break;
+            case LayoutChange.GroupAdded:
+                second.Owner.AddComponent<CanvasGroup>().BlocksRaycasts = false;
                 break;
         }
 

@@ -1,0 +1,45 @@
+namespace Engine;
+
+/// <summary>
+/// The UI components beside a rectangle that the layout, drawing and hit testing ask about for every
+/// object, looked up again only after a component has been added to or removed from the object.
+/// </summary>
+public sealed partial class RectTransform
+{
+    private int _partsSeen = -1;
+    private Canvas? _canvasPart;
+    private LayoutGroup? _layoutGroupPart;
+    private CanvasGroup? _groupPart;
+    private RectMask? _maskPart;
+    private Graphic? _graphicPart;
+
+    internal Canvas? CanvasPart => Current(RefreshParts()._canvasPart);
+
+    internal LayoutGroup? LayoutGroupPart => Current(RefreshParts()._layoutGroupPart);
+
+    internal CanvasGroup? GroupPart => Current(RefreshParts()._groupPart);
+
+    internal RectMask? MaskPart => Current(RefreshParts()._maskPart);
+
+    internal Graphic? GraphicPart => Current(RefreshParts()._graphicPart);
+
+    private RectTransform RefreshParts()
+    {
+        var owner = Owner;
+        if (_partsSeen != owner.ComponentsVersion)
+        {
+            _partsSeen = owner.ComponentsVersion;
+            _canvasPart = owner.GetComponent<Canvas>();
+            _layoutGroupPart = owner.GetComponent<LayoutGroup>();
+            _groupPart = owner.GetComponent<CanvasGroup>();
+            _maskPart = owner.GetComponent<RectMask>();
+            _graphicPart = owner.GetComponent<Graphic>();
+        }
+
+        return this;
+    }
+
+    // A part destroyed but not yet taken off the object (during its OnDestroy) is looked up afresh.
+    private T? Current<T>(T? part) where T : class =>
+        part is Component { IsDestroyed: true } ? Owner.GetComponent<T>() : part;
+}
