@@ -31,16 +31,18 @@ internal static class TextureUpload
     /// <summary>
     /// Uploads straight RGBA as premultiplied alpha with mipmaps, at <paramref name="baseLevel"/> or finer,
     /// with trilinear filtering and clamped edges: premultiplying keeps the colour of transparent texels out
-    /// of filtered edges. A picture that paints itself smaller is painted at that level; pixels in memory at
-    /// a finer one leave out their mipmaps' whole octaves above it. Returns the level uploaded. The working
-    /// buffer is pooled, since the GPU keeps its own copy.
+    /// of filtered edges. A picture that paints itself smaller is painted at that level, or goes up at the
+    /// finer level it was painted at ahead: its pixels are let go after upload, and a card that flies in
+    /// small and grows would otherwise paint itself again at every step. Pixels kept in memory leave out
+    /// their mipmaps' whole octaves above the level. Returns the level uploaded. The working buffer is
+    /// pooled, since the GPU keeps its own copy.
     /// </summary>
     public static (Texture2D Gpu, int Level) Upload(ImageData image, int baseLevel)
     {
         var (rgba, painted) = image.Pixels(baseLevel);
         var width = ImageData.LevelSize(image.Width, painted);
         var height = ImageData.LevelSize(image.Height, painted);
-        var skipped = (baseLevel - painted) / ImageData.LevelsPerOctave;
+        var skipped = image.PaintsItself ? 0 : (baseLevel - painted) / ImageData.LevelsPerOctave;
         var length = MipChain.Length(width, height, 4);
         var buffer = ArrayPool<byte>.Shared.Rent(length);
         try

@@ -164,6 +164,37 @@ public sealed class RaylibRendererTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void A_picture_painted_ahead_goes_up_as_painted_and_grows_without_painting_again()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        var levels = new List<int>();
+        var image = new ImageData(64, 64, level =>
+        {
+            levels.Add(level);
+            var size = ImageData.LevelSize(64, level);
+            return Solid(size, size, 20, 200, 20).Rgba;
+        });
+        image.Prepare(ImageData.LevelsPerOctave);
+        var widths = window.Run(() =>
+        {
+            // A card flying in from a small fan and growing to half its size on the way.
+            var texture = new Texture("tests/flying", image);
+            var drawn = new List<int>();
+            foreach (var size in new[] { 8, 16, 24, 32 })
+            {
+                Offscreen.Render(window.Host.Raylib, 32, 32, r =>
+                    r.DrawTexture(texture, new Rect(0, 0, 64, 64), new(0, 0), new(size, 0), new(size, size), new(0, size), Color.White));
+                drawn.Add(((UploadedTexture)texture.BackendHandle!).Gpu.Width);
+            }
+
+            return drawn;
+        });
+
+        Assert.Equal([32, 32, 32, 32], widths);
+        Assert.Equal([ImageData.LevelsPerOctave], levels);
+    }
+
+    [SkippableFact]
     public void A_picture_drawn_small_goes_up_coarse_and_again_finer_when_drawn_larger()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);

@@ -50,6 +50,9 @@ public sealed class ImageData
 
     public int Height { get; }
 
+    /// <summary>Whether the picture paints its own pixels, and so can let them go and paint them again.</summary>
+    public bool PaintsItself => _paint != null;
+
     /// <summary>Whether pixels are in memory now, at whatever level.</summary>
     public bool IsPainted => Volatile.Read(ref _rgba) != null;
 
@@ -126,7 +129,7 @@ public sealed class ImageData
     /// <summary>Lets the pixels go when they can be painted again and returns how many bytes that frees; pixels given directly are kept.</summary>
     public int ReleasePixels()
     {
-        if (_paint == null)
+        if (!PaintsItself)
         {
             return 0;
         }
