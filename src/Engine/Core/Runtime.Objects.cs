@@ -41,6 +41,29 @@ public sealed partial class Runtime
 
     internal void Register(SceneObject obj) => _roots.Add(obj);
 
+    /// <summary>
+    /// Gives the sprites of an object and its subtree, depth first in sibling order, the draw order
+    /// of sprites added now: an object taken back into use (a pooled card) then stacks among its
+    /// equals as a newly built one would.
+    /// </summary>
+    public void RestackAsNew(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is SpriteRenderer s)
+            {
+                s.Sequence = _nextSpriteSequence++;
+            }
+        }
+
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            RestackAsNew(children[i].Owner);
+        }
+    }
+
     internal void AddRoot(SceneObject obj)
     {
         if (!_roots.Contains(obj))

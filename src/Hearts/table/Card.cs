@@ -86,6 +86,28 @@ public sealed class Card : Component, IPointerDownHandler
 
     public void SetVisible(bool visible) => Owner.SetActive(visible);
 
+    /// <summary>
+    /// Puts the card back as the template builds it, for another round: no click listeners, no
+    /// placement, parts in their places and sorting, the overlay off, nothing lifted.
+    /// </summary>
+    public void ResetForReuse()
+    {
+        OnCardClick = null;
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = 0;
+        Transform.LocalScale = Vector3.One;
+        foreach (var part in (ReadOnlySpan<SpriteRenderer>)[Shadow, Back, Front, NonPlayable])
+        {
+            part.Transform.LocalPosition = part == Shadow ? CardShadow.Offset : Vector3.Zero;
+            part.Transform.LocalScale = Vector3.One;
+            part.SortingLayer = SortingLayers.Default;
+            part.SortingOrder = 0;
+        }
+
+        SetNonPlayable(false);
+        Owner.GetComponent<CardHoverLift>()?.Settle();
+    }
+
     /// <summary>The face and back pictures, each scaled to the card's size whatever its resolution.</summary>
     public void SetPictures(Sprite? face, Sprite? back)
     {

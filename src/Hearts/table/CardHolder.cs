@@ -63,14 +63,23 @@ public class CardHolder : KBehaviour
         return true;
     }
 
-    /// <summary>Empties the holder, destroying each card object that still exists.</summary>
+    /// <summary>Empties the holder: each card object that still exists goes back to the card factory, or is destroyed without one.</summary>
     public void Clear()
     {
         while (_cards.Count > 0)
         {
             var card = _cards[0];
             _cards.RemoveAt(0);
-            if (!Component.IsNullOrDestroyed(card))
+            if (Component.IsNullOrDestroyed(card))
+            {
+                continue;
+            }
+
+            if (CardManager.Instance is { IsDestroyed: false } factory)
+            {
+                factory.Release(card);
+            }
+            else
             {
                 SceneObject.Destroy(card.Owner);
             }

@@ -23,6 +23,13 @@ public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExi
 
     public void OnPointerExit(PointerEventData e) => _hovered = false;
 
+    /// <summary>Forgets the pointer and the lift (the pictures are put back by the card).</summary>
+    public void Settle()
+    {
+        _hovered = false;
+        IsLifted = false;
+    }
+
     protected override void Update()
     {
         var lift = _hovered && CanLift();

@@ -1,10 +1,16 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The factory of the table's cards: copies the card template and dresses it in the current theme.</summary>
+/// <summary>
+/// The factory of the table's cards: copies the card template and dresses it in the current theme.
+/// The cards of a finished round come back to it and are dressed again for the next one instead of
+/// being built anew; they are kept switched off under its object, so they go with the scene.
+/// </summary>
 public sealed class CardManager : Component
 {
     private static CardManager? _instance;
+
+    private readonly Stack<Card> _spare = new();
 
     public static CardManager? Instance => _instance;
 
@@ -26,7 +32,7 @@ public sealed class CardManager : Component
     /// </summary>
     public Card CreateCard(CardData cardData, Transform parent, ThemeData? themeData)
     {
-        var card = CardTemplate();
+        var card = _spare.Count > 0 ? TakeSpare() : CardTemplate();
         card.Transform.SetParent(parent, false);
         var name = Card.GetCardName((CardType)cardData.Type, cardData.Id) ?? "Card";
         card.Owner.Name = name;
@@ -34,6 +40,30 @@ public sealed class CardManager : Component
         var theme = ThemeManager.Instance;
         card.SetPictures(theme?.GetCardSprite(name), theme?.GetBoardSprite(ThemeBoardSprite.CardBg));
         card.SetState(CardState.Close);
+        return card;
+    }
+
+    /// <summary>Takes a card off the table for a later <see cref="CreateCard"/>: its slides end, it is switched off.</summary>
+    public void Release(Card card)
+    {
+        Tween.KillAll(card.Owner);
+        var parts = card.Transform.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            Tween.KillAll(parts[i].Owner);
+        }
+
+        card.Owner.SetActive(false);
+        card.Transform.SetParent(Transform, false);
+        card.ResetForReuse();
+        _spare.Push(card);
+    }
+
+    private Card TakeSpare()
+    {
+        var card = _spare.Pop();
+        card.Owner.SetActive(true);
+        Runtime.Current.RestackAsNew(card.Owner);
         return card;
     }
 }

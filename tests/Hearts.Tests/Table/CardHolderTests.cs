@@ -17,7 +17,7 @@ public sealed class CardHolderTests : TableTest
     }
 
     [Fact]
-    public void Clearing_after_the_cards_were_destroyed_empties_the_holder_and_destroys_the_rest()
+    public void Clearing_after_some_cards_were_destroyed_empties_the_holder_and_hands_the_rest_back_switched_off()
     {
         var gone = MakeCard(CardType.Club, CardId.Two, Holders.Center);
         var kept = MakeCard(CardType.Club, CardId.Three, Holders.Center);
@@ -29,8 +29,47 @@ public sealed class CardHolderTests : TableTest
         Host.Step();
 
         Assert.Equal(0, Holders.Center.GetCount());
-        Assert.True(kept.Owner.IsDestroyed);
+        Assert.False(kept.Owner.IsDestroyed);
+        Assert.False(kept.Owner.ActiveInHierarchy);
+        Assert.Same(Table.CardManager.Transform, kept.Transform.Parent);
         Assert.Empty(log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_card_handed_back_comes_out_again_as_a_newly_built_one_would()
+    {
+        var used = MakeCard(CardType.Heart, CardId.Q, Holders.Center);
+        var clicks = 0;
+        used.OnCardClick += _ => clicks++;
+        used.SetState(CardState.Open);
+        used.SetNonPlayable(true);
+        used.SetSortingLayer(TableSortingLayers.CardsTop);
+        used.SetSortingOrder(5);
+        used.Transform.LocalPosition = new Vector3(3, 2, -1);
+        used.Transform.LocalRotation = 40;
+        Tween.Move(used.Transform, new Vector3(9, 9, 0), 5f);
+        var earlier = MakeCard(CardType.Club, CardId.Two, Holders.Deck);
+        Holders.Center.Clear();
+        Host.Step();
+
+        var again = MakeCard(CardType.Spade, CardId.A, Holders.Player_2);
+        Host.Step();
+
+        Assert.Same(used, again);
+        Assert.Same(Holders.Player_2.Transform, again.Transform.Parent);
+        Assert.True(again.Owner.ActiveInHierarchy);
+        Assert.Equal("spade_1", again.Owner.Name);
+        Assert.Equal(Vector3.Zero, again.Transform.LocalPosition);
+        Assert.Equal(0f, again.Transform.LocalRotation);
+        Assert.Equal(CardState.Close, again.State);
+        Assert.False(again.IsNonPlayable);
+        Assert.Equal((SortingLayers.Default, 0), (again.Back.SortingLayer, again.Back.SortingOrder));
+        again.OnPointerDown(new PointerEventData());
+        Assert.Equal(0, clicks);
+
+        // Equal in every sorting key, the newer card is drawn, and hit, on top.
+        earlier.Transform.Position = again.Transform.Position;
+        Assert.Same(again.Owner, WorldRaycaster.Raycast(new Vector2(again.Transform.Position.X, again.Transform.Position.Y)));
     }
 
     [Fact]
