@@ -33,6 +33,11 @@ public sealed class Transform
     /// <summary>True once the object has had a UI rectangle: its moves then change the UI layout.</summary>
     internal bool InUi { get; set; }
 
+    // The latest tween of each of this transform's own values, kept here so that a new one replaces it without a look-up.
+    internal Tween? PositionTween;
+    internal Tween? RotationTween;
+    internal Tween? ScaleTween;
+
     /// <summary>Raised after any local value of this transform changes.</summary>
     public event Action? Changed;
 

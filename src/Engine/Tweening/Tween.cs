@@ -12,9 +12,9 @@ namespace Engine;
 /// </summary>
 public sealed partial class Tween
 {
-    private const string PositionProperty = "position";
-    private const string RotationProperty = "rotation";
-    private const string ScaleProperty = "scale";
+    internal const string PositionProperty = "position";
+    internal const string RotationProperty = "rotation";
+    internal const string ScaleProperty = "scale";
 
     private readonly Kind _kind;
     private readonly Vector3 _to;

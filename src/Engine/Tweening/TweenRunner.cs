@@ -6,7 +6,8 @@ internal sealed class TweenRunner
     private readonly List<Tween> _running = [];
     private readonly List<Tween> _added = [];
 
-    // The live tween of each property of each target, so that a new one replaces it without a search.
+    // The live tween of each other property of each target, so that a new one replaces it without a search;
+    // a transform's position, rotation and scale tweens are kept on the transform itself.
     private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
 
     public int ActiveCount
@@ -30,22 +31,48 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween)
     {
-        if (tween.Property != null)
+        if (tween.Property is { } property)
         {
-            var key = (tween.Target, tween.Property);
-            if (_byProperty.TryGetValue(key, out var other) && other.IsActive)
+            if (tween.Target is Transform t && HasSlot(property))
             {
-                other.Replace();
+                ref var slot = ref Slot(t, property);
+                slot?.Replace();
+                slot = tween;
             }
+            else
+            {
+                var key = (tween.Target, property);
+                if (_byProperty.TryGetValue(key, out var other))
+                {
+                    other.Replace();
+                }
 
-            _byProperty[key] = tween;
+                _byProperty[key] = tween;
+            }
         }
 
         _added.Add(tween);
     }
 
     public bool IsLive(object target, string property) =>
-        _byProperty.TryGetValue((target, property), out var tween) && tween.IsActive;
+        target is Transform t && HasSlot(property)
+            ? Slot(t, property) is { IsActive: true }
+            : _byProperty.TryGetValue((target, property), out var tween) && tween.IsActive;
+
+    private static bool HasSlot(string property) => property is Tween.PositionProperty or Tween.RotationProperty or Tween.ScaleProperty;
+
+    private static ref Tween? Slot(Transform t, string property)
+    {
+        switch (property)
+        {
+            case Tween.PositionProperty:
+                return ref t.PositionTween;
+            case Tween.RotationProperty:
+                return ref t.RotationTween;
+            default:
+                return ref t.ScaleTween;
+        }
+    }
 
     public int KillAll(object target) => Kill(_running, target) + Kill(_added, target);
 
