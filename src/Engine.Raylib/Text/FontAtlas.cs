@@ -6,26 +6,35 @@ namespace Engine.Raylib;
 internal readonly record struct Glyph(int AtlasX, int AtlasY, int Width, int Height, float OffsetX, float OffsetY, float Advance);
 
 /// <summary>
-/// A face rasterised once at a large base size into a packed atlas, on the CPU, so it can be made on a
-/// worker thread while the window opens. Pixels are premultiplied white (gray = alpha), ready for mipmaps.
+/// A face rasterised at a base size into a packed atlas, on the CPU, so it can be made on a worker thread
+/// while the window opens. Pixels are premultiplied white (gray = alpha), ready for mipmaps.
 /// </summary>
 internal sealed class FontAtlas
 {
-    public const int DefaultBaseSize = 96;
+    /// <summary>
+    /// The size a face is first rasterised at: the game's texts at usual window sizes are no larger (36
+    /// pixels at most in a 1080-pixel window), and mipmaps serve the smaller ones. A larger text has the
+    /// face rasterised again, larger.
+    /// </summary>
+    public const int DefaultBaseSize = 48;
 
     /// <summary>Empty pixels around every glyph so that mipmap levels do not bleed between neighbours.</summary>
     private const int Padding = 4;
 
     private const int AtlasWidth = 1024;
 
-    private FontAtlas(int baseSize, int width, int height, byte[] grayAlpha, Dictionary<int, Glyph> glyphs)
+    private FontAtlas(string file, int baseSize, int width, int height, byte[] grayAlpha, Dictionary<int, Glyph> glyphs)
     {
+        File = file;
         BaseSize = baseSize;
         Width = width;
         Height = height;
         GrayAlpha = grayAlpha;
         Glyphs = glyphs;
     }
+
+    /// <summary>The font file, or the name the font data was given under.</summary>
+    public string File { get; }
 
     public int BaseSize { get; }
 
@@ -39,7 +48,7 @@ internal sealed class FontAtlas
     public Dictionary<int, Glyph> Glyphs { get; }
 
     public static FontAtlas Load(string fontFile, int baseSize = DefaultBaseSize) =>
-        Rasterize(File.ReadAllBytes(fontFile), baseSize, GlyphSet.Codepoints, fontFile);
+        Rasterize(System.IO.File.ReadAllBytes(fontFile), baseSize, GlyphSet.Codepoints, fontFile);
 
     public static unsafe FontAtlas Rasterize(byte[] fontData, int baseSize, int[] codepoints, string name)
     {
@@ -57,7 +66,7 @@ internal sealed class FontAtlas
 
         try
         {
-            return Pack(infos, codepoints.Length, baseSize);
+            return Pack(infos, codepoints.Length, baseSize, name);
         }
         finally
         {
@@ -66,7 +75,7 @@ internal sealed class FontAtlas
     }
 
     /// <summary>Shelf packing, tallest glyphs first, into rows of a fixed width.</summary>
-    private static unsafe FontAtlas Pack(GlyphInfo* infos, int count, int baseSize)
+    private static unsafe FontAtlas Pack(GlyphInfo* infos, int count, int baseSize, string name)
     {
         var order = Enumerable.Range(0, count).OrderByDescending(i => infos[i].Image.Height).ToArray();
         var cells = new (int X, int Y)[count];
@@ -102,7 +111,7 @@ internal sealed class FontAtlas
         }
 
         MipChain.Fill(pixels, AtlasWidth, height, 2);
-        return new FontAtlas(baseSize, AtlasWidth, height, pixels, glyphs);
+        return new FontAtlas(name, baseSize, AtlasWidth, height, pixels, glyphs);
     }
 
     private static unsafe void CopyCoverage(Raylib_cs.Image image, byte[] pixels, int left, int top)

@@ -4,31 +4,36 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// One face on the GPU: the atlas with mipmaps and trilinear filtering, so one large rasterisation
-/// stays smooth at every size. Measuring and drawing walk the same glyph metrics, without allocating.
-/// The atlas goes to the GPU when the first text is drawn, not while the window opens.
+/// One face on the GPU: the atlas with mipmaps and trilinear filtering, so one rasterisation stays smooth
+/// at every smaller size. Measuring and drawing walk the same glyph metrics, without allocating. The atlas
+/// goes to the GPU when the first text is drawn, not while the window opens, and its pixels go then. A
+/// text drawn larger than the atlas has the face rasterised again, twice as large or more, on a worker
+/// thread; until that is ready the text is drawn from the smaller atlas.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
-    private readonly Dictionary<int, Glyph> _glyphs;
-    private readonly int _baseSize;
-    private readonly Vector2 _texel;
-    private readonly Glyph _fallback;
-    private FontAtlas? _atlas;
+    private string _file = "";
+    private Dictionary<int, Glyph> _glyphs = [];
+    private int _baseSize;
+    private Vector2 _texel;
+    private Glyph _fallback;
+    private FontAtlas? _pending;
     private Texture2D _texture;
+    private Task<FontAtlas>? _larger;
+    private bool _largerFailed;
 
-    public FontFace(FontAtlas atlas)
-    {
-        _glyphs = atlas.Glyphs;
-        _baseSize = atlas.BaseSize;
-        _texel = new Vector2(1f / atlas.Width, 1f / atlas.Height);
-        _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
-        _atlas = atlas;
-    }
+    public FontFace(FontAtlas atlas) => Use(atlas);
+
+    /// <summary>The size the atlas in use was rasterised at; a diagnostic for tests.</summary>
+    public int BaseSize => _baseSize;
+
+    /// <summary>The larger rasterisation under way, if any; a diagnostic for tests.</summary>
+    public Task? Rasterising => _larger;
 
     /// <summary>Width and height of one line; the height is the size itself (ascent to descent).</summary>
     public Vector2 Measure(string text, float size)
     {
+        AdoptLarger();
         var scale = size / _baseSize;
         var width = 0f;
         for (var i = 0; i < text.Length; i++)
@@ -41,6 +46,12 @@ internal sealed class FontFace : IDisposable
 
     public void Draw(string text, Vector2 position, float size, Color color)
     {
+        AdoptLarger();
+        if (size > _baseSize * ImageData.SharpScale)
+        {
+            AskLarger(size);
+        }
+
         var scale = size / _baseSize;
         var texture = TextureId();
         var penX = MathF.Round(position.X);
@@ -65,18 +76,71 @@ internal sealed class FontFace : IDisposable
 
     public void Dispose()
     {
-        if (_atlas == null)
+        if (_texture.Id != 0)
         {
             RL.UnloadTexture(_texture);
         }
     }
 
+    private void Use(FontAtlas atlas)
+    {
+        _file = atlas.File;
+        _glyphs = atlas.Glyphs;
+        _baseSize = atlas.BaseSize;
+        _texel = new Vector2(1f / atlas.Width, 1f / atlas.Height);
+        _fallback = atlas.Glyphs.TryGetValue('?', out var q) ? q : default;
+        _pending = atlas;
+    }
+
+    private void AskLarger(float size)
+    {
+        if (_larger != null)
+        {
+            return;
+        }
+
+        var baseSize = _baseSize * 2;
+        while (baseSize < size)
+        {
+            baseSize *= 2;
+        }
+
+        var file = _file;
+        _larger = Background.Run(() => FontAtlas.Load(file, baseSize));
+    }
+
+    private void AdoptLarger()
+    {
+        if (_larger is not { IsCompleted: true } done || _largerFailed)
+        {
+            return;
+        }
+
+        if (!done.IsCompletedSuccessfully)
+        {
+            // The text stays drawn from the atlas there is.
+            _largerFailed = true;
+            Log.Warning($"The font could not be rasterised larger: {done.Exception?.GetBaseException().Message}");
+            return;
+        }
+
+        _larger = null;
+        Use(done.Result);
+    }
+
     private uint TextureId()
     {
-        if (_atlas is { } atlas)
+        if (_pending is { } atlas)
         {
+            if (_texture.Id != 0)
+            {
+                // Quads already batched this frame may still name the smaller atlas.
+                Rlgl.DrawRenderBatchActive();
+                RL.UnloadTexture(_texture);
+            }
+
             _texture = MipChain.Upload(atlas.GrayAlpha, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
-            _atlas = null;
+            _pending = null;
         }
 
         return _texture.Id;
