@@ -24,5 +24,7 @@ internal sealed class InputSystem
         {
             Pointer.Refresh();
         }
+
+        Pointer.ForgetExpected();
     }
 }

@@ -23,7 +23,28 @@ internal sealed class PointerEventSystem
     private SceneObject? _clickTarget;
     private SceneObject? _dragTarget;
 
+    // What a host has just found under a point with nothing run since; the next move there takes it
+    // instead of looking again, unless a handler has run in between.
+    private bool _expecting;
+    private Vector2 _expectedAt;
+    private SceneObject? _expectedHit;
+
     public SceneObject? Hovered { get; private set; }
+
+    /// <summary>Tells the next move to <paramref name="at"/>, within the next frame's input, what the pointer hits there.</summary>
+    public void Expect(Vector2 at, SceneObject? hit)
+    {
+        _expecting = true;
+        _expectedAt = at;
+        _expectedHit = hit;
+    }
+
+    /// <summary>Drops an expected hit that the frame's input did not use.</summary>
+    public void ForgetExpected()
+    {
+        _expecting = false;
+        _expectedHit = null;
+    }
 
     public void Handle(in InputEvent e)
     {
@@ -69,7 +90,9 @@ internal sealed class PointerEventSystem
         var delta = _seen ? position - _position : Vector2.Zero;
         _position = position;
         _seen = true;
-        UpdateHover(Live(PointerRaycast.Raycast(position)), delta);
+        var hit = _expecting && position == _expectedAt ? _expectedHit : PointerRaycast.Raycast(position);
+        ForgetExpected();
+        UpdateHover(Live(hit), delta);
         if (!_pressed || delta == Vector2.Zero)
         {
             return;
@@ -228,12 +251,15 @@ internal sealed class PointerEventSystem
         return false;
     }
 
-    private static void Send(SceneObject? target, PointerKind kind, PointerEventData data)
+    private void Send(SceneObject? target, PointerKind kind, PointerEventData data)
     {
         if (target == null || target.IsDestroyed)
         {
             return;
         }
+
+        // A handler may change what lies under the pointer.
+        ForgetExpected();
 
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)

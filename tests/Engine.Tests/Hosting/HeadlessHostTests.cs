@@ -95,6 +95,26 @@ public sealed class HeadlessHostTests : EngineTest
     }
 
     [Fact]
+    public void A_click_whose_aim_a_leaving_pointer_makes_stale_looks_again_before_hovering()
+    {
+        var entered = new List<string>();
+        var below = TestSprites.Card("Below", Vector3.Zero);
+        below.AddComponent<EnterRecorder>().Entered = entered;
+        var cover = TestSprites.Card("Cover", Vector3.Zero, order: 1);
+        cover.AddComponent<EnterRecorder>().Entered = entered;
+        cover.SetActive(false);
+        var revealer = TestSprites.Card("Revealer", new Vector3(4, 0, 0)).AddComponent<ExitAction>();
+        revealer.OnExit = () => cover.SetActive(true);
+        Host.MovePointer(Camera.Main!.WorldToScreen(new Vector3(4, 0, 0)));
+
+        // The leave is handled in the click's first frame, after the aim and before the press's move.
+        InputEvents.Enqueue(new InputEvent(InputEventKind.PointerLeave, Vector2.Zero));
+        Assert.True(Host.ClickOn(below));
+
+        Assert.Equal(["Cover"], entered);
+    }
+
+    [Fact]
     public void Clicking_on_a_ui_object_aims_through_the_ui_hooks()
     {
         var clicked = new List<string>();
@@ -152,5 +172,19 @@ public sealed class HeadlessHostTests : EngineTest
         public List<string> Clicked { get; set; } = [];
 
         public void OnPointerClick(PointerEventData e) => Clicked.Add(Name);
+    }
+
+    private sealed class EnterRecorder : Component, IPointerEnterHandler
+    {
+        public List<string> Entered { get; set; } = [];
+
+        public void OnPointerEnter(PointerEventData e) => Entered.Add(Name);
+    }
+
+    private sealed class ExitAction : Component, IPointerExitHandler
+    {
+        public Action OnExit { get; set; } = () => { };
+
+        public void OnPointerExit(PointerEventData e) => OnExit();
     }
 }
