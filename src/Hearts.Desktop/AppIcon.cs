@@ -21,10 +21,14 @@ internal static class AppIcon
         }
 
         var pixels = new byte[Size * Size * 4];
+        var rgba = logo.Rgba;
         for (var row = 0; row < Size; row++)
         {
-            Array.Copy(logo.Rgba, (((Top + row) * logo.Width) + Left) * 4, pixels, row * Size * 4, Size * 4);
+            Array.Copy(rgba, (((Top + row) * logo.Width) + Left) * 4, pixels, row * Size * 4, Size * 4);
         }
+
+        // The splash has uploaded the logo already: the pixels painted again for the icon need not stay.
+        logo.ReleasePixels();
 
         return new ImageData(Size, Size, pixels);
     }
