@@ -28,14 +28,34 @@ public sealed class BoxHitArea : Component
     /// <summary>True when the world point lies inside the box as the object is placed now.</summary>
     public bool Contains(Vector2 world)
     {
+        var half = Size / 2f;
+        var offset = Offset;
+        if (IsBeyondReach(world, half, offset))
+        {
+            return false;
+        }
+
         if (!WorldFrame.Of(Transform).TryInverse(world, out var local))
         {
             return false;
         }
 
-        var half = Size / 2f;
-        var d = local - Offset;
+        var d = local - offset;
         return MathF.Abs(d.X) <= half.X && MathF.Abs(d.Y) <= half.Y;
+    }
+
+    /// <summary>
+    /// True when the point lies farther from the object's origin than any corner of the box can reach
+    /// however the object is turned: most boxes are ruled out so, without working out the turn.
+    /// </summary>
+    private bool IsBeyondReach(Vector2 world, Vector2 half, Vector2 offset)
+    {
+        var origin = Transform.Position;
+        var scale = Transform.LossyScale;
+        var reach = (offset.Length() + half.Length()) * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * 1.001f;
+        var dx = world.X - origin.X;
+        var dy = world.Y - origin.Y;
+        return (dx * dx) + (dy * dy) > reach * reach;
     }
 
     /// <summary>The box's corners in the world: bottom-left, top-left, top-right, bottom-right.</summary>

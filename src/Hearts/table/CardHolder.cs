@@ -53,14 +53,16 @@ public class CardHolder : KBehaviour
     /// <summary>Removes the first card of the same suit and rank; the object itself need not be the one held.</summary>
     public bool RemoveCard(Card card)
     {
-        var index = _cards.FindIndex(c => c.Data.Type == card.Data.Type && c.Data.Id == card.Data.Id);
-        if (index < 0)
+        for (var i = 0; i < _cards.Count; i++)
         {
-            return false;
+            if (_cards[i].Data.Type == card.Data.Type && _cards[i].Data.Id == card.Data.Id)
+            {
+                _cards.RemoveAt(i);
+                return true;
+            }
         }
 
-        _cards.RemoveAt(index);
-        return true;
+        return false;
     }
 
     /// <summary>Empties the holder: each card object that still exists goes back to the card factory, or is destroyed without one.</summary>

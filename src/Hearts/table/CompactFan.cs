@@ -21,12 +21,15 @@ public sealed class CompactFan(float baseRotation, float scale = CompactFan.Defa
     /// </summary>
     public float BaseRotation { get; } = baseRotation;
 
+    // The direction from the fan's edge towards the table's centre.
+    private readonly Vector2 _inward = Transform.Rotate(new Vector2(0, 1), baseRotation);
+
     public float Scale { get; } = scale;
 
     /// <summary>The placement of card <paramref name="index"/> of <paramref name="count"/> around <paramref name="anchor"/>.</summary>
     public CardTransform Place(Vector3 anchor, int index, int count)
     {
-        var inward = Transform.Rotate(new Vector2(0, 1), BaseRotation);
+        var inward = _inward;
         var pivot = new Vector2(anchor.X, anchor.Y) - (inward * Radius);
         var angle = (((count - 1) / 2f) - index) * StepDegrees;
         var position = pivot + (Transform.Rotate(inward, angle) * Radius);

@@ -58,6 +58,21 @@ public sealed class HitTestTests : EngineTest
         Assert.Null(WorldRaycaster.Raycast(Vector2.Zero));
     }
 
+    [Theory]
+    [InlineData(-5.5f, 3.9f, true)]
+    [InlineData(-0.1f, 0.1f, true)]
+    [InlineData(-5.7f, 4.1f, false)]
+    [InlineData(0.1f, 0.1f, false)]
+    public void An_off_centre_box_turned_and_enlarged_is_hit_out_to_its_far_corner(float x, float y, bool hit)
+    {
+        // Pivot at the corner, so the 2 x 2.8 box reaches (4, 5.6) at scale 2, then a quarter turn.
+        var card = TestSprites.Card("Card", Vector3.Zero, rotation: 90);
+        card.GetComponent<SpriteRenderer>()!.Sprite = TestSprites.Make(2, 2.8f, new Vector2(0, 0));
+        card.Transform.LocalScale = new Vector3(2, 2, 1);
+
+        Assert.Equal(hit, WorldRaycaster.Raycast(new Vector2(x, y)) != null);
+    }
+
     [Fact]
     public void The_hit_box_follows_the_sprite_pivot_and_flip()
     {
