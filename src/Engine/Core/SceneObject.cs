@@ -109,9 +109,10 @@ public sealed class SceneObject
         component.Attach(this);
         _components.Add(component);
         ComponentsVersion++;
-        if (component is RectTransform)
+        if (component is RectTransform rect)
         {
             Transform.InUi = true;
+            Transform.UiRect ??= rect;
         }
 
         SceneVersion.Bump(Transform.InUi);
@@ -216,6 +217,10 @@ public sealed class SceneObject
     {
         _components.Remove(component);
         ComponentsVersion++;
+        if (component == Transform.UiRect)
+        {
+            Transform.UiRect = GetComponent<RectTransform>();
+        }
         SceneVersion.Bump(Transform.InUi);
     }
 

@@ -33,6 +33,9 @@ public sealed class Transform
     /// <summary>True once the object has had a UI rectangle: its moves then change the UI layout.</summary>
     internal bool InUi { get; set; }
 
+    /// <summary>The object's UI rectangle, kept here for the passes that walk the UI tree; null outside the UI.</summary>
+    internal RectTransform? UiRect { get; set; }
+
     // The latest tween of each of this transform's own values, kept here so that a new one replaces it without a look-up.
     internal Tween? PositionTween;
     internal Tween? RotationTween;

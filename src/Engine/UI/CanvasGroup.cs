@@ -19,7 +19,7 @@ public sealed class CanvasGroup : Component
     {
         for (var t = obj.Transform; t != null; t = t.Parent)
         {
-            if (t.Owner.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
+            if (RectTransform.GroupOn(t) is { Enabled: true, BlocksRaycasts: false })
             {
                 return false;
             }
@@ -33,7 +33,7 @@ public sealed class CanvasGroup : Component
     {
         for (var t = obj.Transform; t != null; t = t.Parent)
         {
-            if (t.Owner.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
+            if (RectTransform.GroupOn(t) is { Enabled: true, Interactable: false })
             {
                 return false;
             }

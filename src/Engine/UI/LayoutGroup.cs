@@ -76,7 +76,7 @@ public abstract class LayoutGroup : Component
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
-            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } rt)
+            if (child.ActiveSelf && RectTransform.On(children[i]) is { } rt)
             {
                 if (rt.LayoutGroupPart is { Enabled: true } nested)
                 {

@@ -23,6 +23,13 @@ public sealed partial class RectTransform
 
     internal Graphic? GraphicPart => Current(RefreshParts()._graphicPart);
 
+    /// <summary>The rectangle on a transform's object, or null outside the UI; the same as looking it up.</summary>
+    internal static RectTransform? On(Transform t) =>
+        t.UiRect is { IsDestroyed: true } ? t.Owner.GetComponent<RectTransform>() : t.UiRect;
+
+    /// <summary>The canvas group on a transform's object, or null.</summary>
+    internal static CanvasGroup? GroupOn(Transform t) => On(t) is { } rt ? rt.GroupPart : t.Owner.GetComponent<CanvasGroup>();
+
     private RectTransform RefreshParts()
     {
         var owner = Owner;

@@ -128,7 +128,7 @@ public sealed partial class RectTransform : Component
 
     /// <summary>The parent UI rectangle, or null for a canvas or an object outside any canvas.</summary>
     public RectTransform? ParentRectTransform =>
-        IsRootCanvas ? null : Transform.Parent?.Owner.GetComponent<RectTransform>();
+        IsRootCanvas || Transform.Parent is not { } parent ? null : On(parent);
 
     /// <summary>The canvas this object is drawn on: the outermost canvas among its ancestors.</summary>
     public Canvas? Canvas
@@ -189,7 +189,7 @@ public sealed partial class RectTransform : Component
             return new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
         }
 
-        var parent = Transform.Parent?.Owner.GetComponent<RectTransform>();
+        var parent = Transform.Parent is { } p ? On(p) : null;
         return parent?.Rect ?? default;
     }
 

@@ -71,7 +71,7 @@ internal static class UiHitTree
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i].Owner;
-            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } childRt)
+            if (child.ActiveSelf && RectTransform.On(children[i]) is { } childRt)
             {
                 Add(childRt);
             }

@@ -56,7 +56,7 @@ internal static class UiLayout
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
-            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } childRt)
+            if (child.ActiveSelf && RectTransform.On(children[i]) is { } childRt)
             {
                 Visit(childRt, rect, matrix);
             }

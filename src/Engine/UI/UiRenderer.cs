@@ -57,7 +57,7 @@ public static class UiRenderer
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
-            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } childRt)
+            if (child.ActiveSelf && RectTransform.On(children[i]) is { } childRt)
             {
                 DrawNode(renderer, childRt, alpha, frame, clip);
             }

@@ -122,6 +122,7 @@ public sealed class UiRaycasterTests : UiTest
         SwitchedOff,
         ImageDisabled,
         GroupAdded,
+        RectangleRemoved,
     }
 
     [Theory]
@@ -133,6 +134,7 @@ public sealed class UiRaycasterTests : UiTest
     [InlineData(LayoutChange.SwitchedOff)]
     [InlineData(LayoutChange.ImageDisabled)]
     [InlineData(LayoutChange.GroupAdded)]
+    [InlineData(LayoutChange.RectangleRemoved)]
     public void A_raycast_sees_a_change_made_since_the_last_one(LayoutChange change)
     {
         var row = Box(Canvas, "Row", 0, 0, 1080, 200);
@@ -167,6 +169,10 @@ public sealed class UiRaycasterTests : UiTest
                 break;
             case LayoutChange.GroupAdded:
                 second.Owner.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+                break;
+            case LayoutChange.RectangleRemoved:
+                second.RectTransform.DestroySelf();
+                Host.Step();
                 break;
         }
 
