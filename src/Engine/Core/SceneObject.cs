@@ -58,7 +58,15 @@ public sealed class SceneObject
 
         var before = ActiveInHierarchy;
         _activeSelf = value;
-        SceneVersion.Bump(Transform.InUi);
+        if (Transform.InUi && UiLayout.LeavesOthersInPlace(Transform))
+        {
+            SceneVersion.Switched(this, value);
+        }
+        else
+        {
+            SceneVersion.Bump(Transform.InUi);
+        }
+
         var after = ActiveInHierarchy;
         if (before != after)
         {

@@ -20,6 +20,19 @@ internal static class UiLayout
         VisitChildren(root, rect, Matrix3x2.Identity);
     }
 
+    /// <summary>
+    /// True when switching the object on or off moves no other rectangle: it is not a canvas, and its
+    /// parent is a UI rectangle without an enabled layout group (which would place or fit to it).
+    /// </summary>
+    public static bool LeavesOthersInPlace(Transform t) =>
+        RectTransform.On(t) is { CanvasPart: null }
+        && t.Parent is { } parent
+        && RectTransform.On(parent) is { } parentRect
+        && parentRect.LayoutGroupPart is not { Enabled: true };
+
+    /// <summary>Lays out one object's subtree inside its parent as the last pass left the parent.</summary>
+    public static void ApplyUnder(RectTransform parent, RectTransform rt) => Visit(rt, parent.LayoutRect, parent.LayoutMatrix);
+
     private static void Visit(RectTransform rt, Rect parentRect, Matrix3x2 parentMatrix)
     {
         rt.AbsorbTransformMove();

@@ -12,6 +12,7 @@ public static class UiRaycaster
 {
     // The layout the last raycast tested against, reused while nothing it depends on has changed.
     private static long _laidOutVersion = -1;
+    private static long _laidOutSwitches = -1;
     private static Vector2 _laidOutSize;
 
     /// <summary>The object hit at a point in viewport pixels (origin top-left, y down), or null.</summary>
@@ -38,6 +39,12 @@ public static class UiRaycaster
         var size = Canvas.CanvasSize;
         if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size && HoldsAll(canvases))
         {
+            if (_laidOutSwitches != SceneVersion.Switches)
+            {
+                LayOutSwitchedOn();
+                Rebuilt(canvases, size);
+            }
+
             return;
         }
 
@@ -46,10 +53,34 @@ public static class UiRaycaster
             UiLayout.Apply(canvases[i]);
         }
 
+        Rebuilt(canvases, size);
+    }
+
+    /// <summary>
+    /// Lays out the objects switched on since the last pass, each inside its parent as that pass left it.
+    /// One inside another switched on later is laid out again with it.
+    /// </summary>
+    private static void LayOutSwitchedOn()
+    {
+        var switchedOn = SceneVersion.SwitchedOn;
+        for (var i = 0; i < switchedOn.Count; i++)
+        {
+            var t = switchedOn[i].Transform;
+            if (switchedOn[i].ActiveInHierarchy && RectTransform.On(t) is { } rt && t.Parent is { } parent && RectTransform.On(parent) is { } parentRect)
+            {
+                UiLayout.ApplyUnder(parentRect, rt);
+            }
+        }
+    }
+
+    private static void Rebuilt(List<Canvas> canvases, Vector2 size)
+    {
         UiHitTree.Build(canvases);
+        SceneVersion.ForgetSwitches();
 
         // Taken after the pass, whose own writes leave nothing to redo.
         _laidOutVersion = SceneVersion.Current;
+        _laidOutSwitches = SceneVersion.Switches;
         _laidOutSize = size;
     }
 

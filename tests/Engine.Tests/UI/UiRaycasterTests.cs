@@ -197,4 +197,39 @@ public sealed class UiRaycasterTests : UiTest
         Assert.Null(UiRaycaster.Raycast(At(100, 100)));
         Assert.Same(box.Owner, UiRaycaster.Raycast(At(500, 100)));
     }
+
+    [Fact]
+    public void A_box_switched_back_on_is_hit_where_it_now_lies_even_when_moved_while_off()
+    {
+        var panel = Ui.Panel(Canvas, "Panel");
+        var box = Box(panel, "Box", 0, 0, 200, 200);
+        Assert.Same(box.Owner, UiRaycaster.Raycast(At(100, 100)));
+
+        box.Owner.SetActive(false);
+        Assert.Null(UiRaycaster.Raycast(At(100, 100)));
+        box.RectTransform.AnchoredPosition += new System.Numerics.Vector2(400, 0);
+        Assert.Null(UiRaycaster.Raycast(At(500, 100)));
+
+        panel.Owner.SetActive(false);
+        box.Owner.SetActive(true);
+        Assert.Null(UiRaycaster.Raycast(At(500, 100)));
+        panel.Owner.SetActive(true);
+        Assert.Same(box.Owner, UiRaycaster.Raycast(At(500, 100)));
+        Assert.Null(UiRaycaster.Raycast(At(100, 100)));
+    }
+
+    [Fact]
+    public void Switching_off_a_box_in_a_row_moves_the_next_one_into_its_place()
+    {
+        var row = Box(Canvas, "Row", 0, 0, 1080, 200);
+        row.RaycastTarget = false;
+        Ui.Layout<HorizontalLayoutGroup>(row);
+        var first = Box(row, "First", 0, 0, 100, 100);
+        var second = Box(row, "Second", 0, 0, 100, 100);
+        Assert.Same(first.Owner, UiRaycaster.Raycast(At(50, 150)));
+
+        first.Owner.SetActive(false);
+
+        Assert.Same(second.Owner, UiRaycaster.Raycast(At(50, 150)));
+    }
 }
