@@ -51,6 +51,20 @@ public sealed partial class Tween
     internal bool BelongsTo(object target) =>
         ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
 
+    /// <summary>True when the tween belongs to the object or to one below it.</summary>
+    internal bool BelongsToTree(SceneObject root)
+    {
+        for (var t = ObjectOf(Target)?.Transform; t != null; t = t.Parent)
+        {
+            if (t.Owner == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Replace() => IsActive = false;
 
     /// <summary>Takes the start value and fires the start callback; false when the callback ended the tween.</summary>

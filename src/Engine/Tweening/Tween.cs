@@ -130,6 +130,9 @@ public sealed partial class Tween
     /// <summary>Kills every tween of the target: a Transform, a Component, or a SceneObject (with its transform and components).</summary>
     public static int KillAll(object target) => Runtime.Current.Tweens.KillAll(target);
 
+    /// <summary>Kills every tween of the object and of every object below it, as <see cref="KillAll"/> does for each.</summary>
+    public static int KillAllInTree(SceneObject root) => Runtime.Current.Tweens.KillTree(root);
+
     public Tween SetDelay(float seconds)
     {
         _delay = Math.Max(0f, seconds);

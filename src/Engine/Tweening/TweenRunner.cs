@@ -76,6 +76,8 @@ internal sealed class TweenRunner
 
     public int KillAll(object target) => Kill(_running, target) + Kill(_added, target);
 
+    public int KillTree(SceneObject root) => KillTree(_running, root) + KillTree(_added, root);
+
     public void Tick(Clock clock)
     {
         if (_added.Count > 0)
@@ -157,6 +159,21 @@ internal sealed class TweenRunner
         // The few property names differ in length or first letter, so those stand in for a hash of the whole text.
         public int GetHashCode((object Target, string Property) key) =>
             (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(key.Target) * 31) + (key.Property.Length * 7) + (key.Property.Length > 0 ? key.Property[0] : 0);
+    }
+
+    private static int KillTree(List<Tween> list, SceneObject root)
+    {
+        var n = 0;
+        foreach (var t in list)
+        {
+            if (t.IsActive && t.BelongsToTree(root))
+            {
+                t.Kill();
+                n++;
+            }
+        }
+
+        return n;
     }
 
     private static int Kill(List<Tween> list, object target)

@@ -46,13 +46,7 @@ public sealed class CardManager : Component
     /// <summary>Takes a card off the table for a later <see cref="CreateCard"/>: its slides end, it is switched off.</summary>
     public void Release(Card card)
     {
-        Tween.KillAll(card.Owner);
-        var parts = card.Transform.Children;
-        for (var i = 0; i < parts.Count; i++)
-        {
-            Tween.KillAll(parts[i].Owner);
-        }
-
+        Tween.KillAllInTree(card.Owner);
         card.Owner.SetActive(false);
         card.Transform.SetParent(Transform, false);
         card.ResetForReuse();

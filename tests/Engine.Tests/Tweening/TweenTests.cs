@@ -144,6 +144,24 @@ public sealed class TweenTests : EngineTest
         Assert.True(elsewhere.IsActive);
     }
 
+    [Fact]
+    public void Killing_the_tweens_of_a_tree_stops_those_of_the_object_and_of_everything_below_it_only()
+    {
+        var face = new SceneObject("Face", _card);
+        var mark = new SceneObject("Mark", face);
+        var other = new SceneObject("Other");
+        var component = mark.AddComponent<ActionComponent>();
+        var move = Tween.Move(_card.Transform, Vector3.One, 1f);
+        var lift = Tween.MoveLocal(face.Transform, Vector3.One, 1f);
+        var fade = Tween.Float(component, 0, 1, 1f, _ => { });
+        var elsewhere = Tween.Move(other.Transform, Vector3.One, 1f);
+
+        Assert.Equal(3, Tween.KillAllInTree(_card));
+
+        Assert.False(move.IsActive || lift.IsActive || fade.IsActive);
+        Assert.True(elsewhere.IsActive);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
