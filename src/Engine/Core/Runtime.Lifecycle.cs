@@ -83,6 +83,8 @@ public sealed partial class Runtime
     private void RunUpdates()
     {
         // Components added by an update are appended and not started yet, so only those there now are called.
+        // A component has had OnEnable without OnDisable exactly while it is active and enabled (hooks follow
+        // every switch at once), and that one flag is cheaper to read than the object's state.
         var count = _updatables.Count;
         _updating = true;
         try
@@ -90,7 +92,7 @@ public sealed partial class Runtime
             for (var i = 0; i < count; i++)
             {
                 var c = _updatables[i];
-                if (c.Started && c.IsActiveAndEnabled)
+                if (c.Started && c.EnabledCalled)
                 {
                     Call(c, Hook.Update);
                 }

@@ -12,6 +12,10 @@ public sealed class Card : Component, IPointerDownHandler
     /// <summary>World size of a card at scale 1; every picture is fitted to it.</summary>
     public static readonly Vector2 Size = new(2.0f, 2.8f);
 
+    // Card names made so far, by suit and rank: every round names the same 52 cards.
+    private const int NamedRanks = 16;
+    private static readonly string?[,] Names = new string?[5, NamedRanks];
+
     private CardState _state;
 
     public Card(SpriteRenderer front, SpriteRenderer back, SpriteRenderer nonPlayable, SpriteRenderer shadow)
@@ -121,7 +125,9 @@ public sealed class Card : Component, IPointerDownHandler
         new(0, 0, Runtime.Current.Random.Range(minZ, maxZ));
 
     public static string? GetCardName(CardType type, int id) =>
-        SuitName(type) is { } suit ? $"{suit}_{id}" : null;
+        SuitName(type) is not { } suit ? null
+        : id is >= 0 and < NamedRanks ? Names[(int)type, id] ??= $"{suit}_{id}"
+        : $"{suit}_{id}";
 
     public static string? GetSpritePath(CardType type, int id) =>
         SuitName(type) is { } suit ? $"sprites/cards/{suit}/{suit}_{id}" : null;
