@@ -29,11 +29,6 @@ public sealed class Canvas : Component
 
     public int SortingOrder { get; set; }
 
-    /// <summary>Where this canvas's tree starts in the hit tree, and which build of the tree that is.</summary>
-    internal int HitTreeStart { get; set; }
-
-    internal int HitTreeBuild { get; set; }
-
     public RectTransform RectTransform => RectTransform.Of(Owner);
 
     /// <summary>True when no ancestor carries a canvas.</summary>

@@ -7,6 +7,11 @@ namespace Engine;
 public sealed partial class RectTransform
 {
     private int _partsSeen = -1;
+
+    /// <summary>Where the hit tree holds this rectangle, and which build of the tree that is.</summary>
+    internal int HitTreeIndex { get; set; }
+
+    internal int HitTreeBuild { get; set; } = -1;
     private Canvas? _canvasPart;
     private LayoutGroup? _layoutGroupPart;
     private CanvasGroup? _groupPart;

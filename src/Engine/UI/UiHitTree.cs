@@ -3,12 +3,14 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The canvases' active UI objects as the last layout placed them, flattened for hit testing: each
-/// node keeps its inverse layout matrix and the components the test asks about, so that a raycast
-/// neither looks components up nor inverts matrices. A node's children follow it, the last sibling
-/// first (the order the pointer meets them), and each node knows where its subtree ends. It is built
-/// again with the layout, since every change it reflects (activity, hierarchy, components, placement)
-/// moves the scene version; enabled flags, group settings and raycast targets are read at each test.
+/// The canvases' UI objects as the last layout placed them, flattened for hit testing: each node keeps
+/// its inverse layout matrix and the components the test asks about, so that a raycast neither looks
+/// components up nor inverts matrices. A node's children follow it, the last sibling first (the order
+/// the pointer meets them), and each node knows where its subtree ends. Switched-off objects are held
+/// too and passed over while off, so that switching one on only needs its own subtree placed again
+/// (<see cref="Refresh"/>). It is built again with a full layout, since every other change it reflects
+/// (hierarchy, components, placement) moves the scene version; enabled flags, group settings and
+/// raycast targets are read at each test.
 /// </summary>
 internal static class UiHitTree
 {
@@ -18,37 +20,54 @@ internal static class UiHitTree
 
     private struct Node
     {
+        public RectTransform Rect;
         public SceneObject Owner;
         public CanvasGroup? Group;
         public RectMask? Mask;
         public Graphic? Graphic;
         public Matrix3x2 Inverse;
-        public Rect Rect;
+        public Rect Area;
         public bool Invertible;
 
         /// <summary>The index just past this node's subtree.</summary>
         public int End;
     }
 
-    /// <summary>Flattens the canvases after a layout pass; each canvas remembers where its tree starts.</summary>
+    /// <summary>Flattens the canvases after a layout pass; each rectangle remembers where it is held.</summary>
     public static void Build(List<Canvas> canvases)
     {
         _count = 0;
         _build++;
         for (var i = 0; i < canvases.Count; i++)
         {
-            var canvas = canvases[i];
-            canvas.HitTreeStart = _count;
-            canvas.HitTreeBuild = _build;
-            Add(canvas.RectTransform);
+            Add(canvases[i].RectTransform);
         }
     }
 
     /// <summary>True when the canvas was part of the last build.</summary>
-    public static bool Holds(Canvas canvas) => canvas.HitTreeBuild == _build;
+    public static bool Holds(Canvas canvas) => canvas.RectTransform.HitTreeBuild == _build;
+
+    /// <summary>Takes again the placement of a rectangle and everything below it, laid out anew; false when the tree does not hold it.</summary>
+    public static bool Refresh(RectTransform rt)
+    {
+        if (rt.HitTreeBuild != _build)
+        {
+            return false;
+        }
+
+        var end = _nodes[rt.HitTreeIndex].End;
+        for (var i = rt.HitTreeIndex; i < end; i++)
+        {
+            ref var node = ref _nodes[i];
+            node.Invertible = Matrix3x2.Invert(node.Rect.LayoutMatrix, out node.Inverse);
+            node.Area = node.Rect.LayoutRect;
+        }
+
+        return true;
+    }
 
     /// <summary>The object hit on the canvas at a point in canvas units (centre origin), or null.</summary>
-    public static SceneObject? Hit(Canvas canvas, Vector2 point) => Hit(canvas.HitTreeStart, point, 1f);
+    public static SceneObject? Hit(Canvas canvas, Vector2 point) => Hit(canvas.RectTransform.HitTreeIndex, point, 1f);
 
     private static void Add(RectTransform rt)
     {
@@ -58,20 +77,21 @@ internal static class UiHitTree
         }
 
         var index = _count++;
-        var obj = rt.Owner;
+        rt.HitTreeIndex = index;
+        rt.HitTreeBuild = _build;
         ref var node = ref _nodes[index];
-        node.Owner = obj;
+        node.Rect = rt;
+        node.Owner = rt.Owner;
         node.Group = rt.GroupPart;
         node.Mask = rt.MaskPart;
         node.Graphic = rt.GraphicPart;
         node.Invertible = Matrix3x2.Invert(rt.LayoutMatrix, out node.Inverse);
-        node.Rect = rt.LayoutRect;
+        node.Area = rt.LayoutRect;
 
-        var children = obj.Transform.Children;
+        var children = rt.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            var child = children[i].Owner;
-            if (child.ActiveSelf && RectTransform.On(children[i]) is { } childRt)
+            if (RectTransform.On(children[i]) is { } childRt)
             {
                 Add(childRt);
             }
@@ -99,12 +119,12 @@ internal static class UiHitTree
             return null;
         }
 
-        var inside = node.Invertible && node.Rect.Contains(Vector2.Transform(point, node.Inverse));
+        var inside = node.Invertible && node.Area.Contains(Vector2.Transform(point, node.Inverse));
         if (inside || node.Mask is not { Enabled: true })
         {
             for (var child = index + 1; child < node.End; child = _nodes[child].End)
             {
-                if (Hit(child, point, alpha) is { } hit)
+                if (_nodes[child].Owner.ActiveSelf && Hit(child, point, alpha) is { } hit)
                 {
                     return hit;
                 }

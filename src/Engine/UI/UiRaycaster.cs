@@ -41,8 +41,14 @@ public static class UiRaycaster
         {
             if (_laidOutSwitches != SceneVersion.Switches)
             {
-                LayOutSwitchedOn();
-                Rebuilt(canvases, size);
+                if (LayOutSwitchedOn())
+                {
+                    Taken(size);
+                }
+                else
+                {
+                    Rebuilt(canvases, size);
+                }
             }
 
             return;
@@ -57,25 +63,35 @@ public static class UiRaycaster
     }
 
     /// <summary>
-    /// Lays out the objects switched on since the last pass, each inside its parent as that pass left it.
-    /// One inside another switched on later is laid out again with it.
+    /// Lays out the objects switched on since the last pass, each inside its parent as that pass left it,
+    /// and gives the hit tree their new placement. One inside another switched on later is laid out again
+    /// with it. False when the hit tree does not hold one of them.
     /// </summary>
-    private static void LayOutSwitchedOn()
+    private static bool LayOutSwitchedOn()
     {
         var switchedOn = SceneVersion.SwitchedOn;
+        var held = true;
         for (var i = 0; i < switchedOn.Count; i++)
         {
             var t = switchedOn[i].Transform;
             if (switchedOn[i].ActiveInHierarchy && RectTransform.On(t) is { } rt && t.Parent is { } parent && RectTransform.On(parent) is { } parentRect)
             {
                 UiLayout.ApplyUnder(parentRect, rt);
+                held &= UiHitTree.Refresh(rt);
             }
         }
+
+        return held;
     }
 
     private static void Rebuilt(List<Canvas> canvases, Vector2 size)
     {
         UiHitTree.Build(canvases);
+        Taken(size);
+    }
+
+    private static void Taken(Vector2 size)
+    {
         SceneVersion.ForgetSwitches();
 
         // Taken after the pass, whose own writes leave nothing to redo.
