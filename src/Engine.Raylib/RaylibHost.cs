@@ -27,18 +27,20 @@ public sealed class RaylibHost : IHost
     {
         options ??= new WindowOptions();
         _placementFile = options.PlacementFile;
-        if (DisplayCheck.WhyUnavailable() is { } reason)
+        Task<FontAtlas[]> fonts;
+        Func<RaylibAudio> audio;
+        WindowPlacement? kept;
+        using (DisplayCheck.Open(out var reason) ?? throw new WindowUnavailableException($"No window can be opened here: {reason}. --headless runs without one."))
         {
-            throw new WindowUnavailableException($"No window can be opened here: {reason}. --headless runs without one.");
+            fonts = LoadFontsAsync();
+            audio = RaylibAudio.OpenInBackground();
+            RL.SetTraceLogLevel(TraceLogLevel.Error);
+            RL.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+            // Opened at the size it will have when that is known already, so that no resize has to be waited for.
+            kept = options.Width == null && options.PlacementFile != null ? WindowPlacement.Load(options.PlacementFile) : null;
+            RL.InitWindow(options.Width ?? kept?.Width ?? 360, options.Height ?? kept?.Height ?? 640, options.Title);
         }
 
-        var fonts = LoadFontsAsync();
-        var audio = RaylibAudio.OpenInBackground();
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
-        RL.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        // Opened at the size it will have when that is known already, so that no resize has to be waited for.
-        var kept = options.Width == null && options.PlacementFile != null ? WindowPlacement.Load(options.PlacementFile) : null;
-        RL.InitWindow(options.Width ?? kept?.Width ?? 360, options.Height ?? kept?.Height ?? 640, options.Title);
         if (!RL.IsWindowReady())
         {
             throw new WindowUnavailableException("No window can be opened here (no OpenGL?). --headless runs without one.");
