@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Raylib;
 using System.Diagnostics;
+using System.Runtime;
 using Hearts.Art;
 using Hearts.Simulation;
 
@@ -117,6 +118,10 @@ public static class Program
     {
         // The game warns of things a simulation does not care about (the passing log of every round).
         Log.ConsoleLevel = LogLevel.Error;
+
+        // A simulation has no frames to keep smooth: the collector's background thread only takes
+        // time from the games, most of all when the run is held to one core.
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
         var simulation = new SimulationOptions
         {
             Games = options.Games,
