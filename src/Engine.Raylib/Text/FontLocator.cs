@@ -2,14 +2,29 @@ using System.Diagnostics;
 
 namespace Engine.Raylib;
 
-/// <summary>Finds a sans-serif font file with Turkish letters: fontconfig first, then the usual install paths.</summary>
+/// <summary>
+/// Finds a sans-serif font file with Turkish letters: DejaVu Sans at its usual install paths, else
+/// what fontconfig names for it, else another common sans-serif face.
+/// </summary>
 internal static class FontLocator
 {
-    private static readonly string[] RegularPaths =
+    // The face asked for, where the usual packages put it: found there, no fontconfig process is started.
+    private static readonly string[] DejaVuRegularPaths =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans.ttf",
         "/usr/share/fonts/dejavu/DejaVuSans.ttf",
+    ];
+
+    private static readonly string[] DejaVuBoldPaths =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
+    ];
+
+    private static readonly string[] OtherRegularPaths =
+    [
         "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
         "/usr/share/fonts/truetype/liberation2/LiberationSans-Regular.ttf",
         "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
@@ -18,11 +33,8 @@ internal static class FontLocator
         "C:/Windows/Fonts/arial.ttf",
     ];
 
-    private static readonly string[] BoldPaths =
+    private static readonly string[] OtherBoldPaths =
     [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
         "/usr/share/fonts/truetype/liberation2/LiberationSans-Bold.ttf",
         "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
@@ -39,8 +51,8 @@ internal static class FontLocator
         string? Ask(string pattern) => fontconfig(pattern) is { } file && IsTrueType(file) && exists(file) ? file : null;
 
         var found = weight == FontWeight.Bold
-            ? Ask("DejaVu Sans:bold:lang=tr") ?? BoldPaths.FirstOrDefault(exists) ?? Find(FontWeight.Regular, fontconfig, exists)
-            : Ask("DejaVu Sans:lang=tr") ?? RegularPaths.FirstOrDefault(exists);
+            ? DejaVuBoldPaths.FirstOrDefault(exists) ?? Ask("DejaVu Sans:bold:lang=tr") ?? OtherBoldPaths.FirstOrDefault(exists) ?? Find(FontWeight.Regular, fontconfig, exists)
+            : DejaVuRegularPaths.FirstOrDefault(exists) ?? Ask("DejaVu Sans:lang=tr") ?? OtherRegularPaths.FirstOrDefault(exists);
         return found ?? throw new FontNotFoundException(
             "Hearts needs a TrueType font with Turkish letters and found none. " +
             "Install one, for example with: apt-get install fonts-dejavu-core");
