@@ -202,9 +202,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private (Texture2D Gpu, int Level) Upload(Texture texture, int level)
     {
-        var gpu = TextureUpload.Upload(texture.Image, level);
+        var gpu = TextureUpload.Upload(texture.Image, level, out var workBytes);
         // The GPU copy is all that is drawn from; a painted picture paints itself again if it is ever needed.
-        _released.Add(texture.Image.ReleasePixels());
+        _released.Add(texture.Image.ReleasePixels() + workBytes);
         return gpu;
     }
 }

@@ -3,8 +3,8 @@ using System.Runtime;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Counts the bytes of pixels let go after upload and says when their memory is worth collecting: once
-/// uploads have paused for a moment (a screen, a deal or a trick has finished showing its new pictures),
+/// Counts the bytes of pixels and working buffers let go after upload and says when their memory is worth
+/// collecting: once uploads have paused for a moment (a screen, a deal or a trick has finished showing its new pictures),
 /// or at once when a long run of uploads has let go a lot. Let-go pixels are large objects, which only a
 /// full collection frees, and only a compacting one hands their pages back; the game makes too little
 /// other garbage to start one itself.

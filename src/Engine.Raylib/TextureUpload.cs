@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 
 namespace Engine.Raylib;
@@ -34,32 +33,26 @@ internal static class TextureUpload
     /// of filtered edges. A picture that paints itself smaller is painted at that level, or goes up at the
     /// finer level it was painted at ahead: its pixels are let go after upload, and a card that flies in
     /// small and grows would otherwise paint itself again at every step. Pixels kept in memory leave out
-    /// their mipmaps' whole octaves above the level. Returns the level uploaded. The working buffer is
-    /// pooled, since the GPU keeps its own copy.
+    /// their mipmaps' whole octaves above the level. Returns the level uploaded, and in
+    /// <paramref name="workBytes"/> the size of the working buffer left for the collector: a pool would
+    /// keep its largest buffers (a megabyte or more each) for the whole run, though uploads come in bursts.
     /// </summary>
-    public static (Texture2D Gpu, int Level) Upload(ImageData image, int baseLevel)
+    public static (Texture2D Gpu, int Level) Upload(ImageData image, int baseLevel, out int workBytes)
     {
         var (rgba, painted) = image.Pixels(baseLevel);
         var width = ImageData.LevelSize(image.Width, painted);
         var height = ImageData.LevelSize(image.Height, painted);
         var skipped = image.PaintsItself ? 0 : (baseLevel - painted) / ImageData.LevelsPerOctave;
         var length = MipChain.Length(width, height, 4);
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
-        try
-        {
-            var chain = buffer.AsSpan(0, length);
-            Premultiply(rgba, chain);
-            MipChain.Fill(chain, width, height, 4);
-            var baseWidth = Math.Max(1, width >> skipped);
-            var baseHeight = Math.Max(1, height >> skipped);
-            var start = length - MipChain.Length(baseWidth, baseHeight, 4);
-            var gpu = MipChain.Upload(chain[start..], baseWidth, baseHeight, PixelFormat.UncompressedR8G8B8A8);
-            return (gpu, painted + (skipped * ImageData.LevelsPerOctave));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
+        var chain = GC.AllocateUninitializedArray<byte>(length).AsSpan();
+        Premultiply(rgba, chain);
+        MipChain.Fill(chain, width, height, 4);
+        var baseWidth = Math.Max(1, width >> skipped);
+        var baseHeight = Math.Max(1, height >> skipped);
+        var start = length - MipChain.Length(baseWidth, baseHeight, 4);
+        var gpu = MipChain.Upload(chain[start..], baseWidth, baseHeight, PixelFormat.UncompressedR8G8B8A8);
+        workBytes = length;
+        return (gpu, painted + (skipped * ImageData.LevelsPerOctave));
     }
 
     /// <summary>Writes the premultiplied pixels at the start of <paramref name="target"/>.</summary>
