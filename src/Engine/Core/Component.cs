@@ -29,6 +29,11 @@ public abstract class Component
 
     internal bool EnabledCalled { get; set; }
 
+    /// <summary>The component's place in the order of updates; -1 when its class has no Update.</summary>
+    internal long UpdateOrder { get; set; } = -1;
+
+    internal bool InUpdateList { get; set; }
+
     /// <summary>True when attached, not destroyed, enabled and its object active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _owner != null && !IsDestroyed && _enabled && _owner.ActiveInHierarchy;
 

@@ -5,8 +5,8 @@ public sealed partial class Runtime
 {
     private readonly List<Component> _components = [];
 
-    // Only the components whose class has an Update are walked each frame, in the order they were added.
-    private readonly List<Component> _updatables = [];
+    // Only the started, active and enabled components whose class has an Update are walked each frame.
+    private readonly UpdateList _updates = new();
     private List<Component> _pendingStart = [];
     private List<Component> _startBatch = [];
 
@@ -18,7 +18,6 @@ public sealed partial class Runtime
         Awake,
         OnEnable,
         Start,
-        Update,
         OnDisable,
         OnDestroy,
     }
@@ -38,9 +37,6 @@ public sealed partial class Runtime
                     break;
                 case Hook.Start:
                     c.Start();
-                    break;
-                case Hook.Update:
-                    c.Update();
                     break;
                 case Hook.OnDisable:
                     c.OnDisable();
@@ -73,6 +69,11 @@ public sealed partial class Runtime
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
+                if (c.EnabledCalled)
+                {
+                    _updates.Join(c);
+                }
+
                 Call(c, Hook.Start);
             }
         }
@@ -82,21 +83,10 @@ public sealed partial class Runtime
 
     private void RunUpdates()
     {
-        // Components added by an update are appended and not started yet, so only those there now are called.
-        // A component has had OnEnable without OnDisable exactly while it is active and enabled (hooks follow
-        // every switch at once), and that one flag is cheaper to read than the object's state.
-        var count = _updatables.Count;
         _updating = true;
         try
         {
-            for (var i = 0; i < count; i++)
-            {
-                var c = _updatables[i];
-                if (c.Started && c.EnabledCalled)
-                {
-                    Call(c, Hook.Update);
-                }
-            }
+            _updates.Run();
         }
         finally
         {
@@ -107,10 +97,7 @@ public sealed partial class Runtime
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
-        if (UpdateHook.IsOverridden(c.GetType()))
-        {
-            _updatables.Add(c);
-        }
+        _updates.Register(c);
         Track(c);
         if (c.Owner.ActiveInHierarchy)
         {
@@ -194,6 +181,11 @@ public sealed partial class Runtime
         }
 
         c.EnabledCalled = true;
+        if (c.Started)
+        {
+            _updates.Join(c);
+        }
+
         Call(c, Hook.OnEnable);
         if (!c.Started)
         {
@@ -201,11 +193,12 @@ public sealed partial class Runtime
         }
     }
 
-    private static void DisableComponent(Component c)
+    private void DisableComponent(Component c)
     {
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
+            _updates.Leave(c);
             Call(c, Hook.OnDisable);
         }
     }

@@ -136,7 +136,6 @@ public sealed partial class Runtime
         }
 
         _components.RemoveAll(c => c.IsDestroyed);
-        _updatables.RemoveAll(c => c.IsDestroyed);
         SpriteRenderers.RemoveAll(c => c.IsDestroyed);
         HitAreas.RemoveAll(c => c.IsDestroyed);
         _destroyedComponents = 0;

@@ -77,4 +77,53 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal(["Awake@0", "OnEnable@0", "Start@1", "Update@1", "OnDisable@1", "OnEnable@3", "Update@4"], probe.Journal);
     }
+
+    [Fact]
+    public void Updates_run_in_the_order_components_were_added_however_often_they_are_switched()
+    {
+        var journal = new List<string>();
+        var components = Enumerable.Range(0, 4).Select(i =>
+        {
+            var c = new SceneObject($"C{i}").AddComponent<ActionComponent>();
+            c.OnUpdate = () => journal.Add(c.Name);
+            return c;
+        }).ToArray();
+        Host.Step();
+        components[0].Enabled = false;
+        components[2].Owner.SetActive(false);
+        components[0].Enabled = true;
+        components[2].Owner.SetActive(true);
+        journal.Clear();
+
+        Host.Step();
+
+        Assert.Equal(["C0", "C1", "C2", "C3"], journal);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "C0", "C1", "C2", "C3" })]
+    [InlineData(false, new[] { "C0", "C1", "C3" })]
+    public void An_update_that_switches_a_later_component_decides_whether_it_updates_in_the_same_frame(bool switchOn, string[] expected)
+    {
+        var journal = new List<string>();
+        var components = Enumerable.Range(0, 4).Select(i =>
+        {
+            var c = new SceneObject($"C{i}").AddComponent<ActionComponent>();
+            c.OnUpdate = () => journal.Add(c.Name);
+            return c;
+        }).ToArray();
+        Host.Step();
+        components[2].Enabled = !switchOn;
+        components[1].OnUpdate = () =>
+        {
+            journal.Add("C1");
+            components[2].Enabled = switchOn;
+            components[0].Enabled = false;
+        };
+        journal.Clear();
+
+        Host.Step();
+
+        Assert.Equal(expected, journal);
+    }
 }

@@ -1,0 +1,104 @@
+namespace Engine;
+
+/// <summary>
+/// The components whose Update runs each frame: those with an Update of their own that have started and
+/// are active and enabled, in the order they were added. They join and leave as they are switched, so a
+/// frame visits only the components it calls.
+/// </summary>
+internal sealed class UpdateList
+{
+    private readonly List<Component> _live = [];
+    private long _nextOrder;
+
+    // Counts joins and leaves, so that a pass finds its place again after an update switched a component.
+    private int _changes;
+
+    public int Count => _live.Count;
+
+    /// <summary>Gives a component whose class has an Update its place in the order.</summary>
+    public void Register(Component c)
+    {
+        if (UpdateHook.IsOverridden(c.ExactType))
+        {
+            c.UpdateOrder = _nextOrder++;
+        }
+    }
+
+    public void Join(Component c)
+    {
+        if (c.UpdateOrder < 0 || c.InUpdateList)
+        {
+            return;
+        }
+
+        c.InUpdateList = true;
+        _live.Insert(IndexAfter(c.UpdateOrder), c);
+        _changes++;
+    }
+
+    public void Leave(Component c)
+    {
+        if (!c.InUpdateList)
+        {
+            return;
+        }
+
+        c.InUpdateList = false;
+        _live.RemoveAt(IndexAfter(c.UpdateOrder) - 1);
+        _changes++;
+    }
+
+    /// <summary>
+    /// Calls each Update once, in order. One switched on by an earlier one in the same pass is called
+    /// after it; one switched off before its turn is not.
+    /// </summary>
+    public void Run()
+    {
+        var changes = _changes;
+        for (var i = 0; i < _live.Count; i++)
+        {
+            var c = _live[i];
+            Call(c);
+            if (changes != _changes)
+            {
+                changes = _changes;
+                i = IndexAfter(c.UpdateOrder) - 1;
+            }
+        }
+    }
+
+    private static void Call(Component c)
+    {
+        try
+        {
+            c.Update();
+        }
+        catch (Exception e)
+        {
+            if (Runtime.ReportFailure($"{c.GetType().Name}.Update on '{c.Owner.Name}'", e))
+            {
+                throw;
+            }
+        }
+    }
+
+    /// <summary>The index of the first component later in the order than <paramref name="order"/>.</summary>
+    private int IndexAfter(long order)
+    {
+        int lo = 0, hi = _live.Count;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (_live[mid].UpdateOrder <= order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+}
