@@ -42,6 +42,9 @@ public sealed class Card : Component, IPointerDownHandler
 
     public CardState State => _state;
 
+    /// <summary>The slides the hand holding the card started on it last.</summary>
+    public HandSlides Slides { get; } = new();
+
     /// <summary>True while the dimming overlay is shown.</summary>
     public bool IsNonPlayable => NonPlayable.Owner.ActiveSelf;
 

@@ -69,12 +69,33 @@ public sealed class PlayerCardHolder : CardHolder
         }
     }
 
-    /// <summary>A new list of the cards by suit, then by strength (no two cards of a deck are equal).</summary>
+    /// <summary>
+    /// The cards by suit, then by strength (no two cards of a deck are equal): the list itself when it is
+    /// in that order already, as it stays after a card leaves, otherwise a new sorted list.
+    /// </summary>
     private static List<Card> InHandOrder(List<Card> cards)
     {
+        if (IsInHandOrder(cards))
+        {
+            return cards;
+        }
+
         var sorted = new List<Card>(cards);
         sorted.Sort(static (a, b) => Compare(a.Data, b.Data));
         return sorted;
+    }
+
+    private static bool IsInHandOrder(List<Card> cards)
+    {
+        for (var i = 1; i < cards.Count; i++)
+        {
+            if (Compare(cards[i - 1].Data, cards[i].Data) > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static int Compare(CardData a, CardData b) => a.Type != b.Type ? a.Type.CompareTo(b.Type) : a.Value.CompareTo(b.Value);
@@ -107,25 +128,33 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>
     /// Slides a card to its place in the hand. A value the card already has, with no slide of it under
     /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
+    /// A slide this layout started in the same instant towards the same place is left running: a played
+    /// card lays its hand out as it leaves and again as it lands, in one instant when the frame is long.
     /// </summary>
     private static void MoveTo(Card card, CardTransform place, float scale)
     {
         var t = card.Transform;
-        if (Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+        var now = Runtime.Current.Time.Now;
+        var slides = card.Slides;
+        if ((Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+            && !slides.Move.Repeats(now, place.Position))
         {
-            Tween.Move(t, place.Position, LayoutSeconds);
+            slides.Move = new HandSlide(Tween.Move(t, place.Position, LayoutSeconds), now, place.Position);
         }
 
         var turn = MathF.Abs((t.Rotation - place.Rotation) % 360f);
-        if (Tween.IsRotating(t) || MathF.Min(turn, 360f - turn) > SettledDegrees)
+        var rotation = new Vector3(place.Rotation, 0, 0);
+        if ((Tween.IsRotating(t) || MathF.Min(turn, 360f - turn) > SettledDegrees)
+            && !slides.Turn.Repeats(now, rotation))
         {
-            Tween.Rotate(t, place.Rotation, LayoutSeconds);
+            slides.Turn = new HandSlide(Tween.Rotate(t, place.Rotation, LayoutSeconds), now, rotation);
         }
 
         var size = Vector3.One * scale;
-        if (Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+        if ((Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+            && !slides.Scale.Repeats(now, size))
         {
-            Tween.Scale(t, size, LayoutSeconds);
+            slides.Scale = new HandSlide(Tween.Scale(t, size, LayoutSeconds), now, size);
         }
     }
 }
