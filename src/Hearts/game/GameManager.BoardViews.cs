@@ -43,6 +43,12 @@ public partial class GameManager
     {
         view.SetPlayerData(playerData, infoState);
         view.AvatarView.SetName(playerData.AvatarData?.Name ?? string.Empty);
+        SetPlayerBoardViewScores(view, playerData);
+    }
+
+    /// <summary>Only the points on the seat's panel: a trick's points change nothing else there.</summary>
+    public static void SetPlayerBoardViewScores(BoardView view, PlayerData playerData)
+    {
         view.ScoreView.SetTurnScore(playerData.ScoreVm.TurnScore);
         view.ScoreView.SetTotalScore(playerData.ScoreVm.TotalScore);
     }

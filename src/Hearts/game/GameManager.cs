@@ -127,7 +127,7 @@ public abstract partial class GameManager : BaseGameManager
         playerData.ScoreVm.TurnScore += points;
         if (GetPlayerBoardView(playerId) is { } view)
         {
-            SetPlayerBoardViewData(view, playerData, view.InfoState);
+            SetPlayerBoardViewScores(view, playerData);
         }
     }
 
