@@ -40,6 +40,13 @@ public sealed class PopupLayer
         return popup;
     }
 
+    /// <summary>
+    /// Registers a popup (mode Instance) named after its class, built under <see cref="Parent"/> the
+    /// first time it is shown or asked for; from then on it waits hidden between shows.
+    /// </summary>
+    public void AddOnDemand<T>(Func<Component, T> build) where T : KUI =>
+        Manager.Register(KUIRegisterData.ForInstanceOnDemand(typeof(T).Name, () => build(Parent), Parent.Owner));
+
     /// <summary>Registers a popup built afresh for each show and destroyed when it has slid out (mode Template).</summary>
     public void AddTemplate(string name, Func<Component, KUI> build) =>
         Manager.Register(KUIRegisterData.ForTemplate(new KTemplate<KUI>(name, _ => build(Parent)), Parent.Owner));

@@ -5,15 +5,15 @@ public static class GamePopups
     public static void Register(PopupLayer popups)
     {
         RegisterDialogs(popups);
-        popups.Add(ResultPopupBuilder.BuildRoundEnd(popups.Parent));
-        popups.Add(ResultPopupBuilder.BuildWon(popups.Parent));
-        popups.Add(ResultPopupBuilder.BuildLost(popups.Parent));
+        popups.AddOnDemand(ResultPopupBuilder.BuildRoundEnd);
+        popups.AddOnDemand(ResultPopupBuilder.BuildWon);
+        popups.AddOnDemand(ResultPopupBuilder.BuildLost);
     }
 
     /// <summary>The question and the message alone, for a scene without games (the start menu).</summary>
     public static void RegisterDialogs(PopupLayer popups)
     {
-        popups.Add(DialogPopupBuilder.BuildConfirm(popups.Parent));
-        popups.Add(DialogPopupBuilder.BuildInfo(popups.Parent));
+        popups.AddOnDemand(DialogPopupBuilder.BuildConfirm);
+        popups.AddOnDemand(DialogPopupBuilder.BuildInfo);
     }
 }

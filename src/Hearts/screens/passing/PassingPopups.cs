@@ -3,7 +3,7 @@ public static class PassingPopups
 {
     public static void Register(PopupLayer popups)
     {
-        popups.Add(PassingPopupBuilder.BuildPassing(popups.Parent));
-        popups.Add(PassingPopupBuilder.BuildReceived(popups.Parent));
+        popups.AddOnDemand(PassingPopupBuilder.BuildPassing);
+        popups.AddOnDemand(PassingPopupBuilder.BuildReceived);
     }
 }

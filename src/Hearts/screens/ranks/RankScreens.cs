@@ -3,7 +3,7 @@ public static class RankScreens
 {
     public static void Register(PopupLayer layer)
     {
-        layer.Add(RankListPopupBuilder.Build(layer.Parent));
-        layer.Add(RankUnlockPopupBuilder.Build(layer.Parent));
+        layer.AddOnDemand(RankListPopupBuilder.Build);
+        layer.AddOnDemand(RankUnlockPopupBuilder.Build);
     }
 }

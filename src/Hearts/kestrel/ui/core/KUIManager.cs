@@ -23,7 +23,7 @@ public abstract class KUIManager : KBehaviour
     public void Register(KUIRegisterData registerData)
     {
         RegisterDataList.Add(registerData);
-        registerData.KUI?.SetVisible(false);
+        registerData.BuiltKUI?.SetVisible(false);
     }
 
     /// <summary>The first registration whose name equals <paramref name="name"/>, ignoring case in any culture.</summary>
