@@ -31,6 +31,9 @@ public sealed class PlatformOverlay : Component
 
     public static bool AnyOpen => OpenList.Count > 0;
 
+    /// <summary>The open overlays, the first opened first.</summary>
+    public static IReadOnlyList<PlatformOverlay> OpenOverlays => OpenList;
+
     private static List<PlatformOverlay> OpenList
     {
         get

@@ -5,7 +5,13 @@ public static class CardNames
 {
     private const string SuitLetters = "SHCD";
 
-    public static string Of(CardData card) => SuitLetters[card.Type - 1] + Rank(card.Id);
+    // Every round names the same 52 cards: each name is made once, by suit and rank.
+    private static readonly string?[,] Made = new string?[SuitLetters.Length, 14];
+
+    public static string Of(CardData card) =>
+        card.Id is >= 1 and <= 13 ? Made[card.Type - 1, card.Id] ??= Name(card) : Name(card);
+
+    private static string Name(CardData card) => SuitLetters[card.Type - 1] + Rank(card.Id);
 
     private static string Rank(int id) => id switch
     {

@@ -61,10 +61,23 @@ public sealed class SeatOneAutoplay
         return Game is { } game && SeatOneTurn.IsWaiting(game) ? TurnCard(game) : null;
     }
 
-    private static SceneObject? OverlayClose() =>
-        Runtime.Current.FindComponents<PlatformOverlay>()
-            .Select(o => o.Owner.GetComponentsInChildren<Button>(false).FirstOrDefault(b => b.Owner.Name == "Close"))
-            .LastOrDefault(b => b != null)?.Owner;
+    /// <summary>The close button of the overlay opened last that has one.</summary>
+    private static SceneObject? OverlayClose()
+    {
+        var open = PlatformOverlay.OpenOverlays;
+        for (var i = open.Count - 1; i >= 0; i--)
+        {
+            foreach (var button in open[i].Owner.GetComponentsInChildren<Button>(false))
+            {
+                if (button.Owner.Name == "Close")
+                {
+                    return button.Owner;
+                }
+            }
+        }
+
+        return null;
+    }
 
     private static SceneObject? StartButton() =>
         Runtime.Current.FindComponents<StartMenuView>().FirstOrDefault() is { BtnStartGame: { Interactable: true } start } && start.Owner.ActiveInHierarchy
