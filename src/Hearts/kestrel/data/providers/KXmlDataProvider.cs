@@ -1,13 +1,12 @@
-using System.Reflection;
 using System.Text;
 using System.Xml;
-using System.Xml.Serialization;
 using Engine;
 
 namespace kestrel.data.providers;
 
 /// <summary>
-/// Reads and writes the data files in XmlSerializer's shape: shipped init data from the resources,
+/// Reads and writes the data files in XmlSerializer's shape (through a small reader and writer of our own,
+/// which leave the serializer's large models and generated code out of memory): shipped init data from the resources,
 /// the player's data from the persistent data folder. A user file that cannot be read is kept
 /// aside under a new name and reported, and the caller gets none, so that it loads the defaults.
 /// A failed write is reported and leaves the old file whole; the next save writes everything again.
@@ -38,8 +37,6 @@ public static class KXmlDataProvider
         IndentChars = "  ",
         NewLineChars = "\n",
     };
-
-    static KXmlDataProvider() => UseReflectionSerializers();
 
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
     public static T LoadFromResource<T>(string path) where T : new()
@@ -127,7 +124,7 @@ public static class KXmlDataProvider
         using var memory = new MemoryStream();
         using (var writer = XmlWriter.Create(memory, WriterSettings))
         {
-            SerializerOf<T>.Instance.Serialize(writer, t);
+            XmlDataWriter.Write(writer, t!, typeof(T));
         }
 
         memory.WriteByte((byte)'\n');
@@ -144,7 +141,7 @@ public static class KXmlDataProvider
         {
             CheckDepth(bytes);
             using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
-            if (SerializerOf<T>.Instance.Deserialize(reader) is T read)
+            if (XmlDataReader.Read(reader, typeof(T)) is T read)
             {
                 value = read;
                 return null;
@@ -223,25 +220,5 @@ public static class KXmlDataProvider
         {
             // The temporary file is rewritten by the next save.
         }
-    }
-
-    /// <summary>
-    /// XmlSerializer compiles a reader and a writer for each type on first use, which costs more than
-    /// a tenth of a second for the data files at start-up; its reflection mode reads and writes the
-    /// same shape without compiling, and the files are small. The mode has no public setter, so it
-    /// is set by name and stays as it is where the name is missing.
-    /// </summary>
-    private static void UseReflectionSerializers()
-    {
-        var mode = typeof(XmlSerializer).GetProperty("Mode", BindingFlags.NonPublic | BindingFlags.Static);
-        if (mode is { CanWrite: true } && mode.PropertyType.IsEnum && Enum.TryParse(mode.PropertyType, "ReflectionOnly", out var reflectionOnly))
-        {
-            mode.SetValue(null, reflectionOnly);
-        }
-    }
-
-    private static class SerializerOf<T>
-    {
-        public static readonly XmlSerializer Instance = new(typeof(T));
     }
 }

@@ -1,0 +1,172 @@
+using System.Collections;
+using System.Reflection;
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+using Hearts.Services.Games;
+using kestrel.data;
+using kestrel.data.managers.score;
+using kestrel.data.providers;
+
+namespace Hearts.Tests.Data;
+
+/// <summary>
+/// The data files are read and written in XmlSerializer's shape: for every type the game keeps in a file,
+/// values with every member set come out byte for byte as the serializer writes them, and what the
+/// serializer reads from a document, the game reads too.
+/// </summary>
+public sealed class XmlShapeTests
+{
+    public static TheoryData<Type> FileTypes =>
+    [
+        typeof(KDataCollection<CardData>),
+        typeof(KDataCollection<KScoreData>),
+        typeof(KDataCollection<ThemeData>),
+        typeof(KDataCollection<AvatarData>),
+        typeof(KDataCollection<PlayerData>),
+        typeof(SettingsDataCollection),
+        typeof(KDataCollection<AchievementData>),
+        typeof(KDataCollection<LanguageData>),
+        typeof(KUserDataCollection<KUserScoreData>),
+        typeof(UserThemeDataCollection),
+        typeof(UserAvatarDataCollection),
+        typeof(KUserDataCollection<UserPlayerData>),
+        typeof(UserSettingsDataCollection),
+        typeof(LocalGamesState),
+        typeof(DeploymentSettings),
+    ];
+
+    private static readonly XmlWriterSettings WriterSettings = new()
+    {
+        Encoding = new UTF8Encoding(false),
+        Indent = true,
+        IndentChars = "  ",
+        NewLineChars = "\n",
+    };
+
+    [Theory]
+    [MemberData(nameof(FileTypes))]
+    public void A_value_with_every_member_set_is_written_as_the_serializer_writes_it_and_reads_back_whole(Type type)
+    {
+        var value = new Filler().Fill(type);
+
+        var written = Text(Serialize(type, value));
+
+        Assert.Equal(SerializerText(type, value), written);
+        Assert.Equal(written, Text(Serialize(type, Load(type, written))));
+    }
+
+    [Theory]
+    [InlineData("members out of order, unknown ones and comments",
+        "<UserDataCollection><Other><Id>9</Id></Other><!-- note --><DataList junk=\"1\"><KUserScoreData><Value>7</Value><Type>2</Type></KUserScoreData>" +
+        "text<Unknown /><KUserScoreData><Type>3</Type><Value> 8 </Value></KUserScoreData></DataList></UserDataCollection>")]
+    [InlineData("the first of two same members counts", "<UserDataCollection><DataList><KUserScoreData><Type>1</Type><Type>5</Type></KUserScoreData></DataList></UserDataCollection>")]
+    [InlineData("an empty list and a nil item", "<UserDataCollection xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\"><DataList><KUserScoreData xsi:nil=\"true\" /></DataList></UserDataCollection>")]
+    [InlineData("elements of another namespace", "<UserDataCollection><DataList><KUserScoreData><Type xmlns=\"urn:x\">4</Type><Value>6</Value></KUserScoreData></DataList></UserDataCollection>")]
+    public void A_document_reads_as_the_serializer_reads_it(string kind, string document)
+    {
+        var type = typeof(KUserDataCollection<KUserScoreData>);
+        var expected = new XmlSerializer(type).Deserialize(XmlReader.Create(new StringReader(document)));
+
+        var read = Load(type, document);
+
+        Assert.True(SerializerText(type, expected!) == SerializerText(type, read), kind);
+    }
+
+    [Theory]
+    [InlineData("<LocalGamesService><Scores><LocalScore><Value>1.5</Value></LocalScore></Scores></LocalGamesService>", "Value")]
+    [InlineData("<LocalGamesService><SignedOut>yes</SignedOut></LocalGamesService>", "SignedOut")]
+    [InlineData("<LocalGamesService><Achievements><LocalAchievement><UnlockedDate>soon</UnlockedDate></LocalAchievement></Achievements></LocalGamesService>", "UnlockedDate")]
+    [InlineData("<LocalGamesService><Scores><LocalScore><Date><a /></Date></LocalScore></Scores></LocalGamesService>", "")]
+    public void A_member_whose_text_spells_no_value_makes_the_file_unreadable_and_names_the_member(string document, string member)
+    {
+        var error = Assert.ThrowsAny<Exception>(() => Load(typeof(LocalGamesState), document));
+
+        Assert.True(error is InvalidDataException or XmlException, error.GetType().Name);
+        Assert.Contains(member, error.Message);
+    }
+
+    private static byte[] Serialize(Type type, object value) =>
+        (byte[])typeof(KXmlDataProvider).GetMethod(nameof(KXmlDataProvider.Serialize))!.MakeGenericMethod(type).Invoke(null, [value])!;
+
+    /// <summary>Reads through the provider's reader, which keeps its exceptions for the provider to report.</summary>
+    private static object Load(Type type, string document)
+    {
+        var read = typeof(KXmlDataProvider).Assembly.GetType("kestrel.data.providers.XmlDataReader")!.GetMethod("Read")!;
+        try
+        {
+            return read.Invoke(null, [XmlReader.Create(new StringReader(document)), type])!;
+        }
+        catch (TargetInvocationException e)
+        {
+            throw e.InnerException!;
+        }
+    }
+
+    private static string SerializerText(Type type, object value)
+    {
+        using var memory = new MemoryStream();
+        using (var writer = XmlWriter.Create(memory, WriterSettings))
+        {
+            new XmlSerializer(type).Serialize(writer, value);
+        }
+
+        memory.WriteByte((byte)'\n');
+        return Text(memory.ToArray());
+    }
+
+    private static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    /// <summary>Sets every member to a value of its own: numbers that count up, texts that need escaping, two items a list, some nil.</summary>
+    private sealed class Filler
+    {
+        private int _next;
+
+        public object Fill(Type type)
+        {
+            var value = Activator.CreateInstance(type)!;
+            const BindingFlags members = BindingFlags.Public | BindingFlags.Instance;
+            foreach (var field in type.GetFields(members).Where(f => !f.IsInitOnly))
+            {
+                field.SetValue(value, Make(field.FieldType));
+            }
+
+            foreach (var property in type.GetProperties(members).Where(p => p.CanWrite && p.GetIndexParameters().Length == 0))
+            {
+                property.SetValue(value, Make(property.PropertyType));
+            }
+
+            return value;
+        }
+
+        private object? Make(Type type)
+        {
+            var n = ++_next;
+            if (Nullable.GetUnderlyingType(type) is { } underlying)
+            {
+                return n % 2 == 0 ? null : Make(underlying);
+            }
+
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+            {
+                var list = (IList)Activator.CreateInstance(type)!;
+                list.Add(Make(type.GetGenericArguments()[0]));
+                list.Add(Make(type.GetGenericArguments()[0]));
+                return list;
+            }
+
+            return type switch
+            {
+                _ when type == typeof(string) => n % 5 == 0 ? "" : $"t{n} <&> \"é\" 'ş'",
+                _ when type == typeof(int) => n * (n % 3 == 0 ? -7 : 1),
+                _ when type == typeof(long) => n * 10_000_000_000L,
+                _ when type == typeof(bool) => n % 2 == 0,
+                _ when type == typeof(float) => n / 3f,
+                _ when type == typeof(double) => n / 7.0,
+                _ when type == typeof(DateTime) => new DateTime(2025, 1, 1, 9, 30, n % 60, (DateTimeKind)(n % 3)).AddTicks(n * 12345),
+                _ when type.IsEnum => Enum.GetValues(type).GetValue(n % Enum.GetValues(type).Length),
+                _ => Fill(type),
+            };
+        }
+    }
+}
