@@ -20,7 +20,7 @@ public sealed partial class Tween
         }
 
         var elapsed = now - _createdAt - _delay;
-        if (elapsed < -1e-9)
+        if (elapsed < -EndTolerance)
         {
             return true;
         }
@@ -30,7 +30,7 @@ public sealed partial class Tween
             return false;
         }
 
-        if (Duration <= 0f || elapsed >= Duration - 1e-9)
+        if (Duration <= 0f || elapsed >= Duration - EndTolerance)
         {
             Finish();
             return false;
@@ -46,7 +46,7 @@ public sealed partial class Tween
     }
 
     /// <summary>True when a tick at the game time <paramref name="now"/> would start and complete this tween.</summary>
-    internal bool EndsBy(double now) => IsActive && now - _createdAt - _delay >= Duration - 1e-9;
+    internal bool EndsBy(double now) => IsActive && now - _createdAt - _delay >= Duration - EndTolerance;
 
     internal bool BelongsTo(object target) =>
         ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
@@ -176,11 +176,7 @@ public sealed partial class Tween
         return d;
     }
 
-    private bool IsTargetDead() => Target switch
-    {
-        Component c => c.IsDestroyed,
-        _ => ObjectOf(Target)?.IsDestroyed ?? false,
-    };
+    private bool IsTargetDead() => _targetComponent?.IsDestroyed ?? _targetObject?.IsDestroyed ?? false;
 
     private static SceneObject? ObjectOf(object target) => target switch
     {

@@ -16,9 +16,16 @@ public sealed partial class Tween
     internal const string RotationProperty = "rotation";
     internal const string ScaleProperty = "scale";
 
+    /// <summary>Game time within this of a tween's end counts as the end.</summary>
+    internal const double EndTolerance = 1e-9;
+
     private readonly Kind _kind;
     private readonly Vector3 _to;
     private readonly double _createdAt;
+
+    // What the tween dies with, taken from the target once: a component, or the object of a transform or the object itself.
+    private readonly Component? _targetComponent;
+    private readonly SceneObject? _targetObject;
     private Vector3 _from;
     private float _delay;
     private Ease _ease = Ease.OutQuad;
@@ -48,6 +55,23 @@ public sealed partial class Tween
         _to = to;
         Duration = Math.Max(0f, duration);
         _createdAt = Runtime.Current.Time.Now;
+        _targetComponent = target as Component;
+        _targetObject = target switch
+        {
+            Transform t => t.Owner,
+            SceneObject o => o,
+            _ => null,
+        };
+        Slot = target is Transform ? SlotOf(kind, property) : TransformSlot.None;
+    }
+
+    /// <summary>Which of a transform's own values the tween drives: those tweens are kept on the transform.</summary>
+    internal enum TransformSlot
+    {
+        None,
+        Position,
+        Rotation,
+        Scale,
     }
 
     /// <summary>What the tween belongs to: a Transform, a SceneObject, a Component or any owner.</summary>
@@ -67,6 +91,8 @@ public sealed partial class Tween
 
     /// <summary>True once the delay has run out and the start callback has fired.</summary>
     public bool IsStarted { get; private set; }
+
+    internal TransformSlot Slot { get; }
 
     public static Tween Move(Transform t, Vector3 worldTo, float duration) =>
         Launch(new Tween(t, Kind.Position, PositionProperty, worldTo, duration));
@@ -119,13 +145,13 @@ public sealed partial class Tween
     }
 
     /// <summary>True while a tween of the transform's position (world or local) runs or waits for its delay.</summary>
-    public static bool IsMoving(Transform t) => Runtime.Current.Tweens.IsLive(t, PositionProperty);
+    public static bool IsMoving(Transform t) => Runtime.Current.Tweens.IsLive(t, TransformSlot.Position);
 
     /// <summary>True while a tween of the transform's rotation (world or local) runs or waits for its delay.</summary>
-    public static bool IsRotating(Transform t) => Runtime.Current.Tweens.IsLive(t, RotationProperty);
+    public static bool IsRotating(Transform t) => Runtime.Current.Tweens.IsLive(t, TransformSlot.Rotation);
 
     /// <summary>True while a tween of the transform's scale runs or waits for its delay.</summary>
-    public static bool IsScaling(Transform t) => Runtime.Current.Tweens.IsLive(t, ScaleProperty);
+    public static bool IsScaling(Transform t) => Runtime.Current.Tweens.IsLive(t, TransformSlot.Scale);
 
     /// <summary>Kills every tween of the target: a Transform, a Component, or a SceneObject (with its transform and components).</summary>
     public static int KillAll(object target) => Runtime.Current.Tweens.KillAll(target);
@@ -183,6 +209,20 @@ public sealed partial class Tween
 
         IsActive = false;
     }
+
+    private static TransformSlot SlotOf(Kind kind, string? property) => kind switch
+    {
+        Kind.Position or Kind.LocalPosition => TransformSlot.Position,
+        Kind.Rotation or Kind.LocalRotation => TransformSlot.Rotation,
+        Kind.Scale => TransformSlot.Scale,
+        _ => property switch
+        {
+            PositionProperty => TransformSlot.Position,
+            RotationProperty => TransformSlot.Rotation,
+            ScaleProperty => TransformSlot.Scale,
+            _ => TransformSlot.None,
+        },
+    };
 
     private static Tween Launch(Tween tween)
     {

@@ -6,6 +6,9 @@ internal sealed class TweenRunner
     private readonly List<Tween> _running = [];
     private readonly List<Tween> _added = [];
 
+    // The new tweens without a duration: the only ones a catch-up in the frame they were made can end.
+    private readonly List<Tween> _instant = [];
+
     // The live tween of each other property of each target, so that a new one replaces it without a search;
     // a transform's position, rotation and scale tweens are kept on the transform itself.
     private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
@@ -31,43 +34,39 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween)
     {
-        if (tween.Property is { } property)
+        if (tween.Slot != Tween.TransformSlot.None)
         {
-            if (tween.Target is Transform t && HasSlot(property))
+            ref var slot = ref Slot((Transform)tween.Target, tween.Slot);
+            slot?.Replace();
+            slot = tween;
+        }
+        else if (tween.Property is { } property)
+        {
+            var key = (tween.Target, property);
+            if (_byProperty.TryGetValue(key, out var other))
             {
-                ref var slot = ref Slot(t, property);
-                slot?.Replace();
-                slot = tween;
+                other.Replace();
             }
-            else
-            {
-                var key = (tween.Target, property);
-                if (_byProperty.TryGetValue(key, out var other))
-                {
-                    other.Replace();
-                }
 
-                _byProperty[key] = tween;
-            }
+            _byProperty[key] = tween;
         }
 
         _added.Add(tween);
+        if (tween.Duration <= Tween.EndTolerance)
+        {
+            _instant.Add(tween);
+        }
     }
 
-    public bool IsLive(object target, string property) =>
-        target is Transform t && HasSlot(property)
-            ? Slot(t, property) is { IsActive: true }
-            : _byProperty.TryGetValue((target, property), out var tween) && tween.IsActive;
+    public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
 
-    private static bool HasSlot(string property) => property is Tween.PositionProperty or Tween.RotationProperty or Tween.ScaleProperty;
-
-    private static ref Tween? Slot(Transform t, string property)
+    private static ref Tween? Slot(Transform t, Tween.TransformSlot slot)
     {
-        switch (property)
+        switch (slot)
         {
-            case Tween.PositionProperty:
+            case Tween.TransformSlot.Position:
                 return ref t.PositionTween;
-            case Tween.RotationProperty:
+            case Tween.TransformSlot.Rotation:
                 return ref t.RotationTween;
             default:
                 return ref t.ScaleTween;
@@ -84,6 +83,7 @@ internal sealed class TweenRunner
         {
             _running.AddRange(_added);
             _added.Clear();
+            _instant.Clear();
         }
 
         var now = clock.Now;
@@ -106,7 +106,8 @@ internal sealed class TweenRunner
 
     /// <summary>
     /// Runs at once the new tweens that end by <paramref name="clock"/>'s time (no delay and no duration
-    /// left); the others join at the next tick, in their order. True when any ran.
+    /// left); the others join at the next tick, in their order. True when any ran. Those that ran stay
+    /// among the new ones, ended, and leave at the next tick.
     /// </summary>
     public bool CatchUp(Clock clock)
     {
@@ -114,17 +115,22 @@ internal sealed class TweenRunner
         var ran = false;
 
         // Callbacks may add tweens; they are appended and looked at in the same pass.
-        for (var i = 0; i < _added.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _instant.Count; i++)
         {
-            var tween = _added[i];
+            var tween = _instant[i];
             if (tween.EndsBy(now))
             {
-                _added.RemoveAt(i--);
                 tween.Advance(now);
                 ran = true;
             }
+            else if (tween.IsActive)
+            {
+                _instant[kept++] = tween;
+            }
         }
 
+        _instant.RemoveRange(kept, _instant.Count - kept);
         return ran;
     }
 

@@ -90,4 +90,27 @@ public sealed class DueWorkAtOnceTests : EngineTest
         Assert.InRange(inFirstFrame, 2, 1000);
         Assert.True(steps > inFirstFrame);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, "start@2 complete@2")]
+    [InlineData(0.5f, 0f, "start@32 complete@32")]
+    [InlineData(0f, 0.5f, "start@3 complete@32")]
+    public void Only_a_tween_with_no_delay_and_no_duration_ends_in_the_frame_that_made_it_and_its_callbacks_fire_once(float delay, float duration, string expected)
+    {
+        // Made by a call due at once, after the frame's tweens have had their tick.
+        _owner.OnUpdate = () =>
+        {
+            _owner.OnUpdate = null;
+            _owner.Invoke(
+                () => Tween.Scale(_owner.Transform, new Vector3(2, 2, 2), duration).SetDelay(delay)
+                    .OnStart(() => Note("start"))
+                    .OnComplete(() => Note("complete")),
+                0);
+        };
+
+        Host.Step(40);
+
+        Assert.Equal(expected, string.Join(' ', _journal));
+        Assert.Equal(0, Runtime.ActiveTweenCount);
+    }
 }
