@@ -20,7 +20,7 @@ public sealed partial class Tween
     internal const double EndTolerance = 1e-9;
 
     private readonly Kind _kind;
-    private readonly Vector3 _to;
+    private Vector3 _to;
     private readonly double _createdAt;
 
     // What the tween dies with, taken from the target once: a component, or the object of a transform or the object itself.
