@@ -3,10 +3,26 @@ using Engine;
 
 /// <summary>
 /// A slide a hand layout started on a card: the tween, the game time it was started at and where it goes.
-/// A layout run again in the same instant towards the same place would start an identical tween in its
-/// stead (same start, end, duration and curve, the start value still untaken), so it keeps this one.
+/// A layout run again in the same instant, as the deal's landings and a played card's start and landing
+/// do, would replace a slide that has not begun by one of the same start, duration and curve; pointing
+/// the waiting slide at the new place does the same without another tween.
 /// </summary>
 public readonly record struct HandSlide(Tween? Tween, double StartedAt, Vector3 To)
 {
-    public bool Repeats(double now, Vector3 to) => Tween is { IsActive: true, IsStarted: false } && StartedAt == now && To == to;
+    /// <summary>The slide towards <paramref name="to"/>: this one when it waits to begin from this instant, otherwise a new one.</summary>
+    public HandSlide Towards(Vector3 to, Transform t, Func<Transform, Vector3, Tween> start)
+    {
+        var now = Runtime.Current.Time.Now;
+        if (Tween is { IsActive: true, IsStarted: false } waiting && StartedAt == now)
+        {
+            if (to != To)
+            {
+                waiting.Retarget(to);
+            }
+
+            return this with { To = to };
+        }
+
+        return new HandSlide(start(t, to), now, to);
+    }
 }

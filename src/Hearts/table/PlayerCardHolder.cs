@@ -15,6 +15,10 @@ public sealed class PlayerCardHolder : CardHolder
 
     private const float SettledDegrees = 1e-3f;
 
+    private static readonly Func<Transform, Vector3, Tween> StartMove = static (t, to) => Tween.Move(t, to, LayoutSeconds);
+    private static readonly Func<Transform, Vector3, Tween> StartTurn = static (t, to) => Tween.Rotate(t, to.X, LayoutSeconds);
+    private static readonly Func<Transform, Vector3, Tween> StartScale = static (t, to) => Tween.Scale(t, to, LayoutSeconds);
+
     private float _centerY;
     private Dictionary<int, List<CardTransform>> _cardTransormDic = [];
 
@@ -128,33 +132,26 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>
     /// Slides a card to its place in the hand. A value the card already has, with no slide of it under
     /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
-    /// A slide this layout started in the same instant towards the same place is left running: a played
-    /// card lays its hand out as it leaves and again as it lands, in one instant when the frame is long.
     /// </summary>
     private static void MoveTo(Card card, CardTransform place, float scale)
     {
         var t = card.Transform;
-        var now = Runtime.Current.Time.Now;
         var slides = card.Slides;
-        if ((Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
-            && !slides.Move.Repeats(now, place.Position))
+        if (Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
         {
-            slides.Move = new HandSlide(Tween.Move(t, place.Position, LayoutSeconds), now, place.Position);
+            slides.Move = slides.Move.Towards(place.Position, t, StartMove);
         }
 
         var turn = MathF.Abs((t.Rotation - place.Rotation) % 360f);
-        var rotation = new Vector3(place.Rotation, 0, 0);
-        if ((Tween.IsRotating(t) || MathF.Min(turn, 360f - turn) > SettledDegrees)
-            && !slides.Turn.Repeats(now, rotation))
+        if (Tween.IsRotating(t) || MathF.Min(turn, 360f - turn) > SettledDegrees)
         {
-            slides.Turn = new HandSlide(Tween.Rotate(t, place.Rotation, LayoutSeconds), now, rotation);
+            slides.Turn = slides.Turn.Towards(new Vector3(place.Rotation, 0, 0), t, StartTurn);
         }
 
         var size = Vector3.One * scale;
-        if ((Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
-            && !slides.Scale.Repeats(now, size))
+        if (Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
         {
-            slides.Scale = new HandSlide(Tween.Scale(t, size, LayoutSeconds), now, size);
+            slides.Scale = slides.Scale.Towards(size, t, StartScale);
         }
     }
 }

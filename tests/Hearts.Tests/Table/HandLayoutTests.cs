@@ -82,7 +82,7 @@ public sealed class HandLayoutTests : TableTest
     [Theory]
     [InlineData(PlayerId.One)]
     [InlineData(PlayerId.Three)]
-    public void A_hand_laid_out_again_in_the_same_instant_keeps_its_slides_and_a_later_layout_starts_new_ones(PlayerId seat)
+    public void A_hand_laid_out_again_in_the_same_instant_points_its_waiting_slides_at_the_new_places(PlayerId seat)
     {
         var hand = Holders.GetHolder(seat)!;
         var cards = Deal(hand, Spades(6));
@@ -90,17 +90,30 @@ public sealed class HandLayoutTests : TableTest
 
         hand.RemoveCard(cards[0]);
         hand.OnAlignCards(CardAction.Remove);
-        var first = hand.Cards.Select(c => c.Slides.Move.Tween).ToList();
+        var first = hand.Cards.Skip(1).Select(c => c.Slides.Move.Tween).ToList();
+        hand.RemoveCard(cards[1]);
         hand.OnAlignCards(CardAction.Remove);
 
-        Assert.All(first, Assert.NotNull);
         Assert.Equal(first, hand.Cards.Select(c => c.Slides.Move.Tween));
-        Host.Step();
-        hand.OnAlignCards(CardAction.Remove);
-        Assert.All(hand.Cards.Zip(first), p => Assert.NotSame(p.Second, p.First.Slides.Move.Tween));
-        var places = hand.Cards.Select(c => c.Slides.Move.To).ToList();
         Host.RunFor(0.3f);
-        Assert.Equal(places, hand.Cards.Select(c => c.Transform.Position), new NearVector());
+        hand.OnAlignCards(CardAction.Remove);
+        Assert.All(hand.Cards, c => Assert.False(Tween.IsMoving(c.Transform) || Tween.IsRotating(c.Transform), $"{c.Owner.Name} is not at its place"));
+        Assert.All(hand.Cards.Zip(first), p => Assert.Same(p.Second, p.First.Slides.Move.Tween));
+    }
+
+    [Fact]
+    public void A_hand_laid_out_again_later_starts_new_slides()
+    {
+        var cards = Deal(Holders.Player_1, Spades(6));
+        Host.RunFor(0.3f);
+        Holders.Player_1.RemoveCard(cards[0]);
+        Holders.Player_1.OnAlignCards(CardAction.Remove);
+        var first = Holders.Player_1.Cards.Select(c => c.Slides.Move.Tween).ToList();
+
+        Host.Step();
+        Holders.Player_1.OnAlignCards(CardAction.Remove);
+
+        Assert.All(Holders.Player_1.Cards.Zip(first), p => Assert.NotSame(p.Second, p.First.Slides.Move.Tween));
     }
 
     [Theory]
@@ -174,12 +187,5 @@ public sealed class HandLayoutTests : TableTest
         Assert.Equal(x, p.X, 3);
         Assert.Equal(y, p.Y, 3);
         Assert.Equal(0, Math.IEEERemainder(card.Transform.Rotation - degrees, 360), 2);
-    }
-
-    private sealed class NearVector : IEqualityComparer<System.Numerics.Vector3>
-    {
-        public bool Equals(System.Numerics.Vector3 a, System.Numerics.Vector3 b) => System.Numerics.Vector3.DistanceSquared(a, b) < 1e-6f;
-
-        public int GetHashCode(System.Numerics.Vector3 v) => 0;
     }
 }
