@@ -5,23 +5,23 @@ namespace Engine;
 /// components, and UI rectangles and layout settings), so that the UI layout the pointer is tested
 /// against is reused while the count stands. The changes of objects outside the UI (cards sliding,
 /// turning over and changing hands on the table) are left out: the UI layout does not depend on them.
-/// A UI object switched on or off where no layout group places it (a seat's turn marker) leaves every
-/// other rectangle where it was: such switches are counted apart, and the objects switched on are
-/// listed, so that only they are laid out again.
+/// A UI object switched on or off, moved, turned or scaled where no layout group places it (a seat's
+/// turn marker, a popup sliding in) leaves every other rectangle where it was: such changes are counted
+/// apart, and the objects switched on or placed anew are listed, so that only they are laid out again.
 /// </summary>
 internal static class SceneVersion
 {
-    // Past this many, switching on counts as a change of the whole layout.
-    private const int MaxSwitchedOn = 64;
+    // Past this many, placing objects anew counts as a change of the whole layout.
+    private const int MaxPlacedAnew = 64;
 
-    private static readonly List<SceneObject> SwitchedOnList = [];
+    private static readonly List<SceneObject> PlacedAnewList = [];
 
     public static long Current { get; private set; }
 
-    public static long Switches { get; private set; }
+    public static long Placements { get; private set; }
 
-    /// <summary>The UI objects switched on since <see cref="ForgetSwitches"/>, in order.</summary>
-    public static IReadOnlyList<SceneObject> SwitchedOn => SwitchedOnList;
+    /// <summary>The UI objects switched on, moved, turned or scaled since <see cref="ForgetPlacements"/>, in order, each once.</summary>
+    public static IReadOnlyList<SceneObject> PlacedAnew => PlacedAnewList;
 
     public static void Bump() => Current++;
 
@@ -37,20 +37,35 @@ internal static class SceneVersion
     /// <summary>A UI object that no layout group places was switched on or off.</summary>
     public static void Switched(SceneObject obj, bool on)
     {
-        Switches++;
-        if (!on)
+        Placements++;
+        if (on)
+        {
+            List(obj);
+        }
+    }
+
+    /// <summary>A UI object that no layout group places was moved, turned or scaled.</summary>
+    public static void Moved(SceneObject obj)
+    {
+        Placements++;
+        List(obj);
+    }
+
+    public static void ForgetPlacements() => PlacedAnewList.Clear();
+
+    private static void List(SceneObject obj)
+    {
+        if (PlacedAnewList.Contains(obj))
         {
             return;
         }
 
-        if (SwitchedOnList.Count == MaxSwitchedOn)
+        if (PlacedAnewList.Count == MaxPlacedAnew)
         {
             Current++;
             return;
         }
 
-        SwitchedOnList.Add(obj);
+        PlacedAnewList.Add(obj);
     }
-
-    public static void ForgetSwitches() => SwitchedOnList.Clear();
 }

@@ -51,7 +51,7 @@ public sealed class Transform
         {
             _localPosition = value;
             MarkWorldStale();
-            SceneVersion.Bump(InUi);
+            Placed();
             Changed?.Invoke();
         }
     }
@@ -64,7 +64,7 @@ public sealed class Transform
         {
             _localRotation = value;
             MarkWorldStale();
-            SceneVersion.Bump(InUi);
+            Placed();
             Changed?.Invoke();
         }
     }
@@ -76,8 +76,21 @@ public sealed class Transform
         {
             _localScale = value;
             MarkWorldStale();
-            SceneVersion.Bump(InUi);
+            Placed();
             Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Tells the UI layout that this object's placement changed: only its own subtree when no layout group places it.</summary>
+    private void Placed()
+    {
+        if (InUi && UiLayout.LeavesOthersInPlace(this))
+        {
+            SceneVersion.Moved(Owner);
+        }
+        else
+        {
+            SceneVersion.Bump(InUi);
         }
     }
 
@@ -240,8 +253,16 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Moves the transform among its siblings; an index past either end puts it at that end.</summary>
     public void SetSiblingIndex(int index)
     {
+        // Moving to where it already is changes nothing, so the UI layout is kept.
+        var siblings = Parent == null ? Runtime.Current.Roots.Count : Parent._children.Count;
+        if (Math.Clamp(index, 0, siblings - 1) == SiblingIndex)
+        {
+            return;
+        }
+
         SceneVersion.Bump(InUi);
         if (Parent == null)
         {

@@ -12,7 +12,7 @@ public static class UiRaycaster
 {
     // The layout the last raycast tested against, reused while nothing it depends on has changed.
     private static long _laidOutVersion = -1;
-    private static long _laidOutSwitches = -1;
+    private static long _laidOutPlacements = -1;
     private static Vector2 _laidOutSize;
 
     /// <summary>The object hit at a point in viewport pixels (origin top-left, y down), or null.</summary>
@@ -39,9 +39,9 @@ public static class UiRaycaster
         var size = Canvas.CanvasSize;
         if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size && HoldsAll(canvases))
         {
-            if (_laidOutSwitches != SceneVersion.Switches)
+            if (_laidOutPlacements != SceneVersion.Placements)
             {
-                if (LayOutSwitchedOn())
+                if (LayOutPlacedAnew())
                 {
                     Taken(size);
                 }
@@ -63,18 +63,18 @@ public static class UiRaycaster
     }
 
     /// <summary>
-    /// Lays out the objects switched on since the last pass, each inside its parent as that pass left it,
-    /// and gives the hit tree their new placement. One inside another switched on later is laid out again
-    /// with it. False when the hit tree does not hold one of them.
+    /// Lays out the objects switched on or placed anew since the last pass, each inside its parent as that
+    /// pass left it, and gives the hit tree their new placement. One inside another listed later is laid
+    /// out again with it. False when the hit tree does not hold one of them.
     /// </summary>
-    private static bool LayOutSwitchedOn()
+    private static bool LayOutPlacedAnew()
     {
-        var switchedOn = SceneVersion.SwitchedOn;
+        var placed = SceneVersion.PlacedAnew;
         var held = true;
-        for (var i = 0; i < switchedOn.Count; i++)
+        for (var i = 0; i < placed.Count; i++)
         {
-            var t = switchedOn[i].Transform;
-            if (switchedOn[i].ActiveInHierarchy && RectTransform.On(t) is { } rt && t.Parent is { } parent && RectTransform.On(parent) is { } parentRect)
+            var t = placed[i].Transform;
+            if (placed[i].ActiveInHierarchy && RectTransform.On(t) is { } rt && t.Parent is { } parent && RectTransform.On(parent) is { } parentRect)
             {
                 UiLayout.ApplyUnder(parentRect, rt);
                 held &= UiHitTree.Refresh(rt);
@@ -92,11 +92,11 @@ public static class UiRaycaster
 
     private static void Taken(Vector2 size)
     {
-        SceneVersion.ForgetSwitches();
+        SceneVersion.ForgetPlacements();
 
         // Taken after the pass, whose own writes leave nothing to redo.
         _laidOutVersion = SceneVersion.Current;
-        _laidOutSwitches = SceneVersion.Switches;
+        _laidOutPlacements = SceneVersion.Placements;
         _laidOutSize = size;
     }
 

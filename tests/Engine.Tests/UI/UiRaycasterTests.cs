@@ -232,4 +232,48 @@ public sealed class UiRaycasterTests : UiTest
 
         Assert.Same(second.Owner, UiRaycaster.Raycast(At(50, 150)));
     }
+
+    public enum Placement
+    {
+        Moved,
+        Turned,
+        Scaled,
+        ChildThenPanelMoved,
+    }
+
+    [Theory]
+    [InlineData(Placement.Moved, 550, 350)]
+    [InlineData(Placement.Turned, 250, 250)]
+    [InlineData(Placement.Scaled, 325, 325)]
+    [InlineData(Placement.ChildThenPanelMoved, 650, 350)]
+    public void A_panel_placed_anew_through_its_transform_is_hit_with_its_children_where_they_now_lie(Placement how, float x, float y)
+    {
+        var panel = Box(Canvas, "Panel", 300, 300, 400, 400);
+        panel.RaycastTarget = false;
+        var child = Box(panel, "Child", 0, 0, 100, 100);
+        var neighbour = Box(Canvas, "Neighbour", 900, 900, 100, 100);
+        Assert.Same(child.Owner, UiRaycaster.Raycast(At(350, 350)));
+        Assert.Same(neighbour.Owner, UiRaycaster.Raycast(At(950, 950)));
+
+        switch (how)
+        {
+            case Placement.Moved:
+                panel.Transform.LocalPosition += new System.Numerics.Vector3(200, 0, 0);
+                break;
+            case Placement.Turned:
+                panel.Transform.LocalRotation = 180;
+                break;
+            case Placement.Scaled:
+                panel.Transform.LocalScale = new System.Numerics.Vector3(0.5f, 0.5f, 1);
+                break;
+            case Placement.ChildThenPanelMoved:
+                child.Transform.LocalPosition += new System.Numerics.Vector3(100, 0, 0);
+                panel.Transform.LocalPosition += new System.Numerics.Vector3(200, 0, 0);
+                break;
+        }
+
+        Assert.Same(child.Owner, UiRaycaster.Raycast(At(x, y)));
+        Assert.NotSame(child.Owner, UiRaycaster.Raycast(At(375, 375)));
+        Assert.Same(neighbour.Owner, UiRaycaster.Raycast(At(950, 950)));
+    }
 }
