@@ -11,6 +11,10 @@ public sealed class BoxHitArea : Component
     private Vector2? _size;
     private Vector2? _offset;
 
+    // The sprite renderer on the same object, looked up again only after a component is added or removed.
+    private SpriteRenderer? _ownRenderer;
+    private int _ownRendererSeen = -1;
+
     /// <summary>World units at scale 1.</summary>
     public Vector2 Size
     {
@@ -78,7 +82,7 @@ public sealed class BoxHitArea : Component
     {
         get
         {
-            var own = Owner.GetComponent<SpriteRenderer>();
+            var own = OwnRenderer();
             var top = own != null && own.IsActiveAndEnabled ? own : TopmostBelow(Owner);
             return top == null
                 ? new RenderOrder(SortingLayers.IndexOf(SortingLayers.Default), 0, Transform.Position.Z, -1)
@@ -123,11 +127,23 @@ public sealed class BoxHitArea : Component
         }
     }
 
-    private Sprite? OwnSprite() => Owner.GetComponent<SpriteRenderer>()?.Sprite;
+    private SpriteRenderer? OwnRenderer()
+    {
+        var owner = Owner;
+        if (_ownRendererSeen != owner.ComponentsVersion || _ownRenderer is { IsDestroyed: true })
+        {
+            _ownRendererSeen = owner.ComponentsVersion;
+            _ownRenderer = owner.GetComponent<SpriteRenderer>();
+        }
+
+        return _ownRenderer;
+    }
+
+    private Sprite? OwnSprite() => OwnRenderer()?.Sprite;
 
     private Vector2 SpriteCenter()
     {
-        var r = Owner.GetComponent<SpriteRenderer>();
+        var r = OwnRenderer();
         return r?.Sprite == null ? Vector2.Zero : SpriteGeometry.Of(r.Sprite, r.FlipX, r.FlipY).Center;
     }
 }

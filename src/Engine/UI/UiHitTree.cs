@@ -6,9 +6,10 @@ namespace Engine;
 /// The canvases' UI objects as the last layout placed them, flattened for hit testing: each node keeps
 /// its inverse layout matrix and the components the test asks about, so that a raycast neither looks
 /// components up nor inverts matrices. A node's children follow it, the last sibling first (the order
-/// the pointer meets them), and each node knows where its subtree ends. Switched-off objects are held
-/// too and passed over while off, so that switching one on only needs its own subtree placed again
-/// (<see cref="Refresh"/>). It is built again with a full layout, since every other change it reflects
+/// the pointer meets them), and each node knows where its subtree ends and a box around all of it, so
+/// that a test passes over a subtree away from the point at once. Switched-off objects are held
+/// too and passed over while off, so that switching one on, or moving one, only needs its own subtree
+/// placed again (<see cref="Refresh"/>). It is built again with a full layout, since every other change it reflects
 /// (hierarchy, components, placement) moves the scene version; enabled flags, group settings and
 /// raycast targets are read at each test.
 /// </summary>
@@ -17,6 +18,9 @@ internal static class UiHitTree
     private static Node[] _nodes = new Node[256];
     private static int _count;
     private static int _build;
+
+    // Bounds are widened by this many canvas units, so that rounding never rules out a point on an edge.
+    private const float BoundsMargin = 1f;
 
     private struct Node
     {
@@ -31,6 +35,13 @@ internal static class UiHitTree
 
         /// <summary>The index just past this node's subtree.</summary>
         public int End;
+
+        /// <summary>The index of the parent node, or -1 for a canvas.</summary>
+        public int Parent;
+
+        /// <summary>A box in canvas units holding this node's rectangle and every one below it: a point outside it hits none of them.</summary>
+        public Vector2 BoundsMin;
+        public Vector2 BoundsMax;
     }
 
     /// <summary>Flattens the canvases after a layout pass; each rectangle remembers where it is held.</summary>
@@ -40,7 +51,7 @@ internal static class UiHitTree
         _build++;
         for (var i = 0; i < canvases.Count; i++)
         {
-            Add(canvases[i].RectTransform);
+            Add(canvases[i].RectTransform, -1);
         }
     }
 
@@ -55,12 +66,26 @@ internal static class UiHitTree
             return false;
         }
 
-        var end = _nodes[rt.HitTreeIndex].End;
-        for (var i = rt.HitTreeIndex; i < end; i++)
+        var start = rt.HitTreeIndex;
+        var end = _nodes[start].End;
+        for (var i = start; i < end; i++)
         {
-            ref var node = ref _nodes[i];
-            node.Invertible = Matrix3x2.Invert(node.Rect.LayoutMatrix, out node.Inverse);
-            node.Area = node.Rect.LayoutRect;
+            Place(ref _nodes[i]);
+        }
+
+        // Children follow their parent, so from the end backwards each subtree's bounds are whole before its parent takes them in.
+        for (var i = end - 1; i >= start; i--)
+        {
+            Enclose(i);
+        }
+
+        // The bounds above only grow, which keeps them around everything below until the next build.
+        ref readonly var refreshed = ref _nodes[start];
+        for (var p = refreshed.Parent; p >= 0; p = _nodes[p].Parent)
+        {
+            ref var ancestor = ref _nodes[p];
+            ancestor.BoundsMin = Vector2.Min(ancestor.BoundsMin, refreshed.BoundsMin);
+            ancestor.BoundsMax = Vector2.Max(ancestor.BoundsMax, refreshed.BoundsMax);
         }
 
         return true;
@@ -69,7 +94,7 @@ internal static class UiHitTree
     /// <summary>The object hit on the canvas at a point in canvas units (centre origin), or null.</summary>
     public static SceneObject? Hit(Canvas canvas, Vector2 point) => Hit(canvas.RectTransform.HitTreeIndex, point, 1f);
 
-    private static void Add(RectTransform rt)
+    private static void Add(RectTransform rt, int parent)
     {
         if (_count == _nodes.Length)
         {
@@ -85,25 +110,60 @@ internal static class UiHitTree
         node.Group = rt.GroupPart;
         node.Mask = rt.MaskPart;
         node.Graphic = rt.GraphicPart;
-        node.Invertible = Matrix3x2.Invert(rt.LayoutMatrix, out node.Inverse);
-        node.Area = rt.LayoutRect;
+        node.Parent = parent;
+        Place(ref node);
 
         var children = rt.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (RectTransform.On(children[i]) is { } childRt)
             {
-                Add(childRt);
+                Add(childRt, index);
             }
         }
 
         // Adding children may have grown the array, so the node is looked up again.
         _nodes[index].End = _count;
+        Enclose(index);
+    }
+
+    /// <summary>Takes the node's placement from the last layout.</summary>
+    private static void Place(ref Node node)
+    {
+        node.Invertible = Matrix3x2.Invert(node.Rect.LayoutMatrix, out node.Inverse);
+        node.Area = node.Rect.LayoutRect;
+    }
+
+    /// <summary>Works out a node's bounds from its own rectangle and its children's bounds.</summary>
+    private static void Enclose(int index)
+    {
+        ref var node = ref _nodes[index];
+        var m = node.Rect.LayoutMatrix;
+        var a = node.Area;
+        var c0 = Vector2.Transform(new Vector2(a.X, a.Y), m);
+        var c1 = Vector2.Transform(new Vector2(a.XMax, a.Y), m);
+        var c2 = Vector2.Transform(new Vector2(a.X, a.YMax), m);
+        var c3 = Vector2.Transform(new Vector2(a.XMax, a.YMax), m);
+        var min = Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3));
+        var max = Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3));
+        for (var child = index + 1; child < node.End; child = _nodes[child].End)
+        {
+            min = Vector2.Min(min, _nodes[child].BoundsMin);
+            max = Vector2.Max(max, _nodes[child].BoundsMax);
+        }
+
+        node.BoundsMin = min - new Vector2(BoundsMargin);
+        node.BoundsMax = max + new Vector2(BoundsMargin);
     }
 
     private static SceneObject? Hit(int index, Vector2 point, float alpha)
     {
         ref readonly var node = ref _nodes[index];
+        if (point.X < node.BoundsMin.X || point.Y < node.BoundsMin.Y || point.X > node.BoundsMax.X || point.Y > node.BoundsMax.Y)
+        {
+            return null;
+        }
+
         if (node.Group is { Enabled: true } group)
         {
             if (!group.BlocksRaycasts)

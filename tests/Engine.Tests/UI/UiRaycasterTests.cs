@@ -276,4 +276,19 @@ public sealed class UiRaycasterTests : UiTest
         Assert.NotSame(child.Owner, UiRaycaster.Raycast(At(375, 375)));
         Assert.Same(neighbour.Owner, UiRaycaster.Raycast(At(950, 950)));
     }
+
+    [Fact]
+    public void A_child_lying_outside_its_parents_is_hit_there_also_after_a_parent_moves()
+    {
+        var holder = Box(Canvas, "Holder", 100, 100, 100, 100);
+        var panel = Box(holder, "Panel", 0, 0, 100, 100);
+        var outside = Box(panel, "Outside", 300, 300, 100, 100);
+        Assert.Same(outside.Owner, UiRaycaster.Raycast(At(450, 450)));
+
+        panel.Transform.LocalPosition += new System.Numerics.Vector3(300, 300, 0);
+
+        Assert.Same(outside.Owner, UiRaycaster.Raycast(At(750, 750)));
+        Assert.Same(panel.Owner, UiRaycaster.Raycast(At(450, 450)));
+        Assert.Same(holder.Owner, UiRaycaster.Raycast(At(150, 150)));
+    }
 }
