@@ -9,20 +9,22 @@ using Engine;
 /// </summary>
 public readonly record struct HandSlide(Tween? Tween, double StartedAt, Vector3 To)
 {
-    /// <summary>The slide towards <paramref name="to"/>: this one when it waits to begin from this instant, otherwise a new one.</summary>
-    public HandSlide Towards(Vector3 to, Transform t, Func<Transform, Vector3, Tween> start)
-    {
-        var now = Runtime.Current.Time.Now;
-        if (Tween is { IsActive: true, IsStarted: false } waiting && StartedAt == now)
-        {
-            if (to != To)
-            {
-                waiting.Retarget(to);
-            }
+    /// <summary>True while the slide waits to begin from the instant <paramref name="now"/>.</summary>
+    public bool WaitsFrom(double now) => Tween is { IsActive: true, IsStarted: false } && StartedAt == now;
 
-            return this with { To = to };
+    /// <summary>The slide towards <paramref name="to"/>: this one when it waits to begin from this instant, otherwise a new one.</summary>
+    public HandSlide Towards(Vector3 to, double now, Transform t, Func<Transform, Vector3, Tween> start)
+    {
+        if (!WaitsFrom(now))
+        {
+            return new HandSlide(start(t, to), now, to);
         }
 
-        return new HandSlide(start(t, to), now, to);
+        if (to != To)
+        {
+            Tween!.Retarget(to);
+        }
+
+        return this with { To = to };
     }
 }

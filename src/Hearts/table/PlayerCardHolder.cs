@@ -111,21 +111,25 @@ public sealed class PlayerCardHolder : CardHolder
             return;
         }
 
+        var now = Runtime.Current.Time.Now;
         for (var i = 0; i < places.Count; i++)
         {
             Cards[i].SetSortingOrder(i);
-            MoveTo(Cards[i], places[i], 1f);
+            MoveTo(Cards[i], places[i], 1f, now);
         }
     }
 
     private void LayOutCompact(CompactFan fan)
     {
-        for (var i = 0; i < GetCount(); i++)
+        var now = Runtime.Current.Time.Now;
+        var anchor = Transform.Position;
+        var count = GetCount();
+        for (var i = 0; i < count; i++)
         {
             var card = Cards[i];
             card.SetState(CardState.Close);
             card.SetSortingOrder(i);
-            MoveTo(card, fan.Place(Transform.Position, i, GetCount()), fan.Scale);
+            MoveTo(card, fan.Place(anchor, i, count), fan.Scale, now);
         }
     }
 
@@ -133,25 +137,32 @@ public sealed class PlayerCardHolder : CardHolder
     /// Slides a card to its place in the hand. A value the card already has, with no slide of it under
     /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
     /// </summary>
-    private static void MoveTo(Card card, CardTransform place, float scale)
+    private static void MoveTo(Card card, CardTransform place, float scale, double now)
     {
         var t = card.Transform;
         var slides = card.Slides;
-        if (Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+
+        // A slide still waiting from this instant means the value is moving; the transform need not be asked.
+        if (slides.Move.WaitsFrom(now) || Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
         {
-            slides.Move = slides.Move.Towards(place.Position, t, StartMove);
+            slides.Move = slides.Move.Towards(place.Position, now, t, StartMove);
         }
 
-        var turn = MathF.Abs((t.Rotation - place.Rotation) % 360f);
-        if (Tween.IsRotating(t) || MathF.Min(turn, 360f - turn) > SettledDegrees)
+        if (slides.Turn.WaitsFrom(now) || Tween.IsRotating(t) || IsTurnedAway(t.Rotation, place.Rotation))
         {
-            slides.Turn = slides.Turn.Towards(new Vector3(place.Rotation, 0, 0), t, StartTurn);
+            slides.Turn = slides.Turn.Towards(new Vector3(place.Rotation, 0, 0), now, t, StartTurn);
         }
 
         var size = Vector3.One * scale;
-        if (Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+        if (slides.Scale.WaitsFrom(now) || Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
         {
-            slides.Scale = slides.Scale.Towards(size, t, StartScale);
+            slides.Scale = slides.Scale.Towards(size, now, t, StartScale);
         }
+    }
+
+    private static bool IsTurnedAway(float rotation, float place)
+    {
+        var turn = MathF.Abs((rotation - place) % 360f);
+        return MathF.Min(turn, 360f - turn) > SettledDegrees;
     }
 }
