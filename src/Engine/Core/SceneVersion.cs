@@ -20,6 +20,13 @@ internal static class SceneVersion
 
     public static long Placements { get; private set; }
 
+    /// <summary>
+    /// Counts the changes that may change what the canvas groups above an active object allow: a group's
+    /// interactable flag, a group switched on or off (added and destroyed included), and any move of an
+    /// object to another parent.
+    /// </summary>
+    public static long Groups { get; private set; }
+
     /// <summary>The UI objects switched on, moved, turned or scaled since <see cref="ForgetPlacements"/>, in order, each once.</summary>
     public static IReadOnlyList<SceneObject> PlacedAnew => PlacedAnewList;
 
@@ -50,6 +57,8 @@ internal static class SceneVersion
         Placements++;
         List(obj);
     }
+
+    public static void GroupsChanged() => Groups++;
 
     public static void ForgetPlacements() => PlacedAnewList.Clear();
 

@@ -232,6 +232,7 @@ public sealed class Transform
         Owner.RefreshAncestorsActive();
         MarkWorldStale();
         SceneVersion.Bump(touchesUi);
+        SceneVersion.GroupsChanged();
 
         if (worldPositionStays)
         {

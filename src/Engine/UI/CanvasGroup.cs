@@ -10,7 +10,18 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1f;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                SceneVersion.GroupsChanged();
+            }
+        }
+    } = true;
 
     public bool BlocksRaycasts { get; set; } = true;
 
@@ -27,6 +38,10 @@ public sealed class CanvasGroup : Component
 
         return true;
     }
+
+    protected internal override void OnEnable() => SceneVersion.GroupsChanged();
+
+    protected internal override void OnDisable() => SceneVersion.GroupsChanged();
 
     /// <summary>False when an enabled group on the object or an ancestor is not interactable.</summary>
     public static bool InteractableAt(SceneObject obj)

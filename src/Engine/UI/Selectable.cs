@@ -38,6 +38,10 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private bool _pressed;
     private Graphic? _targetGraphic;
 
+    // What the canvas groups above allowed when last asked, kept while the control is active and no group changes.
+    private bool _groupsAllow;
+    private long _groupsSeen = -1;
+
     /// <summary>The graphic that shows the state; by default the graphic on the same object.</summary>
     public Graphic? TargetGraphic
     {
@@ -75,7 +79,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         : SelectionState.Normal;
 
     /// <summary>True when the control and every canvas group above it allow interaction.</summary>
-    public bool IsInteractable() => _interactable && CanvasGroup.InteractableAt(Owner);
+    public bool IsInteractable() => _interactable && GroupsAllow();
 
     /// <summary>True between a press on this control and its release.</summary>
     protected bool IsPressed => _pressed;
@@ -111,6 +115,8 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         }
     }
 
+    protected internal override void OnEnable() => _groupsSeen = -1;
+
     protected internal override void Start() => ApplyState();
 
     /// <summary>Groups above may change without telling the control, so the tint follows them every frame.</summary>
@@ -122,6 +128,23 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         _hovered = false;
         _pressed = false;
         ApplyState();
+    }
+
+    private bool GroupsAllow()
+    {
+        // An inactive control hears of no group changes, so it asks afresh.
+        if (!EnabledCalled)
+        {
+            return CanvasGroup.InteractableAt(Owner);
+        }
+
+        if (_groupsSeen != SceneVersion.Groups)
+        {
+            _groupsSeen = SceneVersion.Groups;
+            _groupsAllow = CanvasGroup.InteractableAt(Owner);
+        }
+
+        return _groupsAllow;
     }
 
     private void ApplyState()

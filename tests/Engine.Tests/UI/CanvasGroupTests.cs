@@ -32,4 +32,69 @@ public sealed class CanvasGroupTests : UiTest
         Host.Step();
         Assert.All(buttons, b => Assert.Equal(SelectionState.Normal, b.State));
     }
+
+    public enum GroupChange
+    {
+        MadeInteractable,
+        Disabled,
+        Destroyed,
+        ObjectSwitchedOffAndOn,
+        ControlMovedAway,
+        ControlMovedUnder,
+        GroupAddedAbove,
+    }
+
+    [Theory]
+    [InlineData(GroupChange.MadeInteractable, SelectionState.Normal)]
+    [InlineData(GroupChange.Disabled, SelectionState.Normal)]
+    [InlineData(GroupChange.Destroyed, SelectionState.Normal)]
+    [InlineData(GroupChange.ObjectSwitchedOffAndOn, SelectionState.Normal)]
+    [InlineData(GroupChange.ControlMovedAway, SelectionState.Normal)]
+    [InlineData(GroupChange.ControlMovedUnder, SelectionState.Disabled)]
+    [InlineData(GroupChange.GroupAddedAbove, SelectionState.Disabled)]
+    public void A_running_control_follows_every_change_of_the_groups_above_it(GroupChange change, SelectionState expected)
+    {
+        var locked = Ui.Panel(Canvas, "Locked");
+        var group = locked.Owner.AddComponent<CanvasGroup>();
+        group.Interactable = false;
+        var free = Ui.Panel(Canvas, "Free");
+        var inside = Ui.Button(Ui.Panel(locked), "Inside");
+        var outside = Ui.Button(free, "Outside");
+        Host.Step(2);
+        Assert.Equal(SelectionState.Disabled, inside.State);
+        Assert.Equal(SelectionState.Normal, outside.State);
+
+        var control = change is GroupChange.ControlMovedUnder or GroupChange.GroupAddedAbove ? outside : inside;
+        switch (change)
+        {
+            case GroupChange.MadeInteractable:
+                group.Interactable = true;
+                break;
+            case GroupChange.Disabled:
+                group.Enabled = false;
+                break;
+            case GroupChange.Destroyed:
+                group.DestroySelf();
+                break;
+            case GroupChange.ObjectSwitchedOffAndOn:
+                locked.Owner.SetActive(false);
+                group.Enabled = false;
+                locked.Owner.SetActive(true);
+                break;
+            case GroupChange.ControlMovedAway:
+                inside.Transform.SetParent(free.Transform, false);
+                break;
+            case GroupChange.ControlMovedUnder:
+                free.Transform.SetParent(locked.Transform, false);
+                break;
+            case GroupChange.GroupAddedAbove:
+                free.Owner.AddComponent<CanvasGroup>().Interactable = false;
+                break;
+        }
+
+        Host.Step(2);
+
+        Assert.Equal(expected, control.State);
+        Assert.Equal(expected == SelectionState.Normal, control.IsInteractable());
+    }
 }
