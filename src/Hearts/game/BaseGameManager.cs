@@ -140,7 +140,18 @@ public abstract class BaseGameManager : Component
         }
     }
 
-    public PlayerData? GetPlayerData(int playerId) => _playerDataList.Find(p => p.Id == playerId);
+    public PlayerData? GetPlayerData(int playerId)
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            if (playerData.Id == playerId)
+            {
+                return playerData;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The seat after the current one; from the last seat (or no seat) play returns to the first.</summary>
     public PlayerData GetNextPlayerData() => GetPlayerData(_currentPlayer + 1) ?? _playerDataList[0];

@@ -42,6 +42,16 @@ public partial class GameManager
     }
 
     /// <summary>True when the card (by suit and rank) is among the legal cards.</summary>
-    public bool AllowPlayCard(Card card) =>
-        _playableCards.Exists(c => c.Data.Type == card.Data.Type && c.Data.Id == card.Data.Id);
+    public bool AllowPlayCard(Card card)
+    {
+        foreach (var playable in _playableCards)
+        {
+            if (playable.Data.Type == card.Data.Type && playable.Data.Id == card.Data.Id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -56,7 +56,11 @@ public sealed class GameRecorder : IDisposable
         _animations.OnPlayCollectComplete -= OnCollectComplete;
     }
 
-    private static string SeatName(int seat) => ((PlayerId)seat).ToString();
+    private static readonly string[] SeatNames = [nameof(PlayerId.One), nameof(PlayerId.Two), nameof(PlayerId.Three), nameof(PlayerId.Four)];
+
+    private static string SeatName(int seat) => seat is >= (int)PlayerId.One and <= (int)PlayerId.Four ? SeatNames[seat - (int)PlayerId.One] : ((PlayerId)seat).ToString();
+
+    private static string SeatName(PlayerId seat) => SeatName((int)seat);
 
     private void OnMoveStart(Card card, CardMoveAnimationData move)
     {
@@ -82,13 +86,13 @@ public sealed class GameRecorder : IDisposable
             _round = new RoundRecord { Round = Record.Rounds.Count + 1 };
             foreach (var s in GameManager.Seats)
             {
-                _round.Deal[s.ToString()] = new List<string>(13);
+                _round.Deal[SeatName(s)] = new List<string>(13);
             }
 
             _dealt = 0;
         }
 
-        _round.Deal[seat.ToString()].Add(card);
+        _round.Deal[SeatName(seat)].Add(card);
         _dealt++;
     }
 
@@ -96,10 +100,10 @@ public sealed class GameRecorder : IDisposable
     {
         var round = RequireRound();
         round.Passes ??= [];
-        if (!round.Passes.TryGetValue(from.ToString(), out var pass))
+        if (!round.Passes.TryGetValue(SeatName(from), out var pass))
         {
-            pass = new PassRecord { To = to.ToString() };
-            round.Passes[from.ToString()] = pass;
+            pass = new PassRecord { To = SeatName(to) };
+            round.Passes[SeatName(from)] = pass;
         }
 
         pass.Cards.Add(card);
@@ -110,11 +114,11 @@ public sealed class GameRecorder : IDisposable
         var round = RequireRound();
         if (round.Tricks.Count == 0 || round.Tricks[^1].Cards.Count == GameManager.MAX_PLAYED_CARD_COUNT)
         {
-            round.Tricks.Add(new TrickRecord { Leader = seat.ToString() });
+            round.Tricks.Add(new TrickRecord { Leader = SeatName(seat) });
             _trickPoints = 0;
         }
 
-        round.Tricks[^1].Cards.Add(new PlayRecord(seat.ToString(), card));
+        round.Tricks[^1].Cards.Add(new PlayRecord(SeatName(seat), card));
         _trickPoints += _game.GetPenaltyPoints(data);
     }
 
