@@ -13,7 +13,11 @@ public abstract class Component
     private bool _enabled = true;
     private SceneObject? _owner;
 
-    protected Component() => ExactType = GetType();
+    protected Component()
+    {
+        ExactType = GetType();
+        OwnHooks = ComponentHooks.Of(ExactType);
+    }
 
     public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached.");
 
@@ -57,6 +61,9 @@ public abstract class Component
 
     /// <summary>The component's own class, kept so that look-ups by a sealed class compare it without asking the runtime.</summary>
     internal Type ExactType { get; }
+
+    /// <summary>The hooks the component's class has of its own.</summary>
+    internal Hooks OwnHooks { get; }
 
     internal void Attach(SceneObject owner) => _owner = owner;
 

@@ -13,32 +13,28 @@ public sealed partial class Runtime
     // While the updates run, destroyed components stay in the lists (they are skipped) and leave at the next flush.
     private bool _updating;
 
-    private enum Hook
+    /// <summary>Calls one hook of a component, unless its class leaves it empty; a throwing hook is logged and never stops the frame.</summary>
+    private static void Call(Component c, Hooks hook)
     {
-        Awake,
-        OnEnable,
-        Start,
-        OnDisable,
-        OnDestroy,
-    }
+        if ((c.OwnHooks & hook) == 0)
+        {
+            return;
+        }
 
-    /// <summary>Calls one hook of a component; a throwing hook is logged and never stops the frame.</summary>
-    private static void Call(Component c, Hook hook)
-    {
         try
         {
             switch (hook)
             {
-                case Hook.Awake:
+                case Hooks.Awake:
                     c.Awake();
                     break;
-                case Hook.OnEnable:
+                case Hooks.OnEnable:
                     c.OnEnable();
                     break;
-                case Hook.Start:
+                case Hooks.Start:
                     c.Start();
                     break;
-                case Hook.OnDisable:
+                case Hooks.OnDisable:
                     c.OnDisable();
                     break;
                 default:
@@ -74,7 +70,7 @@ public sealed partial class Runtime
                     _updates.Join(c);
                 }
 
-                Call(c, Hook.Start);
+                Call(c, Hooks.Start);
             }
         }
 
@@ -125,7 +121,7 @@ public sealed partial class Runtime
     internal void OnHierarchyActiveChanged(SceneObject obj, bool active)
     {
         // Hooks may add or remove components and children, so walk by index over what is there now.
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -144,7 +140,7 @@ public sealed partial class Runtime
             }
         }
 
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
@@ -160,7 +156,7 @@ public sealed partial class Runtime
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Call(c, Hook.Awake);
+            Call(c, Hooks.Awake);
             if (c.IsDestroyed || !c.Owner.ActiveInHierarchy)
             {
                 return;
@@ -186,7 +182,7 @@ public sealed partial class Runtime
             _updates.Join(c);
         }
 
-        Call(c, Hook.OnEnable);
+        Call(c, Hooks.OnEnable);
         if (!c.Started)
         {
             _pendingStart.Add(c);
@@ -199,7 +195,7 @@ public sealed partial class Runtime
         {
             c.EnabledCalled = false;
             _updates.Leave(c);
-            Call(c, Hook.OnDisable);
+            Call(c, Hooks.OnDisable);
         }
     }
 }

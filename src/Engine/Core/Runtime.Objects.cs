@@ -48,7 +48,7 @@ public sealed partial class Runtime
     /// </summary>
     public void RestackAsNew(SceneObject obj)
     {
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is SpriteRenderer s)
@@ -57,7 +57,7 @@ public sealed partial class Runtime
             }
         }
 
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             RestackAsNew(children[i].Owner);
@@ -150,7 +150,7 @@ public sealed partial class Runtime
         }
 
         // Each destroyed child and component leaves its list, so walk from the end.
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (i < children.Count)
@@ -159,7 +159,7 @@ public sealed partial class Runtime
             }
         }
 
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (var i = components.Count - 1; i >= 0; i--)
         {
             if (i < components.Count)
@@ -184,7 +184,7 @@ public sealed partial class Runtime
         Scheduler.Forget(c);
         if (c.Awoken)
         {
-            Call(c, Hook.OnDestroy);
+            Call(c, Hooks.OnDestroy);
         }
 
         c.Owner.RemoveComponent(c);

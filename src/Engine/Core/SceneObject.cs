@@ -46,6 +46,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as the list itself, for the engine's passes: no interface calls per element.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>Counts the components added and removed, so that look-ups of them can be kept until it moves.</summary>
     internal int ComponentsVersion { get; private set; }
 
@@ -89,7 +92,7 @@ public sealed class SceneObject
     private void PassActiveToChildren()
     {
         var active = ActiveInHierarchy;
-        var children = Transform.Children;
+        var children = Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
@@ -172,7 +175,7 @@ public sealed class SceneObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var found = child.Owner.GetComponentInChildren<T>(includeInactive);
             if (found != null)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace Engine;
 internal sealed class UpdateList
 {
     private readonly List<Component> _live = [];
+
+    // The order of each live component beside it, so that finding a place reads one array, not the components.
+    private readonly List<long> _orders = [];
     private long _nextOrder;
 
     // Counts joins and leaves, so that a pass finds its place again after an update switched a component.
@@ -18,7 +23,7 @@ internal sealed class UpdateList
     /// <summary>Gives a component whose class has an Update its place in the order.</summary>
     public void Register(Component c)
     {
-        if (UpdateHook.IsOverridden(c.ExactType))
+        if ((c.OwnHooks & Hooks.Update) != 0)
         {
             c.UpdateOrder = _nextOrder++;
         }
@@ -32,7 +37,9 @@ internal sealed class UpdateList
         }
 
         c.InUpdateList = true;
-        _live.Insert(IndexAfter(c.UpdateOrder), c);
+        var at = IndexAfter(c.UpdateOrder);
+        _live.Insert(at, c);
+        _orders.Insert(at, c.UpdateOrder);
         _changes++;
     }
 
@@ -44,7 +51,9 @@ internal sealed class UpdateList
         }
 
         c.InUpdateList = false;
-        _live.RemoveAt(IndexAfter(c.UpdateOrder) - 1);
+        var at = IndexAfter(c.UpdateOrder) - 1;
+        _live.RemoveAt(at);
+        _orders.RemoveAt(at);
         _changes++;
     }
 
@@ -85,11 +94,12 @@ internal sealed class UpdateList
     /// <summary>The index of the first component later in the order than <paramref name="order"/>.</summary>
     private int IndexAfter(long order)
     {
-        int lo = 0, hi = _live.Count;
+        var orders = CollectionsMarshal.AsSpan(_orders);
+        int lo = 0, hi = orders.Length;
         while (lo < hi)
         {
             var mid = (lo + hi) >>> 1;
-            if (_live[mid].UpdateOrder <= order)
+            if (orders[mid] <= order)
             {
                 lo = mid + 1;
             }

@@ -94,7 +94,7 @@ public sealed class BoxHitArea : Component
     {
         SpriteRenderer? best = null;
         var bestOrder = default(RenderOrder);
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;

@@ -239,7 +239,7 @@ internal sealed class PointerEventSystem
 
     private static bool HasHandler(SceneObject o, PointerKind kind)
     {
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i].IsActiveAndEnabled && PointerDispatch.Handles(components[i], kind))
@@ -261,7 +261,7 @@ internal sealed class PointerEventSystem
         // A handler may change what lies under the pointer.
         ForgetExpected();
 
-        var components = target.Components;
+        var components = target.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];

@@ -72,7 +72,7 @@ public abstract class LayoutGroup : Component
     {
         _children.Clear();
         _sizes.Clear();
-        var children = Transform.Children;
+        var children = Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;

@@ -113,7 +113,7 @@ internal static class UiHitTree
         node.Parent = parent;
         Place(ref node);
 
-        var children = rt.Transform.Children;
+        var children = rt.Transform.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (RectTransform.On(children[i]) is { } childRt)

@@ -65,7 +65,7 @@ internal static class UiLayout
             group.Arrange(rect);
         }
 
-        var children = rt.Transform.Children;
+        var children = rt.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;

@@ -53,7 +53,7 @@ public static class UiRenderer
             renderer.PushClip(bounds);
         }
 
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
