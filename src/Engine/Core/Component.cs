@@ -19,7 +19,8 @@ public abstract class Component
         OwnHooks = ComponentHooks.Of(ExactType);
     }
 
-    public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached.");
+    // The throw sits in a method of its own so that this getter, read everywhere, is inlined.
+    public SceneObject Owner => _owner ?? NotAttached();
 
     public Transform Transform => Owner.Transform;
 
@@ -111,6 +112,8 @@ public abstract class Component
 
     /// <summary>Destroys this component alone, at the end of the frame.</summary>
     public void DestroySelf() => Runtime.Current.QueueDestroy(this);
+
+    private static SceneObject NotAttached() => throw new InvalidOperationException("The component is not attached.");
 
     /// <summary>True when the reference is null or the component (or its object) is destroyed.</summary>
     public static bool IsNullOrDestroyed(Component? c) => c == null || c.IsDestroyed;

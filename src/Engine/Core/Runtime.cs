@@ -19,7 +19,8 @@ public sealed partial class Runtime
         Scenes = new SceneRegistry(this);
     }
 
-    public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime has been created.");
+    // The throw sits in a method of its own so that this getter, read everywhere, is inlined.
+    public static Runtime Current => _current ?? NoRuntime();
 
     public static bool HasCurrent => _current != null;
 
@@ -82,6 +83,8 @@ public sealed partial class Runtime
         FlushDestroys();
         Scenes.SwitchIfRequested();
     }
+
+    private static Runtime NoRuntime() => throw new InvalidOperationException("No engine runtime has been created.");
 
     /// <summary>Passes over sequences and tweens until nothing more is due now; the cap stops a sequence that only ever waits zero seconds.</summary>
     private void RunDueWork()

@@ -20,6 +20,10 @@ public sealed class Transform
     private float _worldRotation;
     private Vector3 _worldScale;
 
+    // The sine and cosine of the world rotation, worked out with it for the point mappings.
+    private float _worldSin;
+    private float _worldCos = 1f;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -135,6 +139,7 @@ public sealed class Transform
 
         _worldScale = Parent == null ? _localScale : Parent.LossyScale * _localScale;
         _worldRotation = (Parent?.Rotation ?? 0f) + _localRotation;
+        (_worldSin, _worldCos) = _worldRotation == 0 ? (0f, 1f) : MathF.SinCos(_worldRotation * MathF.PI / 180f);
         _worldPosition = Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
         _worldStale = false;
     }
@@ -162,17 +167,20 @@ public sealed class Transform
     /// <summary>Maps a point of this transform's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var scale = LossyScale;
-        var rotated = Rotate(new Vector2(local.X * scale.X, local.Y * scale.Y), Rotation);
-        var origin = Position;
+        UpdateWorld();
+        var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
+        var rotated = _worldRotation == 0 ? scaled : Turn(scaled, _worldSin, _worldCos);
+        var origin = _worldPosition;
         return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + local.Z);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var origin = Position;
-        var scale = LossyScale;
-        var unrotated = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
+        UpdateWorld();
+        var origin = _worldPosition;
+        var scale = _worldScale;
+        var offset = new Vector2(world.X - origin.X, world.Y - origin.Y);
+        var unrotated = _worldRotation == 0 ? offset : Turn(offset, -_worldSin, _worldCos);
         return new Vector3(
             scale.X == 0 ? 0 : unrotated.X / scale.X,
             scale.Y == 0 ? 0 : unrotated.Y / scale.Y,
@@ -306,6 +314,8 @@ public sealed class Transform
         }
 
         var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
-        return new Vector2((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
+        return Turn(v, sin, cos);
     }
+
+    private static Vector2 Turn(Vector2 v, float sin, float cos) => new((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
 }
