@@ -34,8 +34,47 @@ public sealed class SimulationSummary
     }
 
     /// <summary>True when the round's tricks gave one seat all 26 penalty points.</summary>
-    public static bool IsShotMoon(RoundRecord round) =>
-        round.Tricks.Where(t => t.Taker != null).GroupBy(t => t.Taker).Any(g => g.Sum(t => t.Points) == GameManager.SHOT_MOON_POINTS);
+    public static bool IsShotMoon(RoundRecord round)
+    {
+        var tricks = round.Tricks;
+        for (var i = 0; i < tricks.Count; i++)
+        {
+            // Each taker's points are added up once, from its first trick on.
+            if (tricks[i].Taker is { } taker && !TookEarlier(tricks, i, taker) && PointsFrom(tricks, i, taker) == GameManager.SHOT_MOON_POINTS)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool TookEarlier(List<TrickRecord> tricks, int index, string taker)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (tricks[i].Taker == taker)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static int PointsFrom(List<TrickRecord> tricks, int first, string taker)
+    {
+        var points = 0;
+        for (var i = first; i < tricks.Count; i++)
+        {
+            if (tricks[i].Taker == taker)
+            {
+                points += tricks[i].Points;
+            }
+        }
+
+        return points;
+    }
 
     /// <summary>The printed summary; the rate is left to the caller, who owns the clock.</summary>
     public string Format(double seconds)
