@@ -111,9 +111,6 @@ public class CardHolder : KBehaviour
         return log.ToString();
     }
 
-    /// <summary>Replaces the list by the same cards in another order.</summary>
-    protected void ReplaceCards(List<Card> cards) => _cards = cards;
-
     private static Card? PickRandom(List<Card> candidates) =>
         candidates.Count == 0 ? null : candidates[Runtime.Current.Random.Range(0, candidates.Count)];
 }

@@ -62,7 +62,7 @@ public sealed class PlayerCardHolder : CardHolder
             return;
         }
 
-        ReplaceCards(InHandOrder(Cards));
+        PutInHandOrder(Cards);
         if (PlayerId == PlayerId.One)
         {
             LayOutFan();
@@ -74,19 +74,15 @@ public sealed class PlayerCardHolder : CardHolder
     }
 
     /// <summary>
-    /// The cards by suit, then by strength (no two cards of a deck are equal): the list itself when it is
-    /// in that order already, as it stays after a card leaves, otherwise a new sorted list.
+    /// Sorts the cards by suit, then by strength (no two cards of a deck are equal); a hand already in
+    /// that order, as it stays after a card leaves, is left as it is.
     /// </summary>
-    private static List<Card> InHandOrder(List<Card> cards)
+    private static void PutInHandOrder(List<Card> cards)
     {
-        if (IsInHandOrder(cards))
+        if (!IsInHandOrder(cards))
         {
-            return cards;
+            cards.Sort(static (a, b) => Compare(a.Data, b.Data));
         }
-
-        var sorted = new List<Card>(cards);
-        sorted.Sort(static (a, b) => Compare(a.Data, b.Data));
-        return sorted;
     }
 
     private static bool IsInHandOrder(List<Card> cards)
