@@ -21,7 +21,18 @@ public sealed class CardAnimationManager : Component
 
     private static CardAnimationManager? _instance;
 
+    // Each card's move callbacks, made at its first move: every card moves dozens of times a game.
+    private readonly Dictionary<Card, CardFlight> _flights = [];
+    private readonly Action<Card, CardMoveAnimationData> _onMoveStart;
+    private readonly Action<Card, CardMoveAnimationData> _onMoveComplete;
+
     private int _onMovingCardCount;
+
+    public CardAnimationManager()
+    {
+        _onMoveStart = OnMoveStart;
+        _onMoveComplete = OnMoveComplete;
+    }
 
     public event OnPlayMoveStartEvent? OnPlayMoveStart;
 
@@ -79,15 +90,30 @@ public sealed class CardAnimationManager : Component
     {
         _onMovingCardCount++;
         var target = moveAnimationData.TargetHolder.GetNewCardPosition(false, moveAnimationData.PlayerId);
+        var flight = FlightOf(card);
+        flight.Take(moveAnimationData);
         Tween.Move(card.Transform, target, moveAnimationData.Duration)
             .SetDelay(moveAnimationData.Delay)
             .SetEase(moveAnimationData.Ease)
-            .OnStart(() => OnMoveStart(card, moveAnimationData))
-            .OnComplete(() =>
-            {
-                _onMovingCardCount--;
-                OnPlayMoveComplete?.Invoke(card, moveAnimationData);
-            });
+            .OnStart(flight.Started)
+            .OnComplete(flight.Completed);
+    }
+
+    private CardFlight FlightOf(Card card)
+    {
+        if (!_flights.TryGetValue(card, out var flight))
+        {
+            flight = new CardFlight(card, _onMoveStart, _onMoveComplete);
+            _flights[card] = flight;
+        }
+
+        return flight;
+    }
+
+    private void OnMoveComplete(Card card, CardMoveAnimationData data)
+    {
+        _onMovingCardCount--;
+        OnPlayMoveComplete?.Invoke(card, data);
     }
 
     public void PlayCollect(CardCollectAnimationData collectAnimationData) => PlayCollectAnimation(collectAnimationData);
