@@ -20,9 +20,10 @@ public sealed class Transform
     private float _worldRotation;
     private Vector3 _worldScale;
 
-    // The sine and cosine of the world rotation, worked out with it for the point mappings.
+    // The sine and cosine of the world rotation, worked out at the first point mapped after it changes.
+    private bool _turnStale = true;
     private float _worldSin;
-    private float _worldCos = 1f;
+    private float _worldCos;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -137,10 +138,22 @@ public sealed class Transform
             return;
         }
 
-        _worldScale = Parent == null ? _localScale : Parent.LossyScale * _localScale;
-        _worldRotation = (Parent?.Rotation ?? 0f) + _localRotation;
-        (_worldSin, _worldCos) = _worldRotation == 0 ? (0f, 1f) : MathF.SinCos(_worldRotation * MathF.PI / 180f);
-        _worldPosition = Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
+        var parent = Parent;
+        if (parent == null)
+        {
+            _worldScale = _localScale;
+            _worldRotation = 0f + _localRotation;
+            _worldPosition = _localPosition;
+        }
+        else
+        {
+            parent.UpdateWorld();
+            _worldScale = parent._worldScale * _localScale;
+            _worldRotation = parent._worldRotation + _localRotation;
+            _worldPosition = parent.TransformPoint(_localPosition);
+        }
+
+        _turnStale = true;
         _worldStale = false;
     }
 
@@ -169,7 +182,7 @@ public sealed class Transform
     {
         UpdateWorld();
         var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
-        var rotated = _worldRotation == 0 ? scaled : Turn(scaled, _worldSin, _worldCos);
+        var rotated = _worldRotation == 0 ? scaled : Turn(scaled, WorldTurn());
         var origin = _worldPosition;
         return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + local.Z);
     }
@@ -180,11 +193,29 @@ public sealed class Transform
         var origin = _worldPosition;
         var scale = _worldScale;
         var offset = new Vector2(world.X - origin.X, world.Y - origin.Y);
-        var unrotated = _worldRotation == 0 ? offset : Turn(offset, -_worldSin, _worldCos);
+        var unrotated = offset;
+        if (_worldRotation != 0)
+        {
+            var (sin, cos) = WorldTurn();
+            unrotated = Turn(offset, (-sin, cos));
+        }
+
         return new Vector3(
             scale.X == 0 ? 0 : unrotated.X / scale.X,
             scale.Y == 0 ? 0 : unrotated.Y / scale.Y,
             world.Z - origin.Z);
+    }
+
+    /// <summary>The sine and cosine of the world rotation; the world placement is current.</summary>
+    private (float Sin, float Cos) WorldTurn()
+    {
+        if (_turnStale)
+        {
+            (_worldSin, _worldCos) = MathF.SinCos(_worldRotation * MathF.PI / 180f);
+            _turnStale = false;
+        }
+
+        return (_worldSin, _worldCos);
     }
 
     /// <summary>The 2D world matrix (scale, then rotation, then translation).</summary>
@@ -313,9 +344,9 @@ public sealed class Transform
             return v;
         }
 
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
-        return Turn(v, sin, cos);
+        return Turn(v, MathF.SinCos(degrees * MathF.PI / 180f));
     }
 
-    private static Vector2 Turn(Vector2 v, float sin, float cos) => new((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
+    private static Vector2 Turn(Vector2 v, (float Sin, float Cos) turn) =>
+        new((v.X * turn.Cos) - (v.Y * turn.Sin), (v.X * turn.Sin) + (v.Y * turn.Cos));
 }

@@ -39,12 +39,15 @@ public sealed class BoxHitArea : Component
             return false;
         }
 
-        if (!WorldFrame.Of(Transform).TryInverse(world, out var local))
+        // A box squashed flat holds no point.
+        var scale = Transform.LossyScale;
+        if (scale.X == 0 || scale.Y == 0)
         {
             return false;
         }
 
-        var d = local - offset;
+        var local = Transform.InverseTransformPoint(new Vector3(world, 0));
+        var d = new Vector2(local.X, local.Y) - offset;
         return MathF.Abs(d.X) <= half.X && MathF.Abs(d.Y) <= half.Y;
     }
 

@@ -45,6 +45,23 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(0f, _card.Transform.Rotation, 4);
     }
 
+    [Theory]
+    [InlineData(90f, -30f)]
+    [InlineData(45f, 0f)]
+    [InlineData(0f, 200f)]
+    public void Points_map_both_ways_through_each_new_turn_of_a_parent(float first, float second)
+    {
+        foreach (var degrees in (ReadOnlySpan<float>)[first, second])
+        {
+            _hand.Transform.LocalRotation = degrees;
+            var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+
+            AssertNear(new Vector3(1 - (2 * sin), 2 * cos, 0), _card.Transform.Position);
+            AssertNear(new Vector3(0, 2, 0), _hand.Transform.InverseTransformPoint(_card.Transform.Position));
+            AssertNear(new Vector3(1 + cos, sin, 0), _hand.Transform.TransformPoint(new Vector3(1, 0, 0)));
+        }
+    }
+
     [Fact]
     public void A_grandchild_read_only_now_and_then_follows_moves_of_ancestors_read_in_between()
     {
