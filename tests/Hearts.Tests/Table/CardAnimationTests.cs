@@ -29,6 +29,23 @@ public sealed class CardAnimationTests : TableTest
     }
 
     [Fact]
+    public void Each_move_of_a_card_reports_its_own_holders_to_its_start_and_complete()
+    {
+        var card = MakeCard(CardType.Club, CardId.Five);
+        var seen = new List<string>();
+        Animations.OnPlayMoveStart += (_, m) => seen.Add($"start {m.TargetHolder.Holder}");
+        Animations.OnPlayMoveComplete += (_, m) => seen.Add($"complete {m.TargetHolder.Holder}");
+
+        Move(card, Holders.Deck, Holders.Player_2, 0, 0.1f);
+        Host.RunFor(0.2f);
+        Move(card, Holders.Player_2, Holders.Center, 0.1f, 0.1f);
+        Move(card, Holders.Player_2, Holders.Player_3, 0.1f, 0.1f);
+        Host.RunFor(0.3f);
+
+        Assert.Equal(["start Player_2", "complete Player_2", "start Player_3", "complete Player_3"], seen);
+    }
+
+    [Fact]
     public void A_travelling_card_counts_as_moving_until_its_complete_event()
     {
         var card = MakeCard(CardType.Heart, CardId.Nine, Holders.Player_1);
