@@ -140,13 +140,17 @@ public sealed partial class Tween
         }
     }
 
+    // Most tweens have few callbacks: the check for none is kept apart from the guarded call so that it inlines.
     private void Notify(Action? callback, string what)
     {
-        if (callback == null)
+        if (callback != null)
         {
-            return;
+            Run(callback, what);
         }
+    }
 
+    private void Run(Action callback, string what)
+    {
         try
         {
             callback();
