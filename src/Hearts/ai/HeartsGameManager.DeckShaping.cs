@@ -9,6 +9,9 @@ public partial class HeartsGameManager
 {
     internal const string NEW_CARD_SORTING_LAYER = "Cards_Top";
 
+    // One listener for all the cards of every round.
+    private OnCardClickEvent? _onCardClick;
+
     protected override List<CardData> OnCreateDeck()
     {
         var source = DataManagers.Instance.CardDataManager.DataCollection.DataList.GetRange(0, DECK_CARD_COUNT);
@@ -23,7 +26,7 @@ public partial class HeartsGameManager
             card.SetVisible(false);
             card.SetSortingLayer(NEW_CARD_SORTING_LAYER);
             CardHolders.Deck.AddCard(card);
-            card.OnCardClick += OnCardClick;
+            card.OnCardClick += _onCardClick ??= OnCardClick;
         }
 
         return deck;
