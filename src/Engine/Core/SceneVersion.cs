@@ -22,8 +22,8 @@ internal static class SceneVersion
 
     /// <summary>
     /// Counts the changes that may change what the canvas groups above an active object allow: a group's
-    /// interactable flag, a group switched on or off (added and destroyed included), and any move of an
-    /// object to another parent.
+    /// interactable flag, a group switched on or off (added and destroyed included), and a move to another
+    /// parent of a UI object or of one with UI objects below it.
     /// </summary>
     public static long Groups { get; private set; }
 

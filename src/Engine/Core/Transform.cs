@@ -274,7 +274,12 @@ public sealed class Transform
         Owner.RefreshAncestorsActive();
         MarkWorldStale();
         SceneVersion.Bump(touchesUi);
-        SceneVersion.GroupsChanged();
+
+        // Only a UI object, or one holding UI objects below it, can take a control to other groups.
+        if (touchesUi || HoldsUi())
+        {
+            SceneVersion.GroupsChanged();
+        }
 
         if (worldPositionStays)
         {
@@ -294,6 +299,20 @@ public sealed class Transform
         {
             Runtime.Current.OnHierarchyActiveChanged(Owner, isActive);
         }
+    }
+
+    /// <summary>True when a transform below this one has had a UI rectangle.</summary>
+    private bool HoldsUi()
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].InUi || _children[i].HoldsUi())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Moves the transform among its siblings; an index past either end puts it at that end.</summary>

@@ -42,6 +42,7 @@ public sealed class CanvasGroupTests : UiTest
         ControlMovedAway,
         ControlMovedUnder,
         GroupAddedAbove,
+        WorldHolderMovedUnder,
     }
 
     [Theory]
@@ -52,6 +53,7 @@ public sealed class CanvasGroupTests : UiTest
     [InlineData(GroupChange.ControlMovedAway, SelectionState.Normal)]
     [InlineData(GroupChange.ControlMovedUnder, SelectionState.Disabled)]
     [InlineData(GroupChange.GroupAddedAbove, SelectionState.Disabled)]
+    [InlineData(GroupChange.WorldHolderMovedUnder, SelectionState.Disabled)]
     public void A_running_control_follows_every_change_of_the_groups_above_it(GroupChange change, SelectionState expected)
     {
         var locked = Ui.Panel(Canvas, "Locked");
@@ -60,11 +62,21 @@ public sealed class CanvasGroupTests : UiTest
         var free = Ui.Panel(Canvas, "Free");
         var inside = Ui.Button(Ui.Panel(locked), "Inside");
         var outside = Ui.Button(free, "Outside");
+        var holder = new SceneObject("Holder");
+        var held = Ui.Button(Ui.Canvas("Held", 1), "Held");
+        held.RectTransform.Canvas!.Transform.SetParent(holder.Transform, false);
+        var lockedWorld = new SceneObject("Locked world");
+        lockedWorld.AddComponent<CanvasGroup>().Interactable = false;
         Host.Step(2);
         Assert.Equal(SelectionState.Disabled, inside.State);
         Assert.Equal(SelectionState.Normal, outside.State);
 
-        var control = change is GroupChange.ControlMovedUnder or GroupChange.GroupAddedAbove ? outside : inside;
+        var control = change switch
+        {
+            GroupChange.ControlMovedUnder or GroupChange.GroupAddedAbove => outside,
+            GroupChange.WorldHolderMovedUnder => held,
+            _ => inside,
+        };
         switch (change)
         {
             case GroupChange.MadeInteractable:
@@ -89,6 +101,10 @@ public sealed class CanvasGroupTests : UiTest
                 break;
             case GroupChange.GroupAddedAbove:
                 free.Owner.AddComponent<CanvasGroup>().Interactable = false;
+                break;
+            case GroupChange.WorldHolderMovedUnder:
+                Assert.Equal(SelectionState.Normal, held.State);
+                holder.Transform.SetParent(lockedWorld.Transform, false);
                 break;
         }
 
