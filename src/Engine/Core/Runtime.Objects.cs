@@ -66,25 +66,25 @@ public sealed partial class Runtime
 
     internal void AddRoot(SceneObject obj)
     {
-        if (!_roots.Contains(obj))
+        if (!_roots.ContainsSame(obj))
         {
             _roots.Add(obj);
         }
     }
 
-    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj) => _roots.RemoveSame(obj);
 
-    internal int RootIndexOf(SceneObject obj) => _roots.IndexOf(obj);
+    internal int RootIndexOf(SceneObject obj) => _roots.IndexOfSame(obj);
 
     internal void SetRootIndex(SceneObject obj, int index)
     {
-        _roots.Remove(obj);
+        _roots.RemoveSame(obj);
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
     }
 
     internal void QueueDestroy(SceneObject obj)
     {
-        if (!_destroyQueue.Contains(obj))
+        if (!_destroyQueue.ContainsSame(obj))
         {
             _destroyQueue.Add(obj);
         }
@@ -92,7 +92,7 @@ public sealed partial class Runtime
 
     internal void QueueDestroy(Component c)
     {
-        if (!_componentDestroyQueue.Contains(c))
+        if (!_componentDestroyQueue.ContainsSame(c))
         {
             _componentDestroyQueue.Add(c);
         }

@@ -226,7 +226,7 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component component)
     {
-        _components.Remove(component);
+        _components.RemoveSame(component);
         ComponentsVersion++;
         if (component == Transform.UiRect)
         {

@@ -64,7 +64,7 @@ internal static class SceneVersion
 
     private static void List(SceneObject obj)
     {
-        if (PlacedAnewList.Contains(obj))
+        if (PlacedAnewList.ContainsSame(obj))
         {
             return;
         }

@@ -107,10 +107,18 @@ internal sealed class Scheduler
 
     private bool Advance(Clock clock, bool sameFrame)
     {
-        _coroutines.AddRange(_added);
-        _added.Clear();
-        _invocations.AddRange(_addedInvocations);
-        _addedInvocations.Clear();
+        // Most passes have nothing new, and an empty AddRange still costs its checks.
+        if (_added.Count > 0)
+        {
+            _coroutines.AddRange(_added);
+            _added.Clear();
+        }
+
+        if (_addedInvocations.Count > 0)
+        {
+            _invocations.AddRange(_addedInvocations);
+            _addedInvocations.Clear();
+        }
 
         var ran = false;
         for (var i = 0; i < _coroutines.Count; i++)

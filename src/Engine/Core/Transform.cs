@@ -173,7 +173,7 @@ public sealed class Transform
 
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? Runtime.Current.RootIndexOf(Owner);
+        get => Parent?._children.IndexOfSame(this) ?? Runtime.Current.RootIndexOf(Owner);
         set => SetSiblingIndex(value);
     }
 
@@ -253,7 +253,7 @@ public sealed class Transform
 
         if (Parent != null)
         {
-            Parent._children.Remove(this);
+            Parent._children.RemoveSame(this);
         }
         else
         {
@@ -332,7 +332,7 @@ public sealed class Transform
             return;
         }
 
-        Parent._children.Remove(this);
+        Parent._children.RemoveSame(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
     }
 
@@ -347,7 +347,7 @@ public sealed class Transform
         SceneVersion.Bump(InUi);
         if (Parent != null)
         {
-            Parent._children.Remove(this);
+            Parent._children.RemoveSame(this);
             Parent = null;
         }
         else
