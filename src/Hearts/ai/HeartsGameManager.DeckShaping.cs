@@ -22,8 +22,7 @@ public partial class HeartsGameManager
         {
             // The card records are the data's own and still name where the last round left them.
             data.Holder = (int)Holder.Deck;
-            var card = CardManager.CreateCard(data, CardHolders.Deck.Transform, theme);
-            card.SetVisible(false);
+            var card = CardManager.CreateCard(data, CardHolders.Deck.Transform, theme, visible: false);
             card.SetSortingLayer(NEW_CARD_SORTING_LAYER);
             CardHolders.Deck.AddCard(card);
             card.OnCardClick += _onCardClick ??= OnCardClick;

@@ -27,12 +27,24 @@ public sealed class CardManager : Component
     }
 
     /// <summary>
-    /// A face-down card for the data under <paramref name="parent"/>. The pictures come from the theme
-    /// manager's current selection, so <paramref name="themeData"/> is not read.
+    /// A face-down card for the data under <paramref name="parent"/>, switched off when it is not
+    /// <paramref name="visible"/>. The pictures come from the theme manager's current selection, so
+    /// <paramref name="themeData"/> is not read.
     /// </summary>
-    public Card CreateCard(CardData cardData, Transform parent, ThemeData? themeData)
+    public Card CreateCard(CardData cardData, Transform parent, ThemeData? themeData, bool visible = true)
     {
-        var card = _spare.Count > 0 ? TakeSpare() : CardTemplate();
+        Card card;
+        if (_spare.Count > 0)
+        {
+            // A spare stays switched off when it is to be hidden: switching it on and off again changes nothing.
+            card = TakeSpare(visible);
+        }
+        else
+        {
+            card = CardTemplate();
+            card.SetVisible(visible);
+        }
+
         card.Transform.SetParent(parent, false);
         var name = Card.GetCardName((CardType)cardData.Type, cardData.Id) ?? "Card";
         card.Owner.Name = name;
@@ -53,10 +65,10 @@ public sealed class CardManager : Component
         _spare.Push(card);
     }
 
-    private Card TakeSpare()
+    private Card TakeSpare(bool visible)
     {
         var card = _spare.Pop();
-        card.Owner.SetActive(true);
+        card.Owner.SetActive(visible);
         Runtime.Current.RestackAsNew(card.Owner);
         return card;
     }

@@ -35,6 +35,28 @@ public sealed class CardHolderTests : TableTest
         Assert.Empty(log.Messages(LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_asked_for_hidden_comes_out_switched_off_and_dressed_whether_built_or_spare(bool spare)
+    {
+        if (spare)
+        {
+            MakeCard(CardType.Heart, CardId.Q, Holders.Center);
+            Holders.Center.Clear();
+        }
+
+        var data = new CardData { Type = (int)CardType.Club, Id = (int)CardId.K, Value = 13, Holder = (int)Holder.Deck };
+        var card = Table.CardManager.CreateCard(data, Holders.Deck.Transform, null, visible: false);
+
+        Assert.False(card.Owner.ActiveSelf);
+        Assert.Same(Holders.Deck.Transform, card.Transform.Parent);
+        Assert.Equal(("club_13", CardState.Close), (card.Owner.Name, card.State));
+        card.SetVisible(true);
+        Assert.True(card.Back.Owner.ActiveInHierarchy);
+        Assert.False(card.Front.Owner.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_card_handed_back_comes_out_again_as_a_newly_built_one_would()
     {
