@@ -55,14 +55,20 @@ public sealed partial class Tween
         _to = to;
         Duration = Math.Max(0f, duration);
         _createdAt = Runtime.Current.Time.Now;
-        _targetComponent = target as Component;
-        _targetObject = target switch
+        // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
+        if (target is Transform t)
         {
-            Transform t => t.Owner,
-            SceneObject o => o,
-            _ => null,
-        };
-        Slot = target is Transform ? SlotOf(kind, property) : TransformSlot.None;
+            _targetObject = t.Owner;
+            Slot = SlotOf(kind, property);
+        }
+        else if (target is SceneObject o)
+        {
+            _targetObject = o;
+        }
+        else
+        {
+            _targetComponent = target as Component;
+        }
     }
 
     /// <summary>Which of a transform's own values the tween drives: those tweens are kept on the transform.</summary>

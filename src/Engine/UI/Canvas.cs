@@ -29,7 +29,7 @@ public sealed class Canvas : Component
 
     public int SortingOrder { get; set; }
 
-    public RectTransform RectTransform => RectTransform.Of(Owner);
+    public RectTransform RectTransform => RectTransform.On(Transform) ?? RectTransform.Of(Owner);
 
     /// <summary>True when no ancestor carries a canvas.</summary>
     public bool IsRoot
@@ -38,7 +38,8 @@ public sealed class Canvas : Component
         {
             for (var t = Transform.Parent; t != null; t = t.Parent)
             {
-                if (t.Owner.GetComponent<Canvas>() != null)
+                var canvas = RectTransform.On(t) is { } rt ? rt.CanvasPart : t.Owner.GetComponent<Canvas>();
+                if (canvas != null)
                 {
                     return false;
                 }
