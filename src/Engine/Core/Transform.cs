@@ -39,7 +39,22 @@ public sealed class Transform
     public int ChildCount => _children.Count;
 
     /// <summary>True once the object has had a UI rectangle: its moves then change the UI layout.</summary>
-    internal bool InUi { get; set; }
+    internal bool InUi
+    {
+        get;
+        set
+        {
+            if (value && !field)
+            {
+                CountUiAbove(1);
+            }
+
+            field = value;
+        }
+    }
+
+    // How many transforms below this one have had a UI rectangle, so that a move can tell whether it carries UI along.
+    private int _uiBelow;
 
     /// <summary>The object's UI rectangle, kept here for the passes that walk the UI tree; null outside the UI.</summary>
     internal RectTransform? UiRect { get; set; }
@@ -250,6 +265,8 @@ public sealed class Transform
         var worldRot = Rotation;
         var worldScale = LossyScale;
         var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
+        var carried = UiCarried;
+        CountUiAbove(-carried);
 
         if (Parent != null)
         {
@@ -271,12 +288,13 @@ public sealed class Transform
             Runtime.Current.AddRoot(Owner);
         }
 
+        CountUiAbove(carried);
         Owner.RefreshAncestorsActive();
         MarkWorldStale();
         SceneVersion.Bump(touchesUi);
 
         // Only a UI object, or one holding UI objects below it, can take a control to other groups.
-        if (touchesUi || HoldsUi())
+        if (touchesUi || carried > 0)
         {
             SceneVersion.GroupsChanged();
         }
@@ -301,18 +319,20 @@ public sealed class Transform
         }
     }
 
-    /// <summary>True when a transform below this one has had a UI rectangle.</summary>
-    private bool HoldsUi()
+    /// <summary>How many transforms with a UI rectangle this one and its subtree count.</summary>
+    private int UiCarried => _uiBelow + (InUi ? 1 : 0);
+
+    private void CountUiAbove(int change)
     {
-        for (var i = 0; i < _children.Count; i++)
+        if (change == 0)
         {
-            if (_children[i].InUi || _children[i].HoldsUi())
-            {
-                return true;
-            }
+            return;
         }
 
-        return false;
+        for (var p = Parent; p != null; p = p.Parent)
+        {
+            p._uiBelow += change;
+        }
     }
 
     /// <summary>Moves the transform among its siblings; an index past either end puts it at that end.</summary>
@@ -345,6 +365,7 @@ public sealed class Transform
     internal void DetachFromParentForDestroy()
     {
         SceneVersion.Bump(InUi);
+        CountUiAbove(-UiCarried);
         if (Parent != null)
         {
             Parent._children.RemoveSame(this);

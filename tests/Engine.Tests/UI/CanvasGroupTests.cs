@@ -43,6 +43,7 @@ public sealed class CanvasGroupTests : UiTest
         ControlMovedUnder,
         GroupAddedAbove,
         WorldHolderMovedUnder,
+        WorldHolderGivenUiThenMovedUnder,
     }
 
     [Theory]
@@ -54,6 +55,7 @@ public sealed class CanvasGroupTests : UiTest
     [InlineData(GroupChange.ControlMovedUnder, SelectionState.Disabled)]
     [InlineData(GroupChange.GroupAddedAbove, SelectionState.Disabled)]
     [InlineData(GroupChange.WorldHolderMovedUnder, SelectionState.Disabled)]
+    [InlineData(GroupChange.WorldHolderGivenUiThenMovedUnder, SelectionState.Disabled)]
     public void A_running_control_follows_every_change_of_the_groups_above_it(GroupChange change, SelectionState expected)
     {
         var locked = Ui.Panel(Canvas, "Locked");
@@ -65,6 +67,9 @@ public sealed class CanvasGroupTests : UiTest
         var holder = new SceneObject("Holder");
         var held = Ui.Button(Ui.Canvas("Held", 1), "Held");
         held.RectTransform.Canvas!.Transform.SetParent(holder.Transform, false);
+        var lateHolder = new SceneObject("Late holder");
+        var lateCanvas = new SceneObject("Late canvas", new SceneObject("Slot", lateHolder)).AddComponent<Canvas>();
+        var late = Ui.Button(lateCanvas, "Late");
         var lockedWorld = new SceneObject("Locked world");
         lockedWorld.AddComponent<CanvasGroup>().Interactable = false;
         Host.Step(2);
@@ -75,6 +80,7 @@ public sealed class CanvasGroupTests : UiTest
         {
             GroupChange.ControlMovedUnder or GroupChange.GroupAddedAbove => outside,
             GroupChange.WorldHolderMovedUnder => held,
+            GroupChange.WorldHolderGivenUiThenMovedUnder => late,
             _ => inside,
         };
         switch (change)
@@ -105,6 +111,10 @@ public sealed class CanvasGroupTests : UiTest
             case GroupChange.WorldHolderMovedUnder:
                 Assert.Equal(SelectionState.Normal, held.State);
                 holder.Transform.SetParent(lockedWorld.Transform, false);
+                break;
+            case GroupChange.WorldHolderGivenUiThenMovedUnder:
+                Assert.Equal(SelectionState.Normal, late.State);
+                lateHolder.Transform.SetParent(lockedWorld.Transform, false);
                 break;
         }
 
