@@ -15,26 +15,44 @@ public sealed class BoxHitArea : Component
     private SpriteRenderer? _ownRenderer;
     private int _ownRendererSeen = -1;
 
+    // The box in local space as the last test found it, kept while the sprite, its flips, the size and the offset stay.
+    private bool _boxStale = true;
+    private Sprite? _boxSprite;
+    private bool _boxFlipX;
+    private bool _boxFlipY;
+    private Vector2 _boxHalf;
+    private Vector2 _boxOffset;
+    private float _boxReach;
+
     /// <summary>World units at scale 1.</summary>
     public Vector2 Size
     {
         get => _size ?? OwnSprite()?.Size ?? Vector2.Zero;
-        set => _size = value;
+        set
+        {
+            _size = value;
+            _boxStale = true;
+        }
     }
 
     /// <summary>The box centre relative to the object's origin, in its local space.</summary>
     public Vector2 Offset
     {
         get => _offset ?? SpriteCenter();
-        set => _offset = value;
+        set
+        {
+            _offset = value;
+            _boxStale = true;
+        }
     }
 
     /// <summary>True when the world point lies inside the box as the object is placed now.</summary>
     public bool Contains(Vector2 world)
     {
-        var half = Size / 2f;
-        var offset = Offset;
-        if (IsBeyondReach(world, half, offset))
+        RefreshBox();
+        var half = _boxHalf;
+        var offset = _boxOffset;
+        if (IsBeyondReach(world))
         {
             return false;
         }
@@ -55,14 +73,36 @@ public sealed class BoxHitArea : Component
     /// True when the point lies farther from the object's origin than any corner of the box can reach
     /// however the object is turned: most boxes are ruled out so, without working out the turn.
     /// </summary>
-    private bool IsBeyondReach(Vector2 world, Vector2 half, Vector2 offset)
+    private bool IsBeyondReach(Vector2 world)
     {
         var origin = Transform.Position;
         var scale = Transform.LossyScale;
-        var reach = (offset.Length() + half.Length()) * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * 1.001f;
+        var reach = _boxReach * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * 1.001f;
         var dx = world.X - origin.X;
         var dy = world.Y - origin.Y;
         return (dx * dx) + (dy * dy) > reach * reach;
+    }
+
+    private void RefreshBox()
+    {
+        var r = OwnRenderer();
+        var sprite = r?.Sprite;
+        var flipX = r?.FlipX ?? false;
+        var flipY = r?.FlipY ?? false;
+        if (!_boxStale && sprite == _boxSprite && flipX == _boxFlipX && flipY == _boxFlipY)
+        {
+            return;
+        }
+
+        _boxStale = false;
+        _boxSprite = sprite;
+        _boxFlipX = flipX;
+        _boxFlipY = flipY;
+        _boxHalf = Size / 2f;
+        _boxOffset = Offset;
+
+        // How far from the origin a corner can lie at scale 1, however the box is turned.
+        _boxReach = _boxOffset.Length() + _boxHalf.Length();
     }
 
     /// <summary>The box's corners in the world: bottom-left, top-left, top-right, bottom-right.</summary>

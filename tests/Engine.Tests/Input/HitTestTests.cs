@@ -117,4 +117,45 @@ public sealed class HitTestTests : EngineTest
         top.GetComponent<BoxHitArea>()!.Enabled = false;
         Assert.Equal("Below", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
     }
+
+    public enum BoxChange
+    {
+        NewPicture,
+        OffCentrePictureFlipped,
+        SizeSet,
+        OffsetSet,
+    }
+
+    [Theory]
+    [InlineData(BoxChange.NewPicture, 1.8f, 0f)]
+    [InlineData(BoxChange.OffCentrePictureFlipped, -1.5f, 0f)]
+    [InlineData(BoxChange.SizeSet, 0f, 2.4f)]
+    [InlineData(BoxChange.OffsetSet, 3f, 0f)]
+    public void A_hit_area_takes_each_change_of_its_picture_size_or_offset_at_the_next_test(BoxChange change, float x, float y)
+    {
+        var card = TestSprites.Card("Card", Vector3.Zero);
+        var renderer = card.GetComponent<SpriteRenderer>()!;
+        var area = card.GetComponent<BoxHitArea>()!;
+        Assert.Null(WorldRaycaster.Raycast(new Vector2(x, y)));
+
+        switch (change)
+        {
+            case BoxChange.NewPicture:
+                renderer.Sprite = TestSprites.Make(4f, 2.8f);
+                break;
+            case BoxChange.OffCentrePictureFlipped:
+                renderer.Sprite = TestSprites.Make(2f, 2.8f, new Vector2(0f, 0.5f));
+                Assert.Null(WorldRaycaster.Raycast(new Vector2(x, y)));
+                renderer.FlipX = true;
+                break;
+            case BoxChange.SizeSet:
+                area.Size = new Vector2(2f, 5f);
+                break;
+            case BoxChange.OffsetSet:
+                area.Offset = new Vector2(3f, 0f);
+                break;
+        }
+
+        Assert.Same(card, WorldRaycaster.Raycast(new Vector2(x, y)));
+    }
 }
