@@ -24,8 +24,7 @@ public abstract class KSoundManager : KManager
     /// <summary>Starts the first source named exactly <paramref name="name"/> (case matters), now or after the delay.</summary>
     public virtual void OnPlay(string name, float delay)
     {
-        var source = Sounds.Find(s => !IsNullOrDestroyed(s) && string.Equals(s.Name, name, StringComparison.Ordinal));
-        if (source == null)
+        if (SourceNamed(name) is not { } source)
         {
             return;
         }
@@ -38,5 +37,18 @@ public abstract class KSoundManager : KManager
         {
             source.Play();
         }
+    }
+
+    private AudioSource? SourceNamed(string name)
+    {
+        foreach (var source in Sounds)
+        {
+            if (!IsNullOrDestroyed(source) && string.Equals(source.Name, name, StringComparison.Ordinal))
+            {
+                return source;
+            }
+        }
+
+        return null;
     }
 }
