@@ -77,31 +77,73 @@ public sealed class XmlShapeTests
     [InlineData("<LocalGamesService><Scores><LocalScore><Value>1.5</Value></LocalScore></Scores></LocalGamesService>", "Value")]
     [InlineData("<LocalGamesService><SignedOut>yes</SignedOut></LocalGamesService>", "SignedOut")]
     [InlineData("<LocalGamesService><Achievements><LocalAchievement><UnlockedDate>soon</UnlockedDate></LocalAchievement></Achievements></LocalGamesService>", "UnlockedDate")]
-    [InlineData("<LocalGamesService><Scores><LocalScore><Date><a /></Date></LocalScore></Scores></LocalGamesService>", "")]
+    [InlineData("<LocalGamesService><Scores><LocalScore><Date><a /></Date></LocalScore></Scores></LocalGamesService>", "Date")]
     public void A_member_whose_text_spells_no_value_makes_the_file_unreadable_and_names_the_member(string document, string member)
     {
-        var error = Assert.ThrowsAny<Exception>(() => Load(typeof(LocalGamesState), document));
+        var error = Assert.Throws<InvalidDataException>(() => Load(typeof(LocalGamesState), document));
 
-        Assert.True(error is InvalidDataException or XmlException, error.GetType().Name);
         Assert.Contains(member, error.Message);
+    }
+
+    public static TheoryData<object> Scalars =>
+    [
+        0.1, -0.0, double.PositiveInfinity, double.NegativeInfinity, double.NaN, 1e300, double.Epsilon, 123456789.123, -2.5e-7,
+        0.1f, -0.0f, float.PositiveInfinity, float.MaxValue, 1e-30f, int.MinValue, int.MaxValue, long.MinValue, true, false,
+        new DateTime(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc), new DateTime(2025, 3, 4, 5, 6, 7, 120, DateTimeKind.Local),
+        new DateTime(638000000000000001, DateTimeKind.Unspecified), DateTime.MinValue, DateTime.MaxValue,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Scalars))]
+    public void A_value_is_spelled_as_xml_convert_spells_it_and_read_back_equal(object value)
+    {
+        var scalar = XmlScalar.Of(value.GetType())!;
+        var expected = value switch
+        {
+            double d => XmlConvert.ToString(d),
+            float f => XmlConvert.ToString(f),
+            int i => XmlConvert.ToString(i),
+            long l => XmlConvert.ToString(l),
+            bool b => XmlConvert.ToString(b),
+            DateTime t => XmlConvert.ToString(t, XmlDateTimeSerializationMode.RoundtripKind),
+            _ => throw new ArgumentException(value.GetType().Name),
+        };
+
+        Assert.Equal(expected, scalar.Write(value));
+        Assert.Equal(value, scalar.Read(" " + expected + "\n", "Value"));
+    }
+
+    [Theory]
+    [InlineData(typeof(int), " -12 ", -12)]
+    [InlineData(typeof(bool), "1", true)]
+    [InlineData(typeof(bool), " false\t", false)]
+    [InlineData(typeof(double), "1E5", 1e5)]
+    [InlineData(typeof(double), "-INF", double.NegativeInfinity)]
+    [InlineData(typeof(float), ".5", 0.5f)]
+    public void Other_spellings_the_serializer_reads_are_read_alike(Type type, string text, object expected)
+    {
+        Assert.Equal(expected, XmlScalar.Of(type)!.Read(text, "Value"));
+    }
+
+    [Theory]
+    [InlineData("2025-01-01T09:30:00")]
+    [InlineData("2025-01-01T09:30:00.5+02:00")]
+    [InlineData("2025-01-01T09:30:00.1234567Z")]
+    [InlineData(" 2025-01-01T09:30:00-05:30 ")]
+    public void A_date_reads_as_xml_convert_reads_it_with_its_kind(string text)
+    {
+        var expected = XmlConvert.ToDateTime(text, XmlDateTimeSerializationMode.RoundtripKind);
+
+        var read = (DateTime)XmlScalar.Of(typeof(DateTime))!.Read(text, "Date");
+
+        Assert.Equal((expected, expected.Kind), (read, read.Kind));
     }
 
     private static byte[] Serialize(Type type, object value) =>
         (byte[])typeof(KXmlDataProvider).GetMethod(nameof(KXmlDataProvider.Serialize))!.MakeGenericMethod(type).Invoke(null, [value])!;
 
-    /// <summary>Reads through the provider's reader, which keeps its exceptions for the provider to report.</summary>
-    private static object Load(Type type, string document)
-    {
-        var read = typeof(KXmlDataProvider).Assembly.GetType("kestrel.data.providers.XmlDataReader")!.GetMethod("Read")!;
-        try
-        {
-            return read.Invoke(null, [XmlReader.Create(new StringReader(document)), type])!;
-        }
-        catch (TargetInvocationException e)
-        {
-            throw e.InnerException!;
-        }
-    }
+    private static object Load(Type type, string document) =>
+        XmlDataReader.Read(DataXmlParser.Parse(Encoding.UTF8.GetBytes(document), 32), type)!;
 
     private static string SerializerText(Type type, object value)
     {
@@ -157,7 +199,7 @@ public sealed class XmlShapeTests
 
             return type switch
             {
-                _ when type == typeof(string) => n % 5 == 0 ? "" : $"t{n} <&> \"é\" 'ş'",
+                _ when type == typeof(string) => n % 5 == 0 ? "" : $"t{n} <&> \"é\" 'ş' \t\r\n ]]> 🂡",
                 _ when type == typeof(int) => n * (n % 3 == 0 ? -7 : 1),
                 _ when type == typeof(long) => n * 10_000_000_000L,
                 _ when type == typeof(bool) => n % 2 == 0,

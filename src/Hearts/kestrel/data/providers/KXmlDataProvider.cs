@@ -1,13 +1,13 @@
 using System.Text;
-using System.Xml;
 using Engine;
 
 namespace kestrel.data.providers;
 
 /// <summary>
-/// Reads and writes the data files in XmlSerializer's shape (through a small reader and writer of our own,
-/// which leave the serializer's large models and generated code out of memory): shipped init data from the resources,
-/// the player's data from the persistent data folder. A user file that cannot be read is kept
+/// Reads and writes the data files in XmlSerializer's shape, through a small parser, reader and writer of
+/// our own (the serializer and the XML library keep several megabytes of models, code and tables in
+/// memory for files this small): shipped init data from the resources, the player's data from the
+/// persistent data folder. A user file that cannot be read is kept
 /// aside under a new name and reported, and the caller gets none, so that it loads the defaults.
 /// A failed write is reported and leaves the old file whole; the next save writes everything again.
 /// </summary>
@@ -16,27 +16,8 @@ public static class KXmlDataProvider
     /// <summary>The largest user file read; the real files are well under 100 KB.</summary>
     private const int MAX_FILE_BYTES = 1 << 20;
 
-    /// <summary>Deeper than any data class nests; deeper files are refused before deserializing.</summary>
+    /// <summary>Deeper than any data class nests; deeper files are refused while they are parsed.</summary>
     private const int MAX_DEPTH = 32;
-
-    private static readonly XmlReaderSettings ReaderSettings = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        MaxCharactersInDocument = MAX_FILE_BYTES,
-        MaxCharactersFromEntities = 1024,
-        IgnoreComments = true,
-        IgnoreProcessingInstructions = true,
-        IgnoreWhitespace = true,
-    };
-
-    private static readonly XmlWriterSettings WriterSettings = new()
-    {
-        Encoding = new UTF8Encoding(false),
-        Indent = true,
-        IndentChars = "  ",
-        NewLineChars = "\n",
-    };
 
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
     public static T LoadFromResource<T>(string path) where T : new()
@@ -119,17 +100,7 @@ public static class KXmlDataProvider
     }
 
     /// <summary>The text Save writes for t, ended by a line break like every text file of the project.</summary>
-    public static byte[] Serialize<T>(T t)
-    {
-        using var memory = new MemoryStream();
-        using (var writer = XmlWriter.Create(memory, WriterSettings))
-        {
-            XmlDataWriter.Write(writer, t!, typeof(T));
-        }
-
-        memory.WriteByte((byte)'\n');
-        return memory.ToArray();
-    }
+    public static byte[] Serialize<T>(T t) => XmlDataWriter.Write(t!, typeof(T));
 
     private static string GetPersistentFilePath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
 
@@ -137,11 +108,14 @@ public static class KXmlDataProvider
     private static string? Deserialize<T>(byte[] bytes, out T? value)
     {
         value = default;
+        if (bytes.Length > MAX_FILE_BYTES)
+        {
+            return $"larger than {MAX_FILE_BYTES} bytes";
+        }
+
         try
         {
-            CheckDepth(bytes);
-            using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
-            if (XmlDataReader.Read(reader, typeof(T)) is T read)
+            if (XmlDataReader.Read(DataXmlParser.Parse(bytes, MAX_DEPTH), typeof(T)) is T read)
             {
                 value = read;
                 return null;
@@ -149,22 +123,9 @@ public static class KXmlDataProvider
 
             return "the document is empty";
         }
-        catch (Exception e) when (e is XmlException or InvalidOperationException or InvalidDataException)
+        catch (InvalidDataException e)
         {
-            return e.InnerException?.Message ?? e.Message;
-        }
-    }
-
-    /// <summary>Walks the document once without building anything, so that nesting never grows a deep stack.</summary>
-    private static void CheckDepth(byte[] bytes)
-    {
-        using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
-        while (reader.Read())
-        {
-            if (reader.Depth > MAX_DEPTH)
-            {
-                throw new InvalidDataException($"nested deeper than {MAX_DEPTH} levels");
-            }
+            return e.Message;
         }
     }
 

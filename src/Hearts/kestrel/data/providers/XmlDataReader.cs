@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Xml;
 
 namespace kestrel.data.providers;
 
@@ -10,98 +9,76 @@ namespace kestrel.data.providers;
 /// </summary>
 internal static class XmlDataReader
 {
-    /// <summary>The value of the document, or none when the document has no root or a nil one.</summary>
-    public static object? Read(XmlReader reader, Type type)
+    /// <summary>The value of the document, or none when its root is nil.</summary>
+    public static object? Read(DataElement root, Type type)
     {
         var shape = XmlShape.Of(type);
-        if (reader.MoveToContent() != XmlNodeType.Element)
+        if (root.Name != shape.RootName || root.Namespace.Length != 0)
         {
-            return null;
+            throw new InvalidDataException($"the root is <{root.Name}>, not <{shape.RootName}>");
         }
 
-        if (reader.LocalName != shape.RootName || reader.NamespaceURI.Length != 0)
-        {
-            throw new InvalidDataException($"the root is <{reader.Name}>, not <{shape.RootName}>");
-        }
-
-        return ReadElement(reader, shape, null);
+        return ReadElement(root, shape, null);
     }
 
-    /// <summary>Reads the element the reader is on and moves past it; a list is read into the one given, when there is one.</summary>
-    private static object? ReadElement(XmlReader reader, XmlShape shape, object? into)
+    /// <summary>Reads the element; a list is read into the one given, when there is one.</summary>
+    private static object? ReadElement(DataElement element, XmlShape shape, object? into)
     {
-        if (IsNil(reader))
+        if (element.Attribute("nil", XmlDataWriter.XsiNamespace)?.Trim() is "true" or "1")
         {
-            reader.Skip();
             return null;
         }
 
         if (shape.Scalar is { } scalar)
         {
-            var name = reader.LocalName;
-            return scalar.Read(reader.ReadElementContentAsString(), name);
+            return element.Children.Count == 0
+                ? scalar.Read(element.Text, element.Name)
+                : throw new InvalidDataException($"<{element.Name}> holds elements where a {scalar.TypeName} is expected");
         }
 
         var value = into ?? shape.Create();
-        if (reader.IsEmptyElement)
+        if (shape.ItemType != null)
         {
-            reader.Read();
+            var item = shape.ItemShape();
+            var list = (IList)value;
+            foreach (var child in element.Children)
+            {
+                if (child.Name == item.TypeName && child.Namespace.Length == 0)
+                {
+                    list.Add(ReadElement(child, item, null));
+                }
+            }
+
             return value;
         }
 
         var read = new bool[shape.Members.Count];
-        var item = shape.ItemType != null ? shape.ItemShape() : null;
-        reader.Read();
-        while (reader.MoveToContent() != XmlNodeType.EndElement)
+        foreach (var child in element.Children)
         {
-            if (reader.NodeType != XmlNodeType.Element || reader.NamespaceURI.Length != 0)
-            {
-                reader.Skip();
-            }
-            else if (item != null)
-            {
-                ReadItem(reader, item, (IList)value);
-            }
-            else
-            {
-                ReadMember(reader, shape, value, read);
-            }
+            ReadMember(child, shape, value, read);
         }
 
-        reader.ReadEndElement();
         return value;
     }
 
-    private static void ReadItem(XmlReader reader, XmlShape item, IList list)
+    private static void ReadMember(DataElement element, XmlShape shape, object value, bool[] read)
     {
-        if (reader.LocalName == item.TypeName)
+        if (element.Namespace.Length != 0)
         {
-            list.Add(ReadElement(reader, item, null));
+            return;
         }
-        else
-        {
-            reader.Skip();
-        }
-    }
 
-    private static void ReadMember(XmlReader reader, XmlShape shape, object value, bool[] read)
-    {
         for (var i = 0; i < read.Length; i++)
         {
             var member = shape.Members[i];
-            if (!read[i] && member.Name == reader.LocalName)
+            if (!read[i] && member.Name == element.Name)
             {
                 read[i] = true;
                 var memberShape = member.Shape;
                 var into = memberShape.ItemType != null ? member.Get(value) : null;
-                member.Set(value, ReadElement(reader, memberShape, into));
+                member.Set(value, ReadElement(element, memberShape, into));
                 return;
             }
         }
-
-        reader.Skip();
     }
-
-    private static bool IsNil(XmlReader reader) =>
-        reader.GetAttribute("nil", XmlDataWriter.XsiNamespace)?.Trim() is "true" or "1";
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Xml;
 
 namespace kestrel.data.providers;
 
@@ -12,18 +11,19 @@ internal static class XmlDataWriter
     public const string XsiNamespace = "http://www.w3.org/2001/XMLSchema-instance";
     private const string XsdNamespace = "http://www.w3.org/2001/XMLSchema";
 
-    public static void Write(XmlWriter writer, object value, Type type)
+    public static byte[] Write(object value, Type type)
     {
         var shape = XmlShape.Of(type);
-        writer.WriteStartDocument();
-        writer.WriteStartElement(shape.RootName, "");
-        writer.WriteAttributeString("xmlns", "xsi", null, XsiNamespace);
-        writer.WriteAttributeString("xmlns", "xsd", null, XsdNamespace);
+        var writer = new DataXmlWriter();
+        writer.StartElement(shape.RootName);
+        writer.Attribute("xmlns:xsi", XsiNamespace);
+        writer.Attribute("xmlns:xsd", XsdNamespace);
         WriteContent(writer, value, shape);
-        writer.WriteEndElement();
+        writer.EndElement();
+        return writer.ToBytes();
     }
 
-    private static void WriteElement(XmlWriter writer, string name, object? value, XmlShape shape)
+    private static void WriteElement(DataXmlWriter writer, string name, object? value, XmlShape shape)
     {
         if (value == null)
         {
@@ -37,16 +37,16 @@ internal static class XmlDataWriter
 
         if (shape.Scalar is { } scalar)
         {
-            writer.WriteElementString(name, "", scalar.Write(value));
+            writer.TextElement(name, scalar.Write(value));
             return;
         }
 
-        writer.WriteStartElement(name, "");
+        writer.StartElement(name);
         WriteContent(writer, value, shape);
-        writer.WriteEndElement();
+        writer.EndElement();
     }
 
-    private static void WriteContent(XmlWriter writer, object value, XmlShape shape)
+    private static void WriteContent(DataXmlWriter writer, object value, XmlShape shape)
     {
         if (shape.ItemType != null)
         {
@@ -72,10 +72,10 @@ internal static class XmlDataWriter
         }
     }
 
-    private static void WriteNil(XmlWriter writer, string name)
+    private static void WriteNil(DataXmlWriter writer, string name)
     {
-        writer.WriteStartElement(name, "");
-        writer.WriteAttributeString("nil", XsiNamespace, "true");
-        writer.WriteEndElement();
+        writer.StartElement(name);
+        writer.Attribute("xsi:nil", "true");
+        writer.EndElement();
     }
 }

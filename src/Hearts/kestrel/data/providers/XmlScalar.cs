@@ -1,25 +1,33 @@
-using System.Xml;
+using System.Globalization;
+using System.Numerics;
 
 namespace kestrel.data.providers;
 
 /// <summary>
-/// A value written as the text of one element, in XmlSerializer's spelling: XmlConvert's invariant forms,
-/// dates with their kind, enum members by name.
+/// A value written as the text of one element, in XmlSerializer's spelling (that of XmlConvert): invariant
+/// numbers, INF for infinities, dates with their kind, enum members by name. Reading allows white space
+/// around the text, as the serializer does.
 /// </summary>
 internal sealed class XmlScalar
 {
+    private const NumberStyles Integer = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
+    private const NumberStyles Real = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    private static readonly char[] Space = [' ', '\t', '\n', '\r'];
+    private static readonly string[] DateForms = ["yyyy-MM-ddTHH:mm:ss.FFFFFFFK", "yyyy-MM-ddTHH:mm:ssK"];
+
     private static readonly Dictionary<Type, XmlScalar> Known = new()
     {
         [typeof(string)] = new("string", v => (string)v, s => s),
-        [typeof(bool)] = new("boolean", v => XmlConvert.ToString((bool)v), s => XmlConvert.ToBoolean(s)),
-        [typeof(int)] = new("int", v => XmlConvert.ToString((int)v), s => XmlConvert.ToInt32(s)),
-        [typeof(long)] = new("long", v => XmlConvert.ToString((long)v), s => XmlConvert.ToInt64(s)),
-        [typeof(float)] = new("float", v => XmlConvert.ToString((float)v), s => XmlConvert.ToSingle(s)),
-        [typeof(double)] = new("double", v => XmlConvert.ToString((double)v), s => XmlConvert.ToDouble(s)),
+        [typeof(bool)] = new("boolean", v => (bool)v ? "true" : "false", s => ReadBool(s)),
+        [typeof(int)] = new("int", v => ((int)v).ToString(Invariant), s => int.Parse(s, Integer, Invariant)),
+        [typeof(long)] = new("long", v => ((long)v).ToString(Invariant), s => long.Parse(s, Integer, Invariant)),
+        [typeof(float)] = new("float", v => WriteReal((float)v), s => (float)ReadReal(s, float.Parse)),
+        [typeof(double)] = new("double", v => WriteReal((double)v), s => ReadReal(s, double.Parse)),
         [typeof(DateTime)] = new(
             "dateTime",
-            v => XmlConvert.ToString((DateTime)v, XmlDateTimeSerializationMode.RoundtripKind),
-            s => XmlConvert.ToDateTime(s, XmlDateTimeSerializationMode.RoundtripKind)),
+            v => ((DateTime)v).ToString(DateForms[0], Invariant),
+            s => DateTime.ParseExact(s.Trim(Space), DateForms, Invariant, DateTimeStyles.RoundtripKind)),
     };
 
     private readonly Func<object, string> _write;
@@ -59,6 +67,31 @@ internal sealed class XmlScalar
         {
             throw new InvalidDataException($"<{element}> holds \"{text}\", which is not a {TypeName}: {e.Message}");
         }
+    }
+
+    private static bool ReadBool(string text) => text.Trim(Space) switch
+    {
+        "true" or "1" => true,
+        "false" or "0" => false,
+        _ => throw new FormatException("It is not true, false, 1 or 0."),
+    };
+
+    private static string WriteReal<T>(T value) where T : IFloatingPointIeee754<T> =>
+        T.IsPositiveInfinity(value) ? "INF"
+        : T.IsNegativeInfinity(value) ? "-INF"
+        : T.IsNegative(value) && T.IsZero(value) ? "-0"
+        : value.ToString("R", Invariant);
+
+    private static object ReadReal<T>(string text, Func<string, NumberStyles, IFormatProvider, T> parse) where T : IFloatingPointIeee754<T>
+    {
+        var s = text.Trim(Space);
+        if (s is "INF" or "-INF")
+        {
+            return s[0] == '-' ? T.NegativeInfinity : T.PositiveInfinity;
+        }
+
+        var value = parse(s, Real, Invariant);
+        return T.IsZero(value) && s.StartsWith('-') ? -T.Zero : value;
     }
 
     private static string EnumName(Type type, object value) =>

@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace kestrel.data.providers;
+
+/// <summary>
+/// Writes the text of a data file as .NET's XmlWriter writes it with two-space indents and LF line ends:
+/// each element on a line of its own, text inline, an element with nothing in it as "&lt;Name /&gt;", and
+/// "&amp;", "&lt;" and "&gt;" escaped in text. A character XML cannot hold stops the writing.
+/// </summary>
+internal sealed class DataXmlWriter
+{
+    private readonly StringBuilder _text = new("<?xml version=\"1.0\" encoding=\"utf-8\"?>");
+    private readonly Stack<(string Name, bool HasChildren)> _open = new();
+    private bool _startTagOpen;
+
+    public void StartElement(string name)
+    {
+        CloseStartTag();
+        if (_open.TryPop(out var parent))
+        {
+            _open.Push((parent.Name, true));
+        }
+
+        _text.Append('\n').Append(' ', _open.Count * 2).Append('<').Append(name);
+        _open.Push((name, false));
+        _startTagOpen = true;
+    }
+
+    /// <summary>An attribute of the element just started, its value written as given.</summary>
+    public void Attribute(string name, string value) => _text.Append(' ').Append(name).Append("=\"").Append(value).Append('"');
+
+    public void EndElement()
+    {
+        var (name, hasChildren) = _open.Pop();
+        if (_startTagOpen)
+        {
+            _text.Append(" />");
+            _startTagOpen = false;
+        }
+        else
+        {
+            if (hasChildren)
+            {
+                _text.Append('\n').Append(' ', _open.Count * 2);
+            }
+
+            _text.Append("</").Append(name).Append('>');
+        }
+    }
+
+    /// <summary>An element holding only the text; an empty text makes an empty element.</summary>
+    public void TextElement(string name, string text)
+    {
+        StartElement(name);
+        if (text.Length > 0)
+        {
+            CloseStartTag();
+            Escape(text);
+        }
+
+        EndElement();
+    }
+
+    /// <summary>The document, UTF-8 without a byte order mark, ended by a line break.</summary>
+    public byte[] ToBytes() => Encoding.UTF8.GetBytes(_text.Append('\n').ToString());
+
+    private void CloseStartTag()
+    {
+        if (_startTagOpen)
+        {
+            _text.Append('>');
+            _startTagOpen = false;
+        }
+    }
+
+    private void Escape(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            switch (c)
+            {
+                case '&':
+                    _text.Append("&amp;");
+                    break;
+                case '<':
+                    _text.Append("&lt;");
+                    break;
+                case '>':
+                    _text.Append("&gt;");
+                    break;
+                case '\r':
+                    // CR LF and a lone CR are both written as the one line end.
+                    _text.Append('\n');
+                    i += i + 1 < text.Length && text[i + 1] == '\n' ? 1 : 0;
+                    break;
+                case '\t' or '\n':
+                    _text.Append(c);
+                    break;
+                case < ' ' or '\uFFFE' or '\uFFFF':
+                    throw Unwritable(c);
+                default:
+                    if (char.IsSurrogate(c))
+                    {
+                        if (!char.IsHighSurrogate(c) || i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1]))
+                        {
+                            throw Unwritable(c);
+                        }
+
+                        _text.Append(c).Append(text[++i]);
+                    }
+                    else
+                    {
+                        _text.Append(c);
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    private static InvalidOperationException Unwritable(char c) => new($"the character 0x{(int)c:X} cannot be written in XML");
+}
