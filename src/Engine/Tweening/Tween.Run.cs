@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -119,10 +120,10 @@ public sealed partial class Tween
                     ((Transform)Target).LocalScale = Vector3.Lerp(_from, _to, eased);
                     break;
                 case Kind.Float:
-                    _setFloat!(_from.X + ((_to.X - _from.X) * eased));
+                    Unsafe.As<Action<float>>(_setter!)(_from.X + ((_to.X - _from.X) * eased));
                     break;
                 default:
-                    _setVector!(Vector3.Lerp(_from, _to, eased));
+                    Unsafe.As<Action<Vector3>>(_setter!)(Vector3.Lerp(_from, _to, eased));
                     break;
             }
 
@@ -180,7 +181,7 @@ public sealed partial class Tween
         return d;
     }
 
-    private bool IsTargetDead() => _targetComponent?.IsDestroyed ?? _targetObject?.IsDestroyed ?? false;
+    private bool IsTargetDead() => _targetIsComponent ? Unsafe.As<Component>(Target).IsDestroyed : _targetObject?.IsDestroyed ?? false;
 
     private static SceneObject? ObjectOf(object target) => target switch
     {

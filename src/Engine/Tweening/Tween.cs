@@ -23,8 +23,9 @@ public sealed partial class Tween
     private Vector3 _to;
     private readonly double _createdAt;
 
-    // What the tween dies with, taken from the target once: a component, or the object of a transform or the object itself.
-    private readonly Component? _targetComponent;
+    // What the tween dies with, taken from the target once: the target itself when it is a component, else
+    // the object of a transform or the object itself. Tweens are made by the thousand, so this is kept small.
+    private readonly bool _targetIsComponent;
     private readonly SceneObject? _targetObject;
     private Vector3 _from;
     private float _delay;
@@ -33,10 +34,11 @@ public sealed partial class Tween
     private Action? _onComplete;
     private Action? _onUpdate;
     private Func<Vector3>? _getter;
-    private Action<Vector3>? _setVector;
-    private Action<float>? _setFloat;
 
-    private enum Kind
+    // An Action<float> for a float tween, an Action<Vector3> for a vector tween.
+    private Delegate? _setter;
+
+    private enum Kind : byte
     {
         Position,
         LocalPosition,
@@ -67,12 +69,12 @@ public sealed partial class Tween
         }
         else
         {
-            _targetComponent = target as Component;
+            _targetIsComponent = target is Component;
         }
     }
 
     /// <summary>Which of a transform's own values the tween drives: those tweens are kept on the transform.</summary>
-    internal enum TransformSlot
+    internal enum TransformSlot : byte
     {
         None,
         Position,
@@ -123,7 +125,7 @@ public sealed partial class Tween
         var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration)
         {
             _from = new Vector3(from, 0, 0),
-            _setFloat = setter,
+            _setter = setter,
         };
         return Launch(tween);
     }
@@ -134,7 +136,7 @@ public sealed partial class Tween
         var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration)
         {
             _getter = () => new Vector3(getter(), 0, 0),
-            _setFloat = setter,
+            _setter = setter,
         };
         return Launch(tween);
     }
@@ -145,7 +147,7 @@ public sealed partial class Tween
         var tween = new Tween(owner, Kind.Vector, property, to, duration)
         {
             _getter = getter,
-            _setVector = setter,
+            _setter = setter,
         };
         return Launch(tween);
     }
