@@ -16,6 +16,10 @@ public sealed class Transform
     // World values worked out from the parents, kept until this transform or a parent changes. A
     // transform marked stale has every descendant marked too, so marking stops at a stale one.
     private bool _worldStale = true;
+
+    // How many children hold current world values: marking stale visits the children only while some do.
+    // A transform moving to another parent is marked stale first, so that it is only ever counted by its parent.
+    private int _freshChildren;
     private Vector3 _worldPosition;
     private float _worldRotation;
     private Vector3 _worldScale;
@@ -170,6 +174,10 @@ public sealed class Transform
 
         _turnStale = true;
         _worldStale = false;
+        if (parent != null)
+        {
+            parent._freshChildren++;
+        }
     }
 
     private void MarkWorldStale()
@@ -180,7 +188,12 @@ public sealed class Transform
         }
 
         _worldStale = true;
-        for (var i = 0; i < _children.Count; i++)
+        if (Parent != null)
+        {
+            Parent._freshChildren--;
+        }
+
+        for (var i = 0; i < _children.Count && _freshChildren > 0; i++)
         {
             _children[i].MarkWorldStale();
         }
@@ -267,6 +280,7 @@ public sealed class Transform
         var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
         var carried = UiCarried;
         CountUiAbove(-carried);
+        MarkWorldStale();
 
         if (Parent != null)
         {
@@ -366,6 +380,7 @@ public sealed class Transform
     {
         SceneVersion.Bump(InUi);
         CountUiAbove(-UiCarried);
+        MarkWorldStale();
         if (Parent != null)
         {
             Parent._children.RemoveSame(this);

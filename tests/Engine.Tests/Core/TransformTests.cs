@@ -96,4 +96,74 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(before.Rotation, _card.Transform.Rotation, 4);
         AssertNear(Vector3.One, _card.Transform.LossyScale);
     }
+
+    [FsCheck.Xunit.Property]
+    public bool World_placement_read_at_any_moment_matches_one_worked_out_afresh(byte[] steps)
+    {
+        var nodes = Enumerable.Range(0, 5).Select(i => new SceneObject($"N{i}").Transform).ToArray();
+        for (var i = 1; i < nodes.Length; i++)
+        {
+            nodes[i].SetParent(nodes[i - 1], false);
+        }
+
+        foreach (var step in steps)
+        {
+            var node = nodes[(step / 5) % nodes.Length];
+            var amount = (step % 7) - 3;
+            switch (step % 5)
+            {
+                case 0:
+                    node.LocalPosition += new Vector3(amount, 1, 0);
+                    break;
+                case 1:
+                    node.LocalRotation += amount * 25;
+                    break;
+                case 2:
+                    node.LocalScale = new Vector3(1 + (amount * 0.25f), 1, 1);
+                    break;
+                case 3:
+                    var parent = nodes[step % nodes.Length];
+                    node.SetParent(IsBelow(parent, node) ? null : parent, step % 2 == 0);
+                    break;
+                default:
+                    if (Vector3.Distance(node.Position, Afresh(node)) > 1e-2f)
+                    {
+                        return false;
+                    }
+
+                    break;
+            }
+        }
+
+        return nodes.All(n => Vector3.Distance(n.Position, Afresh(n)) <= 1e-2f);
+
+        static bool IsBelow(Transform candidate, Transform of)
+        {
+            for (var t = candidate; t != null; t = t.Parent)
+            {
+                if (t == of)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The world position from the local values up the tree, by the engine's rule (scales multiply, turns add), without any kept world values.</summary>
+    private static Vector3 Afresh(Transform t) => World(t).Position;
+
+    private static (Vector3 Position, float Rotation, Vector3 Scale) World(Transform t)
+    {
+        if (t.Parent is not { } parent)
+        {
+            return (t.LocalPosition, t.LocalRotation, t.LocalScale);
+        }
+
+        var (position, rotation, scale) = World(parent);
+        var local = t.LocalPosition;
+        var turned = Transform.Rotate(new Vector2(local.X * scale.X, local.Y * scale.Y), rotation);
+        return (new Vector3(position.X + turned.X, position.Y + turned.Y, position.Z + local.Z), rotation + t.LocalRotation, scale * t.LocalScale);
+    }
 }
