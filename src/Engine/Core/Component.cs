@@ -66,6 +66,9 @@ public abstract class Component
     /// <summary>The hooks the component's class has of its own.</summary>
     internal Hooks OwnHooks { get; }
 
+    /// <summary>The pointer event kinds the class handles, one bit a kind; -1 until the pointer first asks.</summary>
+    internal int PointerKinds { get; set; } = -1;
+
     internal void Attach(SceneObject owner) => _owner = owner;
 
     protected internal virtual void Awake()

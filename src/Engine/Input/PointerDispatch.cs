@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 internal enum PointerKind
@@ -17,7 +19,34 @@ internal enum PointerKind
 /// <summary>Matches pointer event kinds to the handler interfaces and calls them, logging a throwing handler.</summary>
 internal static class PointerDispatch
 {
-    public static bool Handles(Component c, PointerKind kind) => kind switch
+    private static readonly PointerKind[] Kinds = Enum.GetValues<PointerKind>();
+
+    // The kinds each component class handles, one bit a kind, so that a bubbling event tests bits, not interfaces.
+    private static readonly ConcurrentDictionary<Type, int> KindsOf = new();
+
+    public static bool Handles(Component c, PointerKind kind)
+    {
+        var kinds = c.PointerKinds;
+        if (kinds < 0)
+        {
+            kinds = c.PointerKinds = KindsOf.GetOrAdd(c.ExactType, static (_, sample) => HandledBy(sample), c);
+        }
+
+        return (kinds & (1 << (int)kind)) != 0;
+    }
+
+    private static int HandledBy(Component c)
+    {
+        var kinds = 0;
+        foreach (var kind in Kinds)
+        {
+            kinds |= Implements(c, kind) ? 1 << (int)kind : 0;
+        }
+
+        return kinds;
+    }
+
+    private static bool Implements(Component c, PointerKind kind) => kind switch
     {
         PointerKind.Down => c is IPointerDownHandler,
         PointerKind.Up => c is IPointerUpHandler,
