@@ -66,7 +66,7 @@ public sealed class XmlShapeTests
     public void A_document_reads_as_the_serializer_reads_it(string kind, string document)
     {
         var type = typeof(KUserDataCollection<KUserScoreData>);
-        var expected = new XmlSerializer(type).Deserialize(XmlReader.Create(new StringReader(document)));
+        var expected = Serializer(type).Deserialize(XmlReader.Create(new StringReader(document)));
 
         var read = Load(type, document);
 
@@ -150,7 +150,7 @@ public sealed class XmlShapeTests
         using var memory = new MemoryStream();
         using (var writer = XmlWriter.Create(memory, WriterSettings))
         {
-            new XmlSerializer(type).Serialize(writer, value);
+            Serializer(type).Serialize(writer, value);
         }
 
         memory.WriteByte((byte)'\n');
@@ -158,6 +158,51 @@ public sealed class XmlShapeTests
     }
 
     private static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    /// <summary>The serializer told the data classes' root names and left-out members, which the game marks with attributes of its own.</summary>
+    private static XmlSerializer Serializer(Type root)
+    {
+        var overrides = new XmlAttributeOverrides();
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>([root]);
+        while (pending.TryPop(out var type))
+        {
+            type = Nullable.GetUnderlyingType(type) ?? type;
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+            {
+                pending.Push(type.GetGenericArguments()[0]);
+                continue;
+            }
+
+            if (!type.IsClass || type == typeof(string) || !seen.Add(type))
+            {
+                continue;
+            }
+
+            if (type.GetCustomAttribute<KDataRootAttribute>() is { } dataRoot)
+            {
+                overrides.Add(type, new XmlAttributes { XmlRoot = new XmlRootAttribute(dataRoot.ElementName) });
+            }
+
+            const BindingFlags declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+            for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+            {
+                foreach (var member in t.GetFields(declared).Cast<MemberInfo>().Concat(t.GetProperties(declared)))
+                {
+                    if (member.IsDefined(typeof(KDataIgnoreAttribute)))
+                    {
+                        overrides.Add(t, member.Name, new XmlAttributes { XmlIgnore = true });
+                    }
+                    else
+                    {
+                        pending.Push(member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType);
+                    }
+                }
+            }
+        }
+
+        return new XmlSerializer(root, overrides);
+    }
 
     /// <summary>Sets every member to a value of its own: numbers that count up, texts that need escaping, two items a list, some nil.</summary>
     private sealed class Filler

@@ -1,10 +1,10 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>The player's chosen avatar.</summary>
 public class UserAvatarData
 {
     public int Id;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public AvatarData? AvatarData;
 }

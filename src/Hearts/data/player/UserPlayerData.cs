@@ -1,4 +1,4 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>The player's record of one seat.</summary>
 public class UserPlayerData
@@ -6,6 +6,6 @@ public class UserPlayerData
     public int Id;
     public int Score;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public PlayerData? PlayerData;
 }

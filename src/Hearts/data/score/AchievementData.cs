@@ -1,4 +1,4 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>One rank of the ladder, reached when the lifetime score gets to MaxValue.</summary>
 public class AchievementData
@@ -18,6 +18,6 @@ public class AchievementData
     public int MinValue;
     public int MaxValue;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public bool IsCompleted;
 }

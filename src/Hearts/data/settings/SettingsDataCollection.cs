@@ -1,6 +1,6 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
-[XmlRoot("DataCollection")]
+[KDataRoot("DataCollection")]
 public class SettingsDataCollection
 {
     public AppSettingData? AppSettingData;

@@ -1,4 +1,4 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>The player's application settings.</summary>
 public class UserAppSettingData
@@ -10,6 +10,6 @@ public class UserAppSettingData
     /// <summary>The display language; 0 until the menu first picks one.</summary>
     public int LanguageId;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public AppSettingData? AppSettingData;
 }

@@ -1,4 +1,4 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>The player's step on the rate-us ladder.</summary>
 public class UserGameRateData
@@ -7,6 +7,6 @@ public class UserGameRateData
     public int Id;
     public int State;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public GameRateData? GameRateData;
 }

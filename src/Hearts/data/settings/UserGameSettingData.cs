@@ -1,4 +1,4 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>The player's game settings and rate-us state.</summary>
 public class UserGameSettingData
@@ -11,6 +11,6 @@ public class UserGameSettingData
     public int CardPassingTypeId;
     public bool HasDiamondJack;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public CardPassingType? CardPassingType;
 }

@@ -1,10 +1,10 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>The player's chosen theme.</summary>
 public class UserThemeData
 {
     public int Id;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public ThemeData? ThemeData;
 }

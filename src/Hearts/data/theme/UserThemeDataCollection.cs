@@ -1,7 +1,6 @@
-using System.Xml.Serialization;
 using kestrel.data;
 
-[XmlRoot("UserDataCollection")]
+[KDataRoot("UserDataCollection")]
 public class UserThemeDataCollection : IKDataCheck
 {
     public UserThemeData? UserThemeData;

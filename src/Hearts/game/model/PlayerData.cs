@@ -1,4 +1,4 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 /// <summary>One seat as shipped in the init data, with its scores of the game in progress.</summary>
 public class PlayerData
@@ -10,6 +10,6 @@ public class PlayerData
     public PlayerScoreVM ScoreVm = new();
 
     /// <summary>The avatar shown for the seat; filled by the player data's link step.</summary>
-    [XmlIgnore]
+    [KDataIgnore]
     public AvatarData? AvatarData;
 }

@@ -1,9 +1,7 @@
-using System.Xml.Serialization;
-
 namespace kestrel.data;
 
 /// <summary>A list of the player's records; every user file has this root.</summary>
-[XmlRoot("UserDataCollection")]
+[KDataRoot("UserDataCollection")]
 public class KUserDataCollection<T> : IKDataCheck
 {
     public List<T> DataList;

@@ -1,5 +1,5 @@
-using System.Xml.Serialization;
 using Engine;
+using kestrel.data;
 using kestrel.data.providers;
 
 /// <summary>
@@ -7,7 +7,7 @@ using kestrel.data.providers;
 /// games-service ids beside them. They are read from the shipped "data/xml/config/deployment" file,
 /// so a build for another store only ships another file.
 /// </summary>
-[XmlRoot("DeploymentSettings")]
+[KDataRoot("DeploymentSettings")]
 public partial class DeploymentSettings
 {
     public const string RESOURCE_PATH = "data/xml/config/deployment";

@@ -1,13 +1,12 @@
 using System.Reflection;
-using System.Xml.Serialization;
 
 namespace kestrel.data.providers;
 
 /// <summary>
 /// How a data type looks in its file, in XmlSerializer's shape: a class is an element whose members are
 /// its public fields, then its public read-write properties, base class first, each an element named after
-/// the member; [XmlIgnore] leaves a member out. A list is a wrapper holding one element per item, named
-/// after the item's type. Worked out once per type.
+/// the member; [KDataIgnore] leaves a member out, and [KDataRoot] names the root of a file. A list is a
+/// wrapper holding one element per item, named after the item's type. Worked out once per type.
 /// </summary>
 internal sealed class XmlShape
 {
@@ -22,7 +21,7 @@ internal sealed class XmlShape
         ItemType = list;
         Members = Scalar == null && list == null ? MembersOf(type) : [];
         TypeName = Scalar?.TypeName ?? (list == null && !type.IsGenericType ? type.Name : "");
-        RootName = type.GetCustomAttribute<XmlRootAttribute>()?.ElementName is { Length: > 0 } root ? root : TypeName;
+        RootName = type.GetCustomAttribute<KDataRootAttribute>()?.ElementName is { Length: > 0 } root ? root : TypeName;
     }
 
     public Type Type { get; }
@@ -93,7 +92,7 @@ internal sealed class XmlShape
         {
             foreach (var field in t.GetFields(declared))
             {
-                if (!field.IsInitOnly && !field.IsDefined(typeof(XmlIgnoreAttribute)))
+                if (!field.IsInitOnly && !field.IsDefined(typeof(KDataIgnoreAttribute)))
                 {
                     members.Add(new XmlMember(field.Name, field.FieldType, field.GetValue, field.SetValue));
                 }
@@ -102,7 +101,7 @@ internal sealed class XmlShape
             foreach (var property in t.GetProperties(declared))
             {
                 if (property.GetMethod is { IsPublic: true } && property.SetMethod is { IsPublic: true }
-                    && property.GetIndexParameters().Length == 0 && !property.IsDefined(typeof(XmlIgnoreAttribute)))
+                    && property.GetIndexParameters().Length == 0 && !property.IsDefined(typeof(KDataIgnoreAttribute)))
                 {
                     members.Add(new XmlMember(property.Name, property.PropertyType, property.GetValue, property.SetValue));
                 }

@@ -1,9 +1,9 @@
-using System.Xml.Serialization;
+using kestrel.data;
 
 namespace Hearts.Services.Games;
 
 /// <summary>What the games service on this machine remembers between runs.</summary>
-[XmlRoot("LocalGamesService")]
+[KDataRoot("LocalGamesService")]
 public class LocalGamesState
 {
     /// <summary>The player signed out; only a sign-in they ask for signs them in again.</summary>
@@ -34,6 +34,6 @@ public class LocalAchievement
     /// <summary>When the progress first reached 100, in UTC.</summary>
     public DateTime? UnlockedDate;
 
-    [XmlIgnore]
+    [KDataIgnore]
     public bool IsUnlocked => UnlockedDate != null;
 }

@@ -1,5 +1,3 @@
-using System.Xml.Serialization;
-
 namespace kestrel.data.managers.score;
 
 /// <summary>The player's value of one kind of score.</summary>
@@ -9,6 +7,6 @@ public class KUserScoreData
     public int Value;
 
     /// <summary>The bounds of the same kind; filled by the link step.</summary>
-    [XmlIgnore]
+    [KDataIgnore]
     public KScoreData? ScoreData;
 }
