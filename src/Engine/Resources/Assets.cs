@@ -7,7 +7,8 @@ public abstract class Asset(string path)
 {
     public string Path { get; } = path;
 
-    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    // Made once: every sound played records its clip's name.
+    public string Name { get; } = path[(path.LastIndexOf('/') + 1)..];
 }
 
 public sealed class TextAsset(string path, string text) : Asset(path)
