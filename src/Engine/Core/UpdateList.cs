@@ -18,8 +18,6 @@ internal sealed class UpdateList
     // Counts joins and leaves, so that a pass finds its place again after an update switched a component.
     private int _changes;
 
-    public int Count => _live.Count;
-
     /// <summary>Gives a component whose class has an Update its place in the order.</summary>
     public void Register(Component c)
     {
