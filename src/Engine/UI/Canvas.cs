@@ -21,13 +21,30 @@ public sealed class Canvas : Component
     private static readonly List<Canvas> Sorted = [];
     private static Runtime? _registryRuntime;
 
+    // Counts the changes of the registered canvases and their sorting orders; the sorted roots are kept
+    // while it, and the moves of objects carrying UI (which can make a root canvas a nested one), stand.
+    private static long _registryVersion;
+    private static long _sortedAtVersion = -1;
+    private static long _sortedAtGroups = -1;
+
     /// <summary>Viewport pixels per canvas unit: the viewport's height over the reference height.</summary>
     public static float ScaleFactor => Screen.Height / ReferenceHeight;
 
     /// <summary>The area of every canvas in canvas units: the reference height, and as wide as the viewport allows.</summary>
     public static Vector2 CanvasSize => new(Screen.Width / ScaleFactor, ReferenceHeight);
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _registryVersion++;
+            }
+        }
+    }
 
     public RectTransform RectTransform => RectTransform.On(Transform) ?? RectTransform.Of(Owner);
 
@@ -58,6 +75,7 @@ public sealed class Canvas : Component
             {
                 Registered.Clear();
                 _registryRuntime = Runtime.HasCurrent ? Runtime.Current : null;
+                _registryVersion++;
             }
 
             return Registered;
@@ -67,8 +85,15 @@ public sealed class Canvas : Component
     /// <summary>The active root canvases, lowest sorting order first, equal orders in the order they were enabled.</summary>
     internal static List<Canvas> SortedRoots()
     {
-        Sorted.Clear();
         var all = All;
+        if (_sortedAtVersion == _registryVersion && _sortedAtGroups == SceneVersion.Groups && AllActive(Sorted))
+        {
+            return Sorted;
+        }
+
+        _sortedAtVersion = _registryVersion;
+        _sortedAtGroups = SceneVersion.Groups;
+        Sorted.Clear();
         for (var i = 0; i < all.Count; i++)
         {
             var c = all[i];
@@ -105,10 +130,33 @@ public sealed class Canvas : Component
         if (!All.Contains(this))
         {
             All.Add(this);
+            _registryVersion++;
         }
     }
 
-    protected internal override void OnDisable() => All.Remove(this);
+    protected internal override void OnDisable() => Unregister();
 
-    protected internal override void OnDestroy() => All.Remove(this);
+    protected internal override void OnDestroy() => Unregister();
+
+    /// <summary>False when a kept canvas is on its way out (switched off, its removal from the registry still to come).</summary>
+    private static bool AllActive(List<Canvas> canvases)
+    {
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].IsActiveAndEnabled)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Unregister()
+    {
+        if (All.Remove(this))
+        {
+            _registryVersion++;
+        }
+    }
 }

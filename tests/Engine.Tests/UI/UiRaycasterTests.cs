@@ -291,4 +291,46 @@ public sealed class UiRaycasterTests : UiTest
         Assert.Same(panel.Owner, UiRaycaster.Raycast(At(450, 450)));
         Assert.Same(holder.Owner, UiRaycaster.Raycast(At(150, 150)));
     }
+
+    public enum CanvasChange
+    {
+        SortedLower,
+        SwitchedOff,
+        NestedInBack,
+        BackSortedHigher,
+    }
+
+    [Theory]
+    [InlineData(CanvasChange.SortedLower, "Back")]
+    [InlineData(CanvasChange.SwitchedOff, "Back")]
+    [InlineData(CanvasChange.NestedInBack, "Back")]
+    [InlineData(CanvasChange.BackSortedHigher, "Back")]
+    public void The_canvas_order_follows_each_change_of_sorting_order_switching_and_nesting(CanvasChange change, string expected)
+    {
+        var back = Ui.Canvas("BackCanvas", sortingOrder: 1);
+        var front = Ui.Canvas("FrontCanvas", sortingOrder: 2);
+        Box(back, "Back", 0, 0, 400, 400);
+        var cover = Box(front, "Front", 0, 0, 400, 400);
+        Assert.Equal("Front", UiRaycaster.Raycast(At(100, 100))?.Name);
+
+        switch (change)
+        {
+            case CanvasChange.SortedLower:
+                front.SortingOrder = 0;
+                break;
+            case CanvasChange.SwitchedOff:
+                front.Owner.SetActive(false);
+                break;
+            case CanvasChange.NestedInBack:
+                front.Transform.SetParent(back.Transform, false);
+                front.Transform.SetAsFirstSibling();
+                cover.RectTransform.Place(TextAnchor.LowerLeft, 0, 0, 400, 400);
+                break;
+            case CanvasChange.BackSortedHigher:
+                back.SortingOrder = 3;
+                break;
+        }
+
+        Assert.Equal(expected, UiRaycaster.Raycast(At(100, 100))?.Name);
+    }
 }
