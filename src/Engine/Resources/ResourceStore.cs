@@ -10,6 +10,12 @@ public static class Resources
     private static readonly List<IResourceProvider> Providers = [];
     private static readonly Dictionary<string, Asset?> Cache = new(StringComparer.Ordinal);
 
+    // What a path asked for in a given kind came to, so that a screen refreshing its pictures by path
+    // does not normalise the path and walk the kinds again each time.
+    private static readonly Dictionary<(string Path, Type? Preferred), Asset?> Found = [];
+
+    private static readonly Type[] Kinds = [typeof(Texture), typeof(AudioClip), typeof(TextAsset)];
+
     /// <summary>The folder of shipped resources beside the executable.</summary>
     public static string DefaultRoot => System.IO.Path.Combine(AppContext.BaseDirectory, "resources");
 
@@ -18,12 +24,14 @@ public static class Resources
     {
         Providers.Clear();
         Cache.Clear();
+        Found.Clear();
     }
 
     public static void AddProvider(IResourceProvider provider)
     {
         Providers.Add(provider);
         Cache.Clear();
+        Found.Clear();
     }
 
     /// <summary>The canonical form of a path, or null (with a warning) when the path is not allowed.</summary>
@@ -63,36 +71,40 @@ public static class Resources
     /// <summary>Whatever kind of resource is stored at the path, asking for <paramref name="preferred"/> first.</summary>
     public static Asset? LoadAny(string path, Type? preferred = null)
     {
+        if (Found.TryGetValue((path, preferred), out var found))
+        {
+            return found;
+        }
+
         var key = Normalize(path);
         if (key == null)
         {
             return null;
         }
 
-        var kinds = new[] { typeof(Texture), typeof(AudioClip), typeof(TextAsset) }
-            .OrderBy(k => k == preferred ? 0 : 1);
-        foreach (var kind in kinds)
+        found = Array.IndexOf(Kinds, preferred) >= 0 ? LoadKind(key, preferred!) : null;
+        for (var i = 0; found == null && i < Kinds.Length; i++)
         {
-            var cacheKey = kind.Name + ":" + key;
-            if (Cache.TryGetValue(cacheKey, out var cached))
+            if (Kinds[i] != preferred)
             {
-                if (cached != null)
-                {
-                    return cached;
-                }
-
-                continue;
-            }
-
-            var asset = LoadUncached(key, kind);
-            Cache[cacheKey] = asset;
-            if (asset != null)
-            {
-                return asset;
+                found = LoadKind(key, Kinds[i]);
             }
         }
 
-        return null;
+        Found[(path, preferred)] = found;
+        return found;
+    }
+
+    private static Asset? LoadKind(string key, Type kind)
+    {
+        var cacheKey = kind.Name + ":" + key;
+        if (!Cache.TryGetValue(cacheKey, out var asset))
+        {
+            asset = LoadUncached(key, kind);
+            Cache[cacheKey] = asset;
+        }
+
+        return asset;
     }
 
     private static Asset? LoadUncached(string key, Type kind)

@@ -40,6 +40,21 @@ public sealed class ResourcePathTests : IDisposable
     }
 
     [Fact]
+    public void A_resource_asked_for_again_comes_from_memory_until_the_providers_change()
+    {
+        var first = Engine.Resources.LoadText("ui/title");
+
+        Assert.Same(first, Engine.Resources.LoadText("ui/title"));
+        Assert.Same(first, Engine.Resources.LoadAny("ui\\title"));
+        Assert.Single(_provider.Asked);
+
+        Engine.Resources.AddProvider(new AskedProvider());
+
+        Assert.NotSame(first, Engine.Resources.LoadText("ui/title"));
+        Assert.Equal(2, _provider.Asked.Count);
+    }
+
+    [Fact]
     public void A_file_provider_never_reads_outside_its_root()
     {
         var dir = Directory.CreateTempSubdirectory();
