@@ -50,6 +50,21 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public void The_record_lets_old_sounds_go_but_always_keeps_the_latest()
+    {
+        const int played = (3 * Engine.Audio.RECORD_KEPT) + 5;
+        for (var i = 0; i < played; i++)
+        {
+            _source.Clip = new AudioClip($"sounds/{i}", new SoundData(1000, 1, new short[1]));
+            _source.Play();
+        }
+
+        Assert.InRange(Host.Sounds.Count, Engine.Audio.RECORD_KEPT, 2 * Engine.Audio.RECORD_KEPT);
+        var expected = Enumerable.Range(played - Host.Sounds.Count, Host.Sounds.Count).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(expected, Host.Sounds.Select(s => s.Clip));
+    }
+
+    [Fact]
     public void Sounds_go_to_the_backend_the_host_set()
     {
         var backend = new CountingBackend();
