@@ -17,7 +17,8 @@ internal sealed class DataXmlParser
 
     private readonly string _s;
     private readonly int _maxDepth;
-    private readonly StringBuilder _text = new();
+    /// <summary>The run of text read since the last markup.</summary>
+    private readonly StringBuilder _run = new();
     private int _i;
 
     private DataXmlParser(string s, int maxDepth)
@@ -86,7 +87,10 @@ internal sealed class DataXmlParser
         }
     }
 
-    /// <summary>The version first (1.0, as .NET takes it: followed by any characters a version may have), then optionally the encoding (UTF-8, the only one read) and whether it stands alone.</summary>
+    /// <summary>
+    /// The version first (1.0, as .NET takes it: followed by any characters a version may have), then
+    /// optionally the encoding (UTF-8, the only one read) and whether the document stands alone.
+    /// </summary>
     private void Declaration()
     {
         string[] order = ["version", "encoding", "standalone"];
@@ -220,7 +224,7 @@ internal sealed class DataXmlParser
     private void Content(DataElement element, string qname, int depth, Dictionary<string, string> scope)
     {
         var text = new StringBuilder();
-        _text.Clear();
+        _run.Clear();
         while (true)
         {
             if (_i >= _s.Length)
@@ -265,7 +269,7 @@ internal sealed class DataXmlParser
             }
             else if (c == '&')
             {
-                _text.Append(Reference());
+                _run.Append(Reference());
             }
             else if (c == '>' && _i >= 2 && _s[_i - 1] == ']' && _s[_i - 2] == ']')
             {
@@ -273,11 +277,11 @@ internal sealed class DataXmlParser
             }
             else if (c == '\r')
             {
-                _text.Append(NewLine());
+                _run.Append(NewLine());
             }
             else
             {
-                _text.Append(c);
+                _run.Append(c);
                 _i++;
             }
         }
@@ -286,16 +290,16 @@ internal sealed class DataXmlParser
     /// <summary>Ends a run of text between markup: kept unless it is only white space.</summary>
     private void EndRun(StringBuilder text)
     {
-        for (var k = 0; k < _text.Length; k++)
+        for (var k = 0; k < _run.Length; k++)
         {
-            if (!IsSpace(_text[k]))
+            if (!IsSpace(_run[k]))
             {
-                text.Append(_text);
+                text.Append(_run);
                 break;
             }
         }
 
-        _text.Clear();
+        _run.Clear();
     }
 
     private string AttributeValue()
