@@ -17,6 +17,7 @@ internal sealed class DataXmlParser
 
     private readonly string _s;
     private readonly int _maxDepth;
+
     /// <summary>The run of text read since the last markup.</summary>
     private readonly StringBuilder _run = new();
     private int _i;
