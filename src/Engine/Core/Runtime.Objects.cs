@@ -11,6 +11,7 @@ public sealed partial class Runtime
     private List<Component> _componentDestroyQueue = [];
     private List<Component> _componentDestroyBatch = [];
     private int _nextSpriteSequence;
+    private long _nextHitAreaOrder;
 
     // Destroyed components still in the lists.
     private int _destroyedComponents;
@@ -20,7 +21,8 @@ public sealed partial class Runtime
     /// <summary>Sprite renderers in the order they were added; the draw pass sorts them.</summary>
     internal List<SpriteRenderer> SpriteRenderers { get; } = [];
 
-    internal List<BoxHitArea> HitAreas { get; } = [];
+    /// <summary>The enabled hit areas of active objects, in the order they were added.</summary>
+    internal OrderedLiveList<BoxHitArea> HitAreas { get; } = new();
 
     /// <summary>Enabled cameras, the newest enabled last.</summary>
     internal List<Camera> Cameras { get; } = [];
@@ -34,7 +36,7 @@ public sealed partial class Runtime
                 SpriteRenderers.Add(s);
                 break;
             case BoxHitArea h:
-                HitAreas.Add(h);
+                h.HitOrder = _nextHitAreaOrder++;
                 break;
         }
     }
@@ -137,7 +139,6 @@ public sealed partial class Runtime
 
         _components.RemoveAll(c => c.IsDestroyed);
         SpriteRenderers.RemoveAll(c => c.IsDestroyed);
-        HitAreas.RemoveAll(c => c.IsDestroyed);
         _destroyedComponents = 0;
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>
@@ -9,14 +7,8 @@ namespace Engine;
 /// </summary>
 internal sealed class UpdateList
 {
-    private readonly List<Component> _live = [];
-
-    // The order of each live component beside it, so that finding a place reads one array, not the components.
-    private readonly List<long> _orders = [];
+    private readonly OrderedLiveList<Component> _live = new();
     private long _nextOrder;
-
-    // Counts joins and leaves, so that a pass finds its place again after an update switched a component.
-    private int _changes;
 
     /// <summary>Gives a component whose class has an Update its place in the order.</summary>
     public void Register(Component c)
@@ -35,10 +27,7 @@ internal sealed class UpdateList
         }
 
         c.InUpdateList = true;
-        var at = IndexAfter(c.UpdateOrder);
-        _live.Insert(at, c);
-        _orders.Insert(at, c.UpdateOrder);
-        _changes++;
+        _live.Join(c, c.UpdateOrder);
     }
 
     public void Leave(Component c)
@@ -49,10 +38,7 @@ internal sealed class UpdateList
         }
 
         c.InUpdateList = false;
-        var at = IndexAfter(c.UpdateOrder) - 1;
-        _live.RemoveAt(at);
-        _orders.RemoveAt(at);
-        _changes++;
+        _live.Leave(c, c.UpdateOrder);
     }
 
     /// <summary>
@@ -61,15 +47,16 @@ internal sealed class UpdateList
     /// </summary>
     public void Run()
     {
-        var changes = _changes;
-        for (var i = 0; i < _live.Count; i++)
+        var items = _live.Items;
+        var changes = _live.Changes;
+        for (var i = 0; i < items.Count; i++)
         {
-            var c = _live[i];
+            var c = items[i];
             Call(c);
-            if (changes != _changes)
+            if (changes != _live.Changes)
             {
-                changes = _changes;
-                i = IndexAfter(c.UpdateOrder) - 1;
+                changes = _live.Changes;
+                i = _live.IndexAfter(c.UpdateOrder) - 1;
             }
         }
     }
@@ -87,26 +74,5 @@ internal sealed class UpdateList
                 throw;
             }
         }
-    }
-
-    /// <summary>The index of the first component later in the order than <paramref name="order"/>.</summary>
-    private int IndexAfter(long order)
-    {
-        var orders = CollectionsMarshal.AsSpan(_orders);
-        int lo = 0, hi = orders.Length;
-        while (lo < hi)
-        {
-            var mid = (lo + hi) >>> 1;
-            if (orders[mid] <= order)
-            {
-                lo = mid + 1;
-            }
-            else
-            {
-                hi = mid;
-            }
-        }
-
-        return lo;
     }
 }

@@ -24,6 +24,12 @@ public sealed class BoxHitArea : Component
     private Vector2 _boxOffset;
     private float _boxReach;
 
+    /// <summary>The area's place among the runtime's hit areas, given when it is added.</summary>
+    internal long HitOrder { get; set; }
+
+    /// <summary>True while the area is among the live ones the world's hit testing visits.</summary>
+    private bool _live;
+
     /// <summary>World units at scale 1.</summary>
     public Vector2 Size
     {
@@ -167,6 +173,24 @@ public sealed class BoxHitArea : Component
         {
             best = candidate;
             bestOrder = order;
+        }
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (!_live)
+        {
+            _live = true;
+            Runtime.Current.HitAreas.Join(this, HitOrder);
+        }
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (_live)
+        {
+            _live = false;
+            Runtime.Current.HitAreas.Leave(this, HitOrder);
         }
     }
 

@@ -15,7 +15,7 @@ public static class WorldRaycaster
 
         BoxHitArea? best = null;
         var bestOrder = default(RenderOrder);
-        var areas = Runtime.Current.HitAreas;
+        var areas = Runtime.Current.HitAreas.Items;
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];

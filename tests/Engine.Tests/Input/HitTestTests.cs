@@ -158,4 +158,32 @@ public sealed class HitTestTests : EngineTest
 
         Assert.Same(card, WorldRaycaster.Raycast(new Vector2(x, y)));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_equal_areas_the_later_added_stays_on_top_however_the_earlier_is_switched(bool switchObject)
+    {
+        var earlier = TestSprites.Card("Earlier", Vector3.Zero, "Cards", 1);
+        TestSprites.Card("Later", Vector3.Zero, "Cards", 1);
+        var area = earlier.GetComponent<BoxHitArea>()!;
+
+        if (switchObject)
+        {
+            earlier.SetActive(false);
+            Assert.Equal("Later", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+            earlier.SetActive(true);
+        }
+        else
+        {
+            area.Enabled = false;
+            Assert.Equal("Later", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+            area.Enabled = true;
+        }
+
+        Assert.Equal("Later", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+        SceneObject.Destroy(WorldRaycaster.Raycast(Vector2.Zero));
+        Host.Step();
+        Assert.Equal("Earlier", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
+    }
 }
