@@ -82,12 +82,7 @@ public sealed class LifecycleTests : EngineTest
     public void Updates_run_in_the_order_components_were_added_however_often_they_are_switched()
     {
         var journal = new List<string>();
-        var components = Enumerable.Range(0, 4).Select(i =>
-        {
-            var c = new SceneObject($"C{i}").AddComponent<ActionComponent>();
-            c.OnUpdate = () => journal.Add(c.Name);
-            return c;
-        }).ToArray();
+        var components = Journaling(journal, 4);
         Host.Step();
         components[0].Enabled = false;
         components[2].Owner.SetActive(false);
@@ -106,12 +101,7 @@ public sealed class LifecycleTests : EngineTest
     public void An_update_that_switches_a_later_component_decides_whether_it_updates_in_the_same_frame(bool switchOn, string[] expected)
     {
         var journal = new List<string>();
-        var components = Enumerable.Range(0, 4).Select(i =>
-        {
-            var c = new SceneObject($"C{i}").AddComponent<ActionComponent>();
-            c.OnUpdate = () => journal.Add(c.Name);
-            return c;
-        }).ToArray();
+        var components = Journaling(journal, 4);
         Host.Step();
         components[2].Enabled = !switchOn;
         components[1].OnUpdate = () =>
@@ -126,4 +116,13 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal(expected, journal);
     }
+
+    /// <summary>Components C0, C1, ... on objects of their own, each writing its name down when it updates.</summary>
+    private static ActionComponent[] Journaling(List<string> journal, int count) =>
+        Enumerable.Range(0, count).Select(i =>
+        {
+            var c = new SceneObject($"C{i}").AddComponent<ActionComponent>();
+            c.OnUpdate = () => journal.Add(c.Name);
+            return c;
+        }).ToArray();
 }
