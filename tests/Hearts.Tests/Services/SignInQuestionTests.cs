@@ -1,5 +1,6 @@
 using Engine;
 using Hearts.Services.Games;
+using kestrel.ui.core;
 using kestrel.ui.popup;
 
 namespace Hearts.Tests.Services;
@@ -17,7 +18,8 @@ public sealed class SignInQuestionTests : GamesServiceTest
         // The player signed out last time, so the automatic sign-in of this start is refused.
         File.WriteAllText(StateFile, "<LocalGamesService><SignedOut>true</SignedOut></LocalGamesService>");
         var layer = PopupLayer.Build();
-        _question = layer.Add(Ui.Node(layer.Parent, nameof(PopupName.ConfirmPopup), 900, 800).Owner.AddComponent<QuestionPopup>());
+        _question = Ui.Node(layer.Parent, nameof(PopupName.ConfirmPopup), 900, 800).Owner.AddComponent<QuestionPopup>();
+        layer.Manager.Register(KUIRegisterData.ForInstance(_question, layer.Parent.Owner));
         _service = NewService();
         _social = App.AddComponent(new SocialManager { Platform = _service });
         _social.Init();

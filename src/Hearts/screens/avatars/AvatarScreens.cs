@@ -1,5 +1,5 @@
 /// <summary>The avatar selection popup, registered on a scene's popup layer.</summary>
 public static class AvatarScreens
 {
-    public static void Register(PopupLayer layer) => layer.AddOnDemand(AvatarSelectPopupBuilder.Build);
+    public static void Register(PopupLayer layer) => layer.Add(AvatarSelectPopupBuilder.Build);
 }

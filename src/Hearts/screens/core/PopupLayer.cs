@@ -33,18 +33,11 @@ public sealed class PopupLayer
         return new PopupLayer(manager, parent);
     }
 
-    /// <summary>Registers a popup built under <see cref="Parent"/> (mode Instance); it waits hidden.</summary>
-    public T Add<T>(T popup) where T : KUI
-    {
-        Manager.Register(KUIRegisterData.ForInstance(popup, Parent.Owner));
-        return popup;
-    }
-
     /// <summary>
     /// Registers a popup (mode Instance) named after its class, built under <see cref="Parent"/> the
     /// first time it is shown or asked for; from then on it waits hidden between shows.
     /// </summary>
-    public void AddOnDemand<T>(Func<Component, T> build) where T : KUI =>
+    public void Add<T>(Func<Component, T> build) where T : KUI =>
         Manager.Register(KUIRegisterData.ForInstanceOnDemand(typeof(T).Name, () => build(Parent), Parent.Owner));
 
     /// <summary>Registers a popup built afresh for each show and destroyed when it has slid out (mode Template).</summary>

@@ -5,15 +5,15 @@ public static class GamePopups
     public static void Register(PopupLayer popups)
     {
         RegisterDialogs(popups);
-        popups.AddOnDemand(ResultPopupBuilder.BuildRoundEnd);
-        popups.AddOnDemand(ResultPopupBuilder.BuildWon);
-        popups.AddOnDemand(ResultPopupBuilder.BuildLost);
+        popups.Add(ResultPopupBuilder.BuildRoundEnd);
+        popups.Add(ResultPopupBuilder.BuildWon);
+        popups.Add(ResultPopupBuilder.BuildLost);
     }
 
     /// <summary>The question and the message alone, for a scene without games (the start menu).</summary>
     public static void RegisterDialogs(PopupLayer popups)
     {
-        popups.AddOnDemand(DialogPopupBuilder.BuildConfirm);
-        popups.AddOnDemand(DialogPopupBuilder.BuildInfo);
+        popups.Add(DialogPopupBuilder.BuildConfirm);
+        popups.Add(DialogPopupBuilder.BuildInfo);
     }
 }

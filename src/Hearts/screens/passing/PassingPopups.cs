@@ -3,7 +3,7 @@ public static class PassingPopups
 {
     public static void Register(PopupLayer popups)
     {
-        popups.AddOnDemand(PassingPopupBuilder.BuildPassing);
-        popups.AddOnDemand(PassingPopupBuilder.BuildReceived);
+        popups.Add(PassingPopupBuilder.BuildPassing);
+        popups.Add(PassingPopupBuilder.BuildReceived);
     }
 }

@@ -3,7 +3,7 @@ public static class RankScreens
 {
     public static void Register(PopupLayer layer)
     {
-        layer.AddOnDemand(RankListPopupBuilder.Build);
-        layer.AddOnDemand(RankUnlockPopupBuilder.Build);
+        layer.Add(RankListPopupBuilder.Build);
+        layer.Add(RankUnlockPopupBuilder.Build);
     }
 }

@@ -9,7 +9,7 @@ public sealed class PopupOnDemandTests : PopupTest
     [Fact]
     public void A_popup_registered_on_demand_is_built_at_its_first_show_and_reused_after()
     {
-        Layer.AddOnDemand(Build(nameof(RecordingPopup)));
+        Layer.Add(Build(nameof(RecordingPopup)));
         Assert.Equal(0, _builds);
         Assert.Null(Popups.GetRegisterData(nameof(RecordingPopup))!.BuiltKUI);
 
@@ -27,7 +27,7 @@ public sealed class PopupOnDemandTests : PopupTest
     [Fact]
     public void Asking_for_a_popup_by_its_class_builds_it_hidden()
     {
-        Layer.AddOnDemand(Build(nameof(RecordingPopup)));
+        Layer.Add(Build(nameof(RecordingPopup)));
 
         var popup = Popups.GetUI<RecordingPopup>();
 
@@ -40,7 +40,7 @@ public sealed class PopupOnDemandTests : PopupTest
     [Fact]
     public void A_popup_built_under_another_name_than_its_class_is_refused_at_its_first_use()
     {
-        Layer.AddOnDemand(Build("InfoPopup"));
+        Layer.Add(Build("InfoPopup"));
 
         var e = Assert.Throws<InvalidOperationException>(() => Popups.GetUI<RecordingPopup>());
 

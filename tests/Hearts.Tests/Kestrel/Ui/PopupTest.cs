@@ -1,3 +1,4 @@
+using kestrel.ui.core;
 using kestrel.ui.popup;
 
 namespace Hearts.Tests.Kestrel.Ui;
@@ -27,7 +28,9 @@ public abstract class PopupTest : UiTest
     private protected RecordingPopup AddPopup(string name, bool withOverlay, out PopupFrame frame)
     {
         frame = PopupFrame.Build(Layer.Parent, name);
-        return Layer.Add(frame.AddPopup(new RecordingPopup { ShowWithOverlay = withOverlay }));
+        var popup = frame.AddPopup(new RecordingPopup { ShowWithOverlay = withOverlay });
+        Popups.Register(KUIRegisterData.ForInstance(popup, Layer.Parent.Owner));
+        return popup;
     }
 
     /// <summary>True when the overlay is active and directly below the popup among their siblings.</summary>
