@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Hearts.Services;
+using kestrel.data.providers;
 
 namespace Hearts.Simulation;
 
@@ -20,6 +21,7 @@ public sealed class GameSimulator : IDisposable
     private readonly string _folder;
     private readonly bool _ownsFolder;
     private readonly bool _throwsBefore;
+    private readonly bool _flushesBefore;
     private readonly HeadlessHost _host;
     private readonly SeatOneAutoplay _autoplay = new();
     private GameRecorder? _recorder;
@@ -32,6 +34,10 @@ public sealed class GameSimulator : IDisposable
         _folder = options.DataDir ?? NewTemporaryFolder(options.SettingsFrom);
         _throwsBefore = Runtime.ThrowOnComponentException;
         Runtime.ThrowOnComponentException = true;
+
+        // The folder made here is deleted at the end, so its saves need not wait for the disk.
+        _flushesBefore = KXmlDataProvider.FlushesToDisk;
+        KXmlDataProvider.FlushesToDisk = _flushesBefore && !_ownsFolder;
 
         var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false });
         runtime.RunsDueWorkAtOnce = true;
@@ -68,6 +74,7 @@ public sealed class GameSimulator : IDisposable
         _recorder?.Dispose();
         Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
         Runtime.ThrowOnComponentException = _throwsBefore;
+        KXmlDataProvider.FlushesToDisk = _flushesBefore;
         _host.Dispose();
         if (_ownsFolder)
         {

@@ -94,6 +94,28 @@ public sealed class UserDataRoundTripTests : DataTest
             text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_into_a_missing_folder_makes_it_and_leaves_only_the_whole_file(bool flushesToDisk)
+    {
+        var path = Path.Combine(Folder, "new", "deeper", "user_player");
+        var players = new KUserDataCollection<UserPlayerData> { DataList = [new UserPlayerData { Id = 3, Score = 12 }] };
+        KXmlDataProvider.FlushesToDisk = flushesToDisk;
+        try
+        {
+            KXmlDataProvider.Save(path, players, false);
+            KXmlDataProvider.Save(path, players, false);
+        }
+        finally
+        {
+            KXmlDataProvider.FlushesToDisk = true;
+        }
+
+        Assert.Equal(KXmlDataProvider.Serialize(players), File.ReadAllBytes(path + ".xml"));
+        Assert.Equal([path + ".xml"], Directory.GetFiles(Path.GetDirectoryName(path)!));
+    }
+
     [Fact]
     public void An_empty_list_is_written_as_an_empty_wrapper_and_reads_back_empty_not_missing()
     {

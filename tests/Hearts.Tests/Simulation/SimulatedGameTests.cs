@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Hearts.Simulation;
+using kestrel.data.providers;
 
 namespace Hearts.Tests.Simulation;
 
@@ -20,6 +21,28 @@ public sealed class SimulatedGameTests : SimulationTest
         Assert.All(games, GameRecordRules.AssertFollowsTheRules);
         Assert.Equal(0, games[0].LifetimeScoreBefore);
         Assert.Equal(games[0].LifetimeScoreAfter, games[1].LifetimeScoreBefore);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saves_wait_for_the_disk_only_in_a_data_folder_that_outlives_the_run(bool givenFolder)
+    {
+        var folder = givenFolder ? Directory.CreateTempSubdirectory("hearts-flush-").FullName : null;
+        var seen = new HashSet<bool>();
+        using (var simulator = new GameSimulator(new SimulationOptions { Games = 1, Seed = 5, DataDir = folder, GameEndScore = 50 }))
+        {
+            simulator.FrameRun += () => seen.Add(KXmlDataProvider.FlushesToDisk);
+            Assert.Single(simulator.Run());
+        }
+
+        Assert.Equal([givenFolder], seen);
+        Assert.True(KXmlDataProvider.FlushesToDisk);
+        if (folder != null)
+        {
+            Assert.True(File.Exists(Path.Combine(folder, XmlDataFiles.USER_SCORE + ".xml")));
+            Directory.Delete(folder, true);
+        }
     }
 
     [Fact]

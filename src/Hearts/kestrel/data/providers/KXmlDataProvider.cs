@@ -1,5 +1,6 @@
 using System.Text;
 using Engine;
+using Microsoft.Win32.SafeHandles;
 
 namespace kestrel.data.providers;
 
@@ -75,6 +76,12 @@ public static class KXmlDataProvider
         return null;
     }
 
+    /// <summary>
+    /// Whether a save waits until the new text is on the disk before swapping it in, so that a power cut
+    /// leaves the old file or the new one. Only a folder thrown away when its process ends does without.
+    /// </summary>
+    public static bool FlushesToDisk { get; set; } = true;
+
     /// <summary>Writes t to a temporary file, then swaps it in, so that no half-written file is ever left.</summary>
     public static void Save<T>(string path, T t, bool isPersistent)
     {
@@ -83,11 +90,13 @@ public static class KXmlDataProvider
         try
         {
             var bytes = Serialize(t);
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var handle = OpenForWriting(temp))
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, bytes, 0);
+                if (FlushesToDisk)
+                {
+                    RandomAccess.FlushToDisk(handle);
+                }
             }
 
             File.Move(temp, file, overwrite: true);
@@ -101,6 +110,20 @@ public static class KXmlDataProvider
 
     /// <summary>The text Save writes for t, ended by a line break like every text file of the project.</summary>
     public static byte[] Serialize<T>(T t) => XmlDataWriter.Write(t!, typeof(T));
+
+    /// <summary>An empty file to write, its folder made first when it is missing (only the first save meets that).</summary>
+    private static SafeFileHandle OpenForWriting(string file)
+    {
+        try
+        {
+            return File.OpenHandle(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            return File.OpenHandle(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+    }
 
     private static string GetPersistentFilePath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
 
