@@ -37,7 +37,11 @@ public abstract class Component
     /// <summary>The component's place in the order of updates; -1 when its class has no Update.</summary>
     internal long UpdateOrder { get; set; } = -1;
 
+    /// <summary>True while the component's Update is called each frame.</summary>
     internal bool InUpdateList { get; set; }
+
+    /// <summary>True while the update list holds an entry for the component, on or off.</summary>
+    internal bool HasUpdateEntry { get; set; }
 
     /// <summary>True when attached, not destroyed, enabled and its object active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _owner != null && !IsDestroyed && _enabled && _owner.ActiveInHierarchy;

@@ -2,13 +2,21 @@ namespace Engine;
 
 /// <summary>
 /// The components whose Update runs each frame: those with an Update of their own that have started and
-/// are active and enabled, in the order they were added. They join and leave as they are switched, so a
-/// frame visits only the components it calls.
+/// are active and enabled, in the order they were added. A component switched off keeps its entry, marked
+/// off, so that switching it on again (cards and controls are switched all the time) moves nothing; the
+/// entries of those off are dropped in one pass once they outnumber the others.
 /// </summary>
 internal sealed class UpdateList
 {
-    private readonly OrderedLiveList<Component> _live = new();
+    // Below this many, entries that are off are cheaper to pass over than to drop.
+    private const int MinOffToCompact = 16;
+
+    private readonly List<Component> _entries = [];
     private long _nextOrder;
+    private int _off;
+
+    // Counts entries put in, so that a pass can tell that the entries moved under it.
+    private int _inserts;
 
     /// <summary>Gives a component whose class has an Update its place in the order.</summary>
     public void Register(Component c)
@@ -27,7 +35,22 @@ internal sealed class UpdateList
         }
 
         c.InUpdateList = true;
-        _live.Join(c, c.UpdateOrder);
+        if (c.HasUpdateEntry)
+        {
+            _off--;
+            return;
+        }
+
+        c.HasUpdateEntry = true;
+        _inserts++;
+        if (_entries.Count == 0 || _entries[^1].UpdateOrder < c.UpdateOrder)
+        {
+            _entries.Add(c);
+        }
+        else
+        {
+            _entries.Insert(IndexAfter(c.UpdateOrder), c);
+        }
     }
 
     public void Leave(Component c)
@@ -38,7 +61,7 @@ internal sealed class UpdateList
         }
 
         c.InUpdateList = false;
-        _live.Leave(c, c.UpdateOrder);
+        _off++;
     }
 
     /// <summary>
@@ -47,18 +70,71 @@ internal sealed class UpdateList
     /// </summary>
     public void Run()
     {
-        var items = _live.Items;
-        var changes = _live.Changes;
-        for (var i = 0; i < items.Count; i++)
+        DropOff();
+        var entries = _entries;
+        var inserts = _inserts;
+        for (var i = 0; i < entries.Count; i++)
         {
-            var c = items[i];
-            Call(c);
-            if (changes != _live.Changes)
+            var c = entries[i];
+            if (!c.InUpdateList)
             {
-                changes = _live.Changes;
-                i = _live.IndexAfter(c.UpdateOrder) - 1;
+                continue;
+            }
+
+            Call(c);
+            if (inserts != _inserts)
+            {
+                inserts = _inserts;
+                i = IndexAfter(c.UpdateOrder) - 1;
             }
         }
+    }
+
+    /// <summary>Drops the entries that are off once they outnumber those on; never during a pass, which keeps its place by index.</summary>
+    private void DropOff()
+    {
+        if (_off < MinOffToCompact || _off < _entries.Count - _off)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var c = _entries[i];
+            if (c.InUpdateList)
+            {
+                _entries[kept++] = c;
+            }
+            else
+            {
+                c.HasUpdateEntry = false;
+            }
+        }
+
+        _entries.RemoveRange(kept, _entries.Count - kept);
+        _off = 0;
+        _inserts++;
+    }
+
+    /// <summary>The index of the first entry later in the order than <paramref name="order"/>.</summary>
+    private int IndexAfter(long order)
+    {
+        int lo = 0, hi = _entries.Count;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (_entries[mid].UpdateOrder <= order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
     }
 
     private static void Call(Component c)
