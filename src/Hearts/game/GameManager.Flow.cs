@@ -92,7 +92,7 @@ public partial class GameManager
     /// </summary>
     public void PlayCard(Card card, Holder targetHolder, CardState stateStart, CardState stateEnd, float delay, float duration, OnPlayCardMoveDelegate? onStart, OnPlayCardMoveDelegate? onComplete)
     {
-        card.Front.SortingOrder = FLYING_CARD_SORTING_ORDER;
+        card.SetFaceSortingOrder(FLYING_CARD_SORTING_ORDER);
         var source = CardHolders.GetHolder((Holder)card.Data.Holder)!;
         var target = CardHolders.GetHolder(targetHolder)!;
         if (targetHolder == Holder.Center)
@@ -135,7 +135,7 @@ public partial class GameManager
 
     public void OnPlayMoveStartEvent(Card card, CardMoveAnimationData move)
     {
-        SoundManager.Instance?.Play(SoundName.ThrowCard, 0);
+        SoundManager.Instance?.Play(nameof(SoundName.ThrowCard), 0);
         if (move.SourceHolder == CardHolders.Deck)
         {
             card.SetVisible(true);
@@ -154,7 +154,12 @@ public partial class GameManager
             OnCardLandedInTrick(card);
         }
 
-        move.SourceHolder.OnAlignCards(CardAction.Remove);
+        // The move's start laid the source out without the card; that layout stands unless its cards changed since.
+        if (move.SourceHolder.Changes != move.SourceLaidOutAt)
+        {
+            move.SourceHolder.OnAlignCards(CardAction.Remove);
+        }
+
         move.TargetHolder.OnAlignCards(CardAction.Add);
         move.OnCompleteCallback?.Invoke(card, move);
     }

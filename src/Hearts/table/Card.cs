@@ -7,7 +7,7 @@ public delegate void OnCardClickEvent(Card card);
 /// One card on the table: a face, a back and a dimming overlay as child sprites over a soft shadow, and a
 /// touch area whose press is reported through <see cref="OnCardClick"/>. Its identity is the shared <see cref="CardData"/>.
 /// </summary>
-public sealed class Card : Component, IPointerDownHandler
+public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler
 {
     /// <summary>World size of a card at scale 1; every picture is fitted to it.</summary>
     public static readonly Vector2 Size = new(2.0f, 2.8f);
@@ -17,6 +17,7 @@ public sealed class Card : Component, IPointerDownHandler
     private static readonly string?[,] Names = new string?[5, NamedRanks];
 
     private CardState _state;
+    private CardHoverLift? _lift;
 
     public Card(SpriteRenderer front, SpriteRenderer back, SpriteRenderer nonPlayable, SpriteRenderer shadow)
     {
@@ -50,10 +51,11 @@ public sealed class Card : Component, IPointerDownHandler
 
     protected override void Awake() => SetNonPlayable(false);
 
-    /// <summary>The face's order changes from outside (a card in flight is lifted to the top), so the shadow follows each frame.</summary>
-    protected override void Update() => Shadow.SortingOrder = _state == CardState.Close ? Back.SortingOrder : Front.SortingOrder;
-
     public void OnPointerDown(PointerEventData e) => OnCardClick?.Invoke(this);
+
+    public void OnPointerEnter(PointerEventData e) => Lift?.OnPointerEnter(e);
+
+    public void OnPointerExit(PointerEventData e) => Lift?.OnPointerExit(e);
 
     public void SetData(CardData data) => Data = data;
 
@@ -71,6 +73,8 @@ public sealed class Card : Component, IPointerDownHandler
                 Back.Owner.SetActive(true);
                 break;
         }
+
+        FollowWithShadow();
     }
 
     public void SetNonPlayable(bool value) => NonPlayable.Owner.SetActive(value);
@@ -89,6 +93,17 @@ public sealed class Card : Component, IPointerDownHandler
         Front.SortingOrder = 2 * index;
         Back.SortingOrder = 2 * index;
         NonPlayable.SortingOrder = (2 * index) + 1;
+        FollowWithShadow();
+    }
+
+    /// <summary>
+    /// Orders the face alone, as a card in flight is lifted above every other; set the face's order only
+    /// through here or <see cref="SetSortingOrder"/>, so that the shadow follows.
+    /// </summary>
+    public void SetFaceSortingOrder(int order)
+    {
+        Front.SortingOrder = order;
+        FollowWithShadow();
     }
 
     public void SetVisible(bool visible) => Owner.SetActive(visible);
@@ -112,8 +127,14 @@ public sealed class Card : Component, IPointerDownHandler
         }
 
         SetNonPlayable(false);
-        Owner.GetComponent<CardHoverLift>()?.Settle();
+        Lift?.Settle();
     }
+
+    // The template adds the lift after the card, so it is looked up at first use.
+    private CardHoverLift? Lift => _lift ??= Owner.GetComponent<CardHoverLift>();
+
+    /// <summary>The shadow lies just under whichever side shows.</summary>
+    private void FollowWithShadow() => Shadow.SortingOrder = _state == CardState.Close ? Back.SortingOrder : Front.SortingOrder;
 
     /// <summary>The face and back pictures, each scaled to the card's size whatever its resolution.</summary>
     public void SetPictures(Sprite? face, Sprite? back)

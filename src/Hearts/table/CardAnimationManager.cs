@@ -131,7 +131,7 @@ public sealed class CardAnimationManager : Component
 
         if (collectAnimationData.PlayerId == (int)PlayerId.One && holder.Cards.Any(c => IsPenaltyCard(c.Data)))
         {
-            SoundManager.Instance?.Play(SoundName.CollectOpponent.ToString(), SweepDelay);
+            SoundManager.Instance?.Play(nameof(SoundName.CollectOpponent), SweepDelay);
         }
 
         Tween.Move(container.Transform, destination, SweepSeconds)
@@ -165,6 +165,7 @@ public sealed class CardAnimationManager : Component
 
         data.SourceHolder.RemoveCard(card);
         data.SourceHolder.OnAlignCards(CardAction.Remove);
+        data.SourceLaidOutAt = data.SourceHolder.Changes;
         card.SetState(data.StartState);
     }
 

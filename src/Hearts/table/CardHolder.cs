@@ -16,6 +16,9 @@ public class CardHolder : KBehaviour
 
     public List<Card> Cards => _cards;
 
+    /// <summary>Counts the changes of the cards held (one added, one removed, all cleared), so a layout can tell whether it still stands.</summary>
+    public int Changes { get; private set; }
+
     protected override void OnAwake() => _cards = [];
 
     /// <summary>Lays the cards out again after one was added or removed; the base keeps them where they are.</summary>
@@ -48,16 +51,27 @@ public class CardHolder : KBehaviour
 
     public bool HasCardType(int type) => _cards.Any(c => c.Data.Type == type);
 
-    public void AddCard(Card card) => _cards.Add(card);
+    public void AddCard(Card card)
+    {
+        _cards.Add(card);
+        Changes++;
+    }
 
-    /// <summary>Removes the first card of the same suit and rank; the object itself need not be the one held.</summary>
+    /// <summary>
+    /// Removes the card of the same suit and rank; the object itself need not be the one held. The search
+    /// runs from the top, where the deal takes its cards.
+    /// </summary>
     public bool RemoveCard(Card card)
     {
-        for (var i = 0; i < _cards.Count; i++)
+        var type = card.Data.Type;
+        var id = card.Data.Id;
+        for (var i = _cards.Count - 1; i >= 0; i--)
         {
-            if (_cards[i].Data.Type == card.Data.Type && _cards[i].Data.Id == card.Data.Id)
+            var data = _cards[i].Data;
+            if (data.Type == type && data.Id == id)
             {
                 _cards.RemoveAt(i);
+                Changes++;
                 return true;
             }
         }
@@ -68,6 +82,7 @@ public class CardHolder : KBehaviour
     /// <summary>Empties the holder: each card object that still exists goes back to the card factory, or is destroyed without one.</summary>
     public void Clear()
     {
+        Changes++;
         while (_cards.Count > 0)
         {
             var card = _cards[0];

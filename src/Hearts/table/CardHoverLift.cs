@@ -4,8 +4,10 @@ using Engine;
 /// <summary>
 /// Lifts a card of the user's hand a little while the pointer rests on it, when the game allows play
 /// and the card may be played. Only the pictures move, so the layout and the touch area stay put.
+/// The card hands it the pointer's comings and goings; it is switched on only while the pointer rests on
+/// the card or the card is lifted, since otherwise its Update has nothing to do.
 /// </summary>
-public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExitHandler
+public sealed class CardHoverLift : Component
 {
     /// <summary>How far the pictures rise, in world units along the card's own up direction.</summary>
     public const float LiftHeight = 0.3f;
@@ -17,9 +19,17 @@ public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExi
 
     public bool IsLifted { get; private set; }
 
-    protected override void Awake() => _card = Owner.GetComponent<Card>();
+    protected override void Awake()
+    {
+        _card = Owner.GetComponent<Card>();
+        Enabled = false;
+    }
 
-    public void OnPointerEnter(PointerEventData e) => _hovered = true;
+    public void OnPointerEnter(PointerEventData e)
+    {
+        _hovered = true;
+        Enabled = true;
+    }
 
     public void OnPointerExit(PointerEventData e) => _hovered = false;
 
@@ -28,6 +38,7 @@ public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExi
     {
         _hovered = false;
         IsLifted = false;
+        Enabled = false;
     }
 
     protected override void Update()
@@ -42,6 +53,11 @@ public sealed class CardHoverLift : Component, IPointerEnterHandler, IPointerExi
             {
                 Tween.MoveLocal(part.Transform, new Vector3(0, y, 0), LiftSeconds);
             }
+        }
+
+        if (!_hovered && !IsLifted)
+        {
+            Enabled = false;
         }
     }
 

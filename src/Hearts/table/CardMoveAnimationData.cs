@@ -15,4 +15,7 @@ public sealed class CardMoveAnimationData
     public Ease Ease;
     public OnPlayCardMoveDelegate? OnStartCallBack;
     public OnPlayCardMoveDelegate? OnCompleteCallback;
+
+    /// <summary>The source's <see cref="CardHolder.Changes"/> when the move's start laid it out; -1 before that.</summary>
+    public int SourceLaidOutAt = -1;
 }

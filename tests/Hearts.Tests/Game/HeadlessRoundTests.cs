@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Hearts.Tests.GameFlow;
@@ -116,6 +117,32 @@ public sealed class HeadlessRoundTests : IDisposable
         foreach (var round in _plays.Chunk(52))
         {
             AssertEveryPlayFollowsTheRules([.. round.Chunk(4)]);
+        }
+    }
+
+    [Fact]
+    public void A_hand_that_changes_while_its_card_flies_is_laid_out_anew_when_the_card_lands()
+    {
+        var hand = _table.CardHolders.Player_2;
+        CardMoveAnimationData? flight = null;
+        var landed = false;
+        _table.CardAnimations.OnPlayMoveStart += (_, move) => flight ??= move.SourceHolder == hand ? move : null;
+        _table.CardAnimations.OnPlayMoveComplete += (_, move) => landed |= move == flight;
+        PlayRoundUntil(() => flight != null, () => _game._playableCards[0]);
+
+        var joining = _table.CardHolders.Player_4.Cards[0];
+        _table.CardHolders.Player_4.RemoveCard(joining);
+        joining.Transform.SetParent(hand.Transform, true);
+        hand.AddCard(joining);
+        _host.RunUntil(() => landed, FrameCap);
+        _host.RunFor(0.3f);
+
+        var count = hand.GetCount();
+        Assert.Contains(joining, hand.Cards);
+        for (var i = 0; i < count; i++)
+        {
+            var place = hand.Fan!.Place(hand.Transform.Position, i, count);
+            Assert.True(Vector3.Distance(place.Position, hand.Cards[i].Transform.Position) < 1e-3f, $"card {i} of {count} is not at its place");
         }
     }
 

@@ -72,6 +72,32 @@ public sealed class CardTests : TableTest
         Assert.Equal(back, card.Back.Owner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(CardState.Open, false)]
+    [InlineData(CardState.Close, false)]
+    [InlineData(CardState.Open, true)]
+    [InlineData(CardState.Close, true)]
+    public void A_cards_shadow_lies_just_under_the_side_that_shows_in_the_hand_and_in_flight(CardState state, bool flying)
+    {
+        var below = MakeCard(CardType.Spade, CardId.Four);
+        var card = MakeCard(CardType.Spade, CardId.Five);
+        below.SetSortingOrder(0);
+        card.SetState(state);
+        card.SetSortingOrder(1);
+        if (flying)
+        {
+            card.SetFaceSortingOrder(999);
+        }
+
+        var shown = state == CardState.Open ? card.Front : card.Back;
+        Assert.Equal(shown.SortingOrder, card.Shadow.SortingOrder);
+        Assert.True(card.Shadow.SortingOrder > below.NonPlayable.SortingOrder);
+
+        card.SetState(state == CardState.Open ? CardState.Close : CardState.Open);
+        shown = state == CardState.Open ? card.Back : card.Front;
+        Assert.Equal(shown.SortingOrder, card.Shadow.SortingOrder);
+    }
+
     [Fact]
     public void Moving_a_card_to_a_sorting_layer_moves_all_its_pictures()
     {

@@ -37,4 +37,31 @@ public sealed class HoverLiftTests : TableTest
 
         Assert.Equal(0, cards[1].Front.Transform.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void A_card_under_the_pointer_lifts_once_play_is_allowed_and_again_each_time_the_pointer_comes_back()
+    {
+        var cards = Deal(Holders.Player_1, (CardType.Club, CardId.Two), (CardType.Club, CardId.Five), (CardType.Club, CardId.Nine));
+        Host.RunFor(0.3f);
+        var lift = cards[1].Owner.GetComponent<CardHoverLift>()!;
+        var over = Camera.Main!.WorldToScreen(cards[1].Transform.Position);
+        var away = Camera.Main!.WorldToScreen(cards[1].Transform.Position + new System.Numerics.Vector3(0, 6, 0));
+        Host.MovePointer(over);
+        Host.RunFor(0.2f);
+        Assert.False(lift.IsLifted);
+
+        Holders.Player_1.AllowHoverLift = true;
+        Host.RunFor(0.2f);
+        Assert.True(lift.IsLifted);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Host.MovePointer(away);
+            Host.RunFor(0.2f);
+            Assert.Equal(0, cards[1].Front.Transform.LocalPosition.Y, 3);
+            Host.MovePointer(over);
+            Host.RunFor(0.2f);
+            Assert.Equal(CardHoverLift.LiftHeight, cards[1].Front.Transform.LocalPosition.Y, 3);
+        }
+    }
 }
