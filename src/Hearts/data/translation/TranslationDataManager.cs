@@ -68,11 +68,13 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.ACHIEVEMENT_NAME_20, "BÜYÜK KOMUTAN", "G. COMMANDER"),
     ];
 
-    public List<TranslationData> TranslationDataList = new();
+    // Every screen asks for its texts by key, several times a round.
+    private Dictionary<string, TranslationData> _byKeyword = new(StringComparer.Ordinal);
+
+    public List<TranslationData> TranslationDataList { get; private set; } = [];
 
     /// <summary>The entry of exactly that key (ordinal, case-sensitive).</summary>
-    public TranslationData? GetTranslationData(string keyword) =>
-        TranslationDataList.Find(t => string.Equals(t.Keyword, keyword, StringComparison.Ordinal));
+    public TranslationData? GetTranslationData(string keyword) => _byKeyword.GetValueOrDefault(keyword);
 
     public TranslationData CreateTranslationData(string keyword, string textTR, string textEN) => new()
     {
@@ -88,9 +90,12 @@ public class TranslationDataManager : KDataManager
     private void CreateTranslationDataList()
     {
         TranslationDataList = new List<TranslationData>(Table.Length);
+        _byKeyword = new Dictionary<string, TranslationData>(Table.Length, StringComparer.Ordinal);
         foreach (var (keyword, textTR, textEN) in Table)
         {
-            TranslationDataList.Add(CreateTranslationData(keyword, textTR, textEN));
+            var entry = CreateTranslationData(keyword, textTR, textEN);
+            TranslationDataList.Add(entry);
+            _byKeyword.TryAdd(keyword, entry);
         }
     }
 }

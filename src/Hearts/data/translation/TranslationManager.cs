@@ -30,8 +30,20 @@ public class TranslationManager : KManager
         }
 
         var language = data.SettingsDataManager.GetUserAppSettingData().LanguageId;
-        var text = entry.TextDataList.Find(t => t.LanguageId == language) ?? entry.TextDataList[0];
-        return text.Text ?? keyword;
+        return (InLanguage(entry.TextDataList, language) ?? entry.TextDataList[0]).Text ?? keyword;
+    }
+
+    private static TranslationTextData? InLanguage(List<TranslationTextData> texts, int language)
+    {
+        foreach (var text in texts)
+        {
+            if (text.LanguageId == language)
+            {
+                return text;
+            }
+        }
+
+        return null;
     }
 
     protected override void OnAwake() => _instance = this;

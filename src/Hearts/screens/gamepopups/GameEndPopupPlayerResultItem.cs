@@ -11,6 +11,8 @@ public class GameEndPopupPlayerResultItem : Component
     private static readonly Color Green = KColor.RGBToColor(84, 234, 132, 1);
     private static readonly Color Red = KColor.RGBToColor(255, 85, 85, 1);
 
+    private string? _avatarSpriteName;
+
     public Text TxtName { get; init; } = null!;
 
     public Text TxtTurnScore { get; init; } = null!;
@@ -47,7 +49,17 @@ public class GameEndPopupPlayerResultItem : Component
 
     public void SetTotalScore(int value) => TxtTotalScore.Value = value.ToString(CultureInfo.InvariantCulture);
 
-    public void SetAvatar(string? avatarSpriteName) => ImgAvatar.Sprite = KAsset.GetSpriteFromPath(AVATAR_PATH + avatarSpriteName);
+    /// <summary>The round-end popup shows the same seats every round, so a picture already shown is kept.</summary>
+    public void SetAvatar(string? avatarSpriteName)
+    {
+        if (ImgAvatar.Sprite != null && avatarSpriteName == _avatarSpriteName)
+        {
+            return;
+        }
+
+        _avatarSpriteName = avatarSpriteName;
+        ImgAvatar.Sprite = KAsset.GetSpriteFromPath(AVATAR_PATH + avatarSpriteName);
+    }
 
     public void SetIsWon(bool value)
     {

@@ -53,6 +53,21 @@ public sealed class ResultPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_shown_again_for_other_seats_shows_their_avatars()
+    {
+        var popup = Show<GameRoundEndPopup>(PopupName.GameRoundEndPopup, Record(2, [0, 0, 0, 0], won: [1]));
+        _screens.Click(popup.BtnOk);
+        _screens.Settle();
+        var again = Record(3, [0, 0, 0, 0], won: [1], avatarIds: [1, 10, 8, 12]);
+
+        Show<GameRoundEndPopup>(PopupName.GameRoundEndPopup, again);
+
+        Assert.Equal(
+            again.PlayerVmList.Select(vm => vm.PlayerData.AvatarData!.SpriteName),
+            popup.PlayerResultItemList.Select(row => row.ImgAvatar.Sprite!.Texture.Name));
+    }
+
+    [Fact]
     public void The_won_popups_glow_appears_only_once_it_has_slid_in()
     {
         var popup = (GameWonPopup)_screens.Popups.Show(PopupName.GameWonPopup, Record(0, [0, 0, 0, 0], won: [1]));
@@ -119,14 +134,14 @@ public sealed class ResultPopupTests : IDisposable
         return popup;
     }
 
-    /// <summary>The four seats with their avatars, this round's points added to earlier totals of 20 each.</summary>
-    private GameEndPopupData Record(int round, int[] points, int[] won)
+    /// <summary>The four seats with their avatars (the usual ones unless given), this round's points added to earlier totals of 20 each.</summary>
+    private GameEndPopupData Record(int round, int[] points, int[] won, int[]? avatarIds = null)
     {
         var avatars = DataManagers.Instance.AvatarDataManager;
         var seats = new List<GameEndPopupPlayerVm>();
         for (var i = 0; i < 4; i++)
         {
-            var seat = new PlayerData { Id = i + 1, AvatarData = avatars.GetAvatarData(i == 0 ? 1 : 6 + i), ScoreVm = new PlayerScoreVM(points[i], points[i], 20 + points[i]) };
+            var seat = new PlayerData { Id = i + 1, AvatarData = avatars.GetAvatarData(avatarIds?[i] ?? (i == 0 ? 1 : 6 + i)), ScoreVm = new PlayerScoreVM(points[i], points[i], 20 + points[i]) };
             seats.Add(new GameEndPopupPlayerVm(seat, won.Contains(i + 1)));
         }
 
