@@ -59,8 +59,14 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
 
     public void SetData(CardData data) => Data = data;
 
+    /// <summary>Shows the face or the back; the state the card already shows is left as it is.</summary>
     public void SetState(CardState state)
     {
+        if (state == _state)
+        {
+            return;
+        }
+
         _state = state;
         switch (state)
         {

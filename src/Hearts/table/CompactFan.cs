@@ -26,6 +26,39 @@ public sealed class CompactFan(float baseRotation, float scale = CompactFan.Defa
 
     public float Scale { get; } = scale;
 
+    // The places of each hand size around the anchor they were made for; a hand's anchor stays put, so a
+    // layout looks them up instead of turning every card again.
+    private Vector3 _placesAnchor;
+    private CardTransform[]?[] _places = [];
+
+    /// <summary>The placements of a hand of <paramref name="count"/> cards around <paramref name="anchor"/>, in hand order.</summary>
+    public ReadOnlySpan<CardTransform> Places(Vector3 anchor, int count)
+    {
+        if (anchor != _placesAnchor)
+        {
+            _placesAnchor = anchor;
+            Array.Clear(_places);
+        }
+
+        if (count >= _places.Length)
+        {
+            Array.Resize(ref _places, count + 1);
+        }
+
+        return _places[count] ??= Build(anchor, count);
+    }
+
+    private CardTransform[] Build(Vector3 anchor, int count)
+    {
+        var places = new CardTransform[count];
+        for (var i = 0; i < count; i++)
+        {
+            places[i] = Place(anchor, i, count);
+        }
+
+        return places;
+    }
+
     /// <summary>The placement of card <paramref name="index"/> of <paramref name="count"/> around <paramref name="anchor"/>.</summary>
     public CardTransform Place(Vector3 anchor, int index, int count)
     {

@@ -118,14 +118,13 @@ public sealed class PlayerCardHolder : CardHolder
     private void LayOutCompact(CompactFan fan)
     {
         var now = Runtime.Current.Time.Now;
-        var anchor = Transform.Position;
-        var count = GetCount();
-        for (var i = 0; i < count; i++)
+        var places = fan.Places(Transform.Position, GetCount());
+        for (var i = 0; i < places.Length; i++)
         {
             var card = Cards[i];
             card.SetState(CardState.Close);
             card.SetSortingOrder(i);
-            MoveTo(card, fan.Place(anchor, i, count), fan.Scale, now);
+            MoveTo(card, places[i], fan.Scale, now);
         }
     }
 
