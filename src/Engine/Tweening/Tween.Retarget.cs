@@ -17,7 +17,7 @@ public sealed partial class Tween
             return false;
         }
 
-        _to = to;
+        _data!.To = to;
         return true;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Tween
             return false;
         }
 
-        var elapsed = now - _createdAt - _delay;
+        var elapsed = now - _data!.CreatedAt - _delay;
         if (elapsed < -EndTolerance)
         {
             return true;
@@ -42,12 +42,12 @@ public sealed partial class Tween
             return false;
         }
 
-        Notify(_onUpdate, "update");
+        Notify(_data.OnUpdate, "update");
         return IsActive;
     }
 
     /// <summary>True when a tick at the game time <paramref name="now"/> would start and complete this tween.</summary>
-    internal bool EndsBy(double now) => IsActive && now - _createdAt - _delay >= Duration - EndTolerance;
+    internal bool EndsBy(double now) => IsActive && now - _data!.CreatedAt - _delay >= Duration - EndTolerance;
 
     internal bool BelongsTo(object target) =>
         ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
@@ -68,20 +68,36 @@ public sealed partial class Tween
 
     internal void Replace() => IsActive = false;
 
+    /// <summary>
+    /// Hands the data back for the runner's spares once the tween has left the runner: it has ended (one
+    /// whose target died in its start callback is ended here).
+    /// </summary>
+    internal TweenData DropData()
+    {
+        var data = _data!;
+        IsActive = false;
+        _data = null;
+        data.Clear();
+        return data;
+    }
+
     /// <summary>Takes the start value and fires the start callback; false when the callback ended the tween.</summary>
     private bool Begin()
     {
         IsStarted = true;
-        _from = _kind switch
+        var data = _data!;
+        data.From = _kind switch
         {
             Kind.Position => ((Transform)Target).Position,
             Kind.LocalPosition => ((Transform)Target).LocalPosition,
             Kind.Rotation => new Vector3(((Transform)Target).Rotation, 0, 0),
             Kind.LocalRotation => new Vector3(((Transform)Target).LocalRotation, 0, 0),
             Kind.Scale => ((Transform)Target).LocalScale,
-            _ => _getter?.Invoke() ?? _from,
+            _ when data.Getter == null => data.From,
+            Kind.Float => new Vector3(Unsafe.As<Func<float>>(data.Getter)(), 0, 0),
+            _ => Unsafe.As<Func<Vector3>>(data.Getter)(),
         };
-        Notify(_onStart, "start");
+        Notify(data.OnStart, "start");
         return IsActive && !IsTargetDead();
     }
 
@@ -89,41 +105,43 @@ public sealed partial class Tween
     {
         if (Apply(1f, true))
         {
-            Notify(_onUpdate, "update");
+            Notify(_data!.OnUpdate, "update");
             if (IsActive)
             {
                 IsActive = false;
-                Notify(_onComplete, "complete");
+                Notify(_data.OnComplete, "complete");
             }
         }
     }
 
     private bool Apply(float eased, bool last)
     {
+        var data = _data!;
+        var (from, to) = (data.From, data.To);
         try
         {
             switch (_kind)
             {
                 case Kind.Position:
-                    ((Transform)Target).Position = Vector3.Lerp(_from, _to, eased);
+                    ((Transform)Target).Position = Vector3.Lerp(from, to, eased);
                     break;
                 case Kind.LocalPosition:
-                    ((Transform)Target).LocalPosition = Vector3.Lerp(_from, _to, eased);
+                    ((Transform)Target).LocalPosition = Vector3.Lerp(from, to, eased);
                     break;
                 case Kind.Rotation:
-                    ((Transform)Target).Rotation = last ? _to.X : _from.X + (DeltaAngle(_from.X, _to.X) * eased);
+                    ((Transform)Target).Rotation = last ? to.X : from.X + (DeltaAngle(from.X, to.X) * eased);
                     break;
                 case Kind.LocalRotation:
-                    ((Transform)Target).LocalRotation = last ? _to.X : _from.X + (DeltaAngle(_from.X, _to.X) * eased);
+                    ((Transform)Target).LocalRotation = last ? to.X : from.X + (DeltaAngle(from.X, to.X) * eased);
                     break;
                 case Kind.Scale:
-                    ((Transform)Target).LocalScale = Vector3.Lerp(_from, _to, eased);
+                    ((Transform)Target).LocalScale = Vector3.Lerp(from, to, eased);
                     break;
                 case Kind.Float:
-                    Unsafe.As<Action<float>>(_setter!)(_from.X + ((_to.X - _from.X) * eased));
+                    Unsafe.As<Action<float>>(data.Setter!)(from.X + ((to.X - from.X) * eased));
                     break;
                 default:
-                    Unsafe.As<Action<Vector3>>(_setter!)(Vector3.Lerp(_from, _to, eased));
+                    Unsafe.As<Action<Vector3>>(data.Setter!)(Vector3.Lerp(from, to, eased));
                     break;
             }
 
@@ -181,7 +199,7 @@ public sealed partial class Tween
         return d;
     }
 
-    private bool IsTargetDead() => _targetIsComponent ? Unsafe.As<Component>(Target).IsDestroyed : _targetObject?.IsDestroyed ?? false;
+    private bool IsTargetDead() => _targetIsComponent ? Unsafe.As<Component>(Target).IsDestroyed : _data!.TargetObject?.IsDestroyed ?? false;
 
     private static SceneObject? ObjectOf(object target) => target switch
     {

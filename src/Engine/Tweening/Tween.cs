@@ -20,23 +20,15 @@ public sealed partial class Tween
     internal const double EndTolerance = 1e-9;
 
     private readonly Kind _kind;
-    private Vector3 _to;
-    private readonly double _createdAt;
 
-    // What the tween dies with, taken from the target once: the target itself when it is a component, else
-    // the object of a transform or the object itself. Tweens are made by the thousand, so this is kept small.
+    // Whether the tween dies with its target as a component; otherwise with the data's target object.
     private readonly bool _targetIsComponent;
-    private readonly SceneObject? _targetObject;
-    private Vector3 _from;
     private float _delay;
     private Ease _ease = Ease.OutQuad;
-    private Action? _onStart;
-    private Action? _onComplete;
-    private Action? _onUpdate;
-    private Func<Vector3>? _getter;
 
-    // An Action<float> for a float tween, an Action<Vector3> for a vector tween.
-    private Delegate? _setter;
+    // Held from creation until the runner drops the ended tween; null after, so that an ended tween
+    // kept by a caller can never reach the data of a newer one (a callback set then is never called anyway).
+    private TweenData? _data;
 
     private enum Kind : byte
     {
@@ -51,21 +43,24 @@ public sealed partial class Tween
 
     private Tween(object target, Kind kind, string? property, Vector3 to, float duration)
     {
+        var runtime = Runtime.Current;
+        var data = runtime.Tweens.TakeData();
         Target = target;
         _kind = kind;
         Property = property;
-        _to = to;
+        data.To = to;
         Duration = Math.Max(0f, duration);
-        _createdAt = Runtime.Current.Time.Now;
+        data.CreatedAt = runtime.Time.Now;
+        _data = data;
         // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
         if (target is Transform t)
         {
-            _targetObject = t.Owner;
+            data.TargetObject = t.Owner;
             Slot = SlotOf(kind, property);
         }
         else if (target is SceneObject o)
         {
-            _targetObject = o;
+            data.TargetObject = o;
         }
         else
         {
@@ -122,33 +117,27 @@ public sealed partial class Tween
     /// <summary>Drives <paramref name="setter"/> from <paramref name="from"/> to <paramref name="to"/>; it dies with <paramref name="owner"/>.</summary>
     public static Tween Float(object owner, float from, float to, float duration, Action<float> setter, string? property = null)
     {
-        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration)
-        {
-            _from = new Vector3(from, 0, 0),
-            _setter = setter,
-        };
+        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
+        tween._data!.From = new Vector3(from, 0, 0);
+        tween._data.Setter = setter;
         return Launch(tween);
     }
 
     /// <summary>Drives a float from the value <paramref name="getter"/> reads when the tween starts.</summary>
     public static Tween To(object owner, Func<float> getter, Action<float> setter, float to, float duration, string? property = null)
     {
-        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration)
-        {
-            _getter = () => new Vector3(getter(), 0, 0),
-            _setter = setter,
-        };
+        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
+        tween._data!.Getter = getter;
+        tween._data.Setter = setter;
         return Launch(tween);
     }
 
     /// <summary>Drives a vector from the value <paramref name="getter"/> reads when the tween starts.</summary>
     public static Tween To(object owner, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float duration, string? property = null)
     {
-        var tween = new Tween(owner, Kind.Vector, property, to, duration)
-        {
-            _getter = getter,
-            _setter = setter,
-        };
+        var tween = new Tween(owner, Kind.Vector, property, to, duration);
+        tween._data!.Getter = getter;
+        tween._data.Setter = setter;
         return Launch(tween);
     }
 
@@ -181,19 +170,31 @@ public sealed partial class Tween
 
     public Tween OnStart(Action callback)
     {
-        _onStart = callback;
+        if (_data != null)
+        {
+            _data.OnStart = callback;
+        }
+
         return this;
     }
 
     public Tween OnComplete(Action callback)
     {
-        _onComplete = callback;
+        if (_data != null)
+        {
+            _data.OnComplete = callback;
+        }
+
         return this;
     }
 
     public Tween OnUpdate(Action callback)
     {
-        _onUpdate = callback;
+        if (_data != null)
+        {
+            _data.OnUpdate = callback;
+        }
+
         return this;
     }
 

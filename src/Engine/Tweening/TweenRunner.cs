@@ -13,6 +13,9 @@ internal sealed class TweenRunner
     // a transform's position, rotation and scale tweens are kept on the transform itself.
     private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
 
+    // The data of the tweens that have left, for new tweens to take.
+    private readonly Stack<TweenData> _spareData = new();
+
     public int ActiveCount
     {
         get
@@ -58,6 +61,8 @@ internal sealed class TweenRunner
         }
     }
 
+    public TweenData TakeData() => _spareData.TryPop(out var data) ? data : new TweenData();
+
     public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
 
     private static ref Tween? Slot(Transform t, Tween.TransformSlot slot)
@@ -94,6 +99,10 @@ internal sealed class TweenRunner
             if (tween.Advance(now))
             {
                 _running[kept++] = tween;
+            }
+            else
+            {
+                _spareData.Push(tween.DropData());
             }
         }
 
