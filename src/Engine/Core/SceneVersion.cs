@@ -30,11 +30,22 @@ internal static class SceneVersion
     /// <summary>The UI objects switched on, moved, turned or scaled since <see cref="ForgetPlacements"/>, in order, each once.</summary>
     public static IReadOnlyList<SceneObject> PlacedAnew => PlacedAnewList;
 
-    public static void Bump() => Current++;
+    /// <summary>
+    /// Counts every change that may change what the pointer hits: each change counted above, any
+    /// object's move, and the settings reported through <see cref="Touched"/>.
+    /// </summary>
+    public static long Changes { get; private set; }
+
+    public static void Bump()
+    {
+        Current++;
+        Changes++;
+    }
 
     /// <summary>A change of one object; <paramref name="touchesUi"/> when the object (or a parent it joins or leaves) has a UI rectangle.</summary>
     public static void Bump(bool touchesUi)
     {
+        Changes++;
         if (touchesUi)
         {
             Current++;
@@ -44,6 +55,7 @@ internal static class SceneVersion
     /// <summary>A UI object that no layout group places was switched on or off.</summary>
     public static void Switched(SceneObject obj, bool on)
     {
+        Changes++;
         Placements++;
         if (on)
         {
@@ -54,11 +66,19 @@ internal static class SceneVersion
     /// <summary>A UI object that no layout group places was moved, turned or scaled.</summary>
     public static void Moved(SceneObject obj)
     {
+        Changes++;
         Placements++;
         List(obj);
     }
 
-    public static void GroupsChanged() => Groups++;
+    public static void GroupsChanged()
+    {
+        Groups++;
+        Changes++;
+    }
+
+    /// <summary>A setting that changes what the pointer hits but no layout (a sprite, a hit box, a group's alpha).</summary>
+    public static void Touched() => Changes++;
 
     public static void ForgetPlacements() => PlacedAnewList.Clear();
 

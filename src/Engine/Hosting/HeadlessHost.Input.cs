@@ -40,14 +40,7 @@ public sealed partial class HeadlessHost
             throw new InvalidOperationException($"'{target.Name}' has been destroyed and cannot be clicked.");
         }
 
-        var point = FindVisiblePoint(target, AimCorners(target), out var reached, out var hit);
-
-        // Nothing runs between the aim and the press's first move, so the move need not look again.
-        if (reached)
-        {
-            Runtime.Current.InputSystem.Pointer.Expect(point, hit);
-        }
-
+        var point = FindVisiblePoint(target, AimCorners(target), out var reached);
         Click(point);
         return reached;
     }
@@ -56,7 +49,7 @@ public sealed partial class HeadlessHost
     /// The viewport point <see cref="ClickOn"/> aims at, for hosts that press through their own input:
     /// <paramref name="reached"/> tells whether the pointer there reaches the object.
     /// </summary>
-    public static Vector2 AimAt(SceneObject target, out bool reached) => FindVisiblePoint(target, AimCorners(target), out reached, out _);
+    public static Vector2 AimAt(SceneObject target, out bool reached) => FindVisiblePoint(target, AimCorners(target), out reached);
 
     /// <summary>Presses a key in one frame and releases it in the next.</summary>
     public void PressKey(Key key)
@@ -132,7 +125,7 @@ public sealed partial class HeadlessHost
 
     private static Vector2 ToScreen(Vector2 world) => RequireCamera().WorldToScreen(new Vector3(world, 0));
 
-    private static Vector2 FindVisiblePoint(SceneObject target, Vector2[] corners, out bool reached, out SceneObject? hitThere)
+    private static Vector2 FindVisiblePoint(SceneObject target, Vector2[] corners, out bool reached)
     {
         // First a point where the pointer lands on the object or its children, then one where it
         // lands on a parent (a label inside a button), else the centre, whatever covers it.
@@ -145,14 +138,12 @@ public sealed partial class HeadlessHost
                 if (hit != null && (IsWithin(hit, target) || (acceptParents && IsWithin(target, hit))))
                 {
                     reached = true;
-                    hitThere = hit;
                     return p;
                 }
             }
         }
 
         reached = false;
-        hitThere = null;
         return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
     }
 

@@ -38,6 +38,7 @@ public sealed class BoxHitArea : Component
         {
             _size = value;
             _boxStale = true;
+            SceneVersion.Touched();
         }
     }
 
@@ -49,6 +50,7 @@ public sealed class BoxHitArea : Component
         {
             _offset = value;
             _boxStale = true;
+            SceneVersion.Touched();
         }
     }
 

@@ -24,7 +24,5 @@ internal sealed class InputSystem
         {
             Pointer.Refresh();
         }
-
-        Pointer.ForgetExpected();
     }
 }

@@ -23,28 +23,7 @@ internal sealed class PointerEventSystem
     private SceneObject? _clickTarget;
     private SceneObject? _dragTarget;
 
-    // What a host has just found under a point with nothing run since; the next move there takes it
-    // instead of looking again, unless a handler has run in between.
-    private bool _expecting;
-    private Vector2 _expectedAt;
-    private SceneObject? _expectedHit;
-
     public SceneObject? Hovered { get; private set; }
-
-    /// <summary>Tells the next move to <paramref name="at"/>, within the next frame's input, what the pointer hits there.</summary>
-    public void Expect(Vector2 at, SceneObject? hit)
-    {
-        _expecting = true;
-        _expectedAt = at;
-        _expectedHit = hit;
-    }
-
-    /// <summary>Drops an expected hit that the frame's input did not use.</summary>
-    public void ForgetExpected()
-    {
-        _expecting = false;
-        _expectedHit = null;
-    }
 
     public void Handle(in InputEvent e)
     {
@@ -90,9 +69,7 @@ internal sealed class PointerEventSystem
         var delta = _seen ? position - _position : Vector2.Zero;
         _position = position;
         _seen = true;
-        var hit = _expecting && position == _expectedAt ? _expectedHit : PointerRaycast.Raycast(position);
-        ForgetExpected();
-        UpdateHover(Live(hit), delta);
+        UpdateHover(Live(PointerRaycast.Raycast(position)), delta);
         if (!_pressed || delta == Vector2.Zero)
         {
             return;
@@ -257,9 +234,6 @@ internal sealed class PointerEventSystem
         {
             return;
         }
-
-        // A handler may change what lies under the pointer.
-        ForgetExpected();
 
         var components = target.ComponentList;
         for (var i = 0; i < components.Count; i++)

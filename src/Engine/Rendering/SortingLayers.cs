@@ -19,6 +19,7 @@ public static class SortingLayers
         }
 
         Layers.AddRange(backToFront);
+        SceneVersion.Touched();
     }
 
     /// <summary>Position of a layer in the draw order; unknown layers draw with the default one.</summary>

@@ -6,21 +6,31 @@ namespace Engine;
 /// </summary>
 public sealed class SpriteRenderer : Component
 {
-    public Sprite? Sprite { get; set; }
+    // The picture, its flips and its place in the draw order decide what the pointer hits, so their changes are counted.
+    public Sprite? Sprite { get; set => Track(ref field, value); }
 
     public Color Color { get; set; } = Color.White;
 
-    public string SortingLayer { get; set; } = SortingLayers.Default;
+    public string SortingLayer { get; set => Track(ref field, value); } = SortingLayers.Default;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Track(ref field, value); }
 
-    public bool FlipX { get; set; }
+    public bool FlipX { get; set => Track(ref field, value); }
 
-    public bool FlipY { get; set; }
+    public bool FlipY { get; set => Track(ref field, value); }
 
     /// <summary>Registration order in the runtime; breaks ties in the draw order (later on top).</summary>
     internal int Sequence { get; set; }
 
     /// <summary>The sprite's world-space size at scale 1; zero without a sprite.</summary>
     public System.Numerics.Vector2 Size => Sprite?.Size ?? System.Numerics.Vector2.Zero;
+
+    private static void Track<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            SceneVersion.Touched();
+        }
+    }
 }

@@ -42,6 +42,7 @@ public sealed class Canvas : Component
             {
                 field = value;
                 _registryVersion++;
+                SceneVersion.Touched();
             }
         }
     }

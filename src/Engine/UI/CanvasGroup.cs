@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set; } = 1f;
+    public float Alpha { get; set { field = value; SceneVersion.Touched(); } } = 1f;
 
     public bool Interactable
     {
@@ -23,7 +23,7 @@ public sealed class CanvasGroup : Component
         }
     } = true;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get; set { field = value; SceneVersion.Touched(); } } = true;
 
     /// <summary>False when an enabled group on the object or an ancestor does not block raycasts; the world's hit testing asks this.</summary>
     public static bool BlocksRaycastsAt(SceneObject obj)
