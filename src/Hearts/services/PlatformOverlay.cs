@@ -19,6 +19,9 @@ public sealed class PlatformOverlay : Component
     /// <summary>Runs once when the overlay closes, by its button or by Escape.</summary>
     public Action? OnClose { get; set; }
 
+    /// <summary>Closing switches the overlay off, for <see cref="Reopen"/>, instead of destroying it.</summary>
+    public bool KeptWhenClosed { get; set; }
+
     /// <summary>True while an overlay is open, and in the frame one was closed.</summary>
     public static bool BlocksBackKey
     {
@@ -49,7 +52,7 @@ public sealed class PlatformOverlay : Component
         }
     }
 
-    /// <summary>A canvas of its own above everything, under <paramref name="parent"/>; closing destroys it.</summary>
+    /// <summary>A canvas of its own above everything, under <paramref name="parent"/>; closing destroys it unless it is kept.</summary>
     public static PlatformOverlay Create(SceneObject parent, string name, Action? onClose = null)
     {
         var canvas = Ui.Canvas(name, SORTING_ORDER + OpenList.Count);
@@ -72,8 +75,30 @@ public sealed class PlatformOverlay : Component
         }
 
         Forget();
-        SceneObject.Destroy(Owner);
+        if (KeptWhenClosed)
+        {
+            Owner.SetActive(false);
+        }
+        else
+        {
+            SceneObject.Destroy(Owner);
+        }
+
         OnClose?.Invoke();
+    }
+
+    /// <summary>Opens a kept overlay again, above the open ones as a new one would be.</summary>
+    public void Reopen()
+    {
+        if (IsDestroyed || OpenList.Contains(this))
+        {
+            return;
+        }
+
+        Canvas.SortingOrder = SORTING_ORDER + OpenList.Count;
+        Transform.SetAsLastSibling();
+        OpenList.Add(this);
+        Owner.SetActive(true);
     }
 
     protected override void Awake() => OpenList.Add(this);

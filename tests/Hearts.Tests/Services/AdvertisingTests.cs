@@ -87,12 +87,42 @@ public sealed class AdvertisingTests : ServiceTest
             }
 
             Assert.Null(_network.Interstitial.Showing);
-            Assert.True(shown.IsDestroyed);
+            Assert.False(shown.Owner.ActiveSelf);
             Assert.False(global::Services.HoldsBackKey);
             Assert.Equal(closeByKey ? [true] : [], after.Seen);
         }
 
         Assert.Equal([true], before.Seen);
+    }
+
+    [Fact]
+    public void An_ad_served_again_opens_its_own_panel_again_above_the_open_overlays_in_the_current_language()
+    {
+        var panels = new List<PlatformOverlay>();
+        foreach (var turkish in new[] { false, false, true })
+        {
+            DataManagers.Instance.SettingsDataManager.GetUserAppSettingData().LanguageId = (int)(turkish ? LanguageId.TR : LanguageId.EN);
+            var below = PlatformOverlay.Create(App, "Below");
+            _ads.LoadGameEndInterstitial();
+            Host.RunUntil(() => _ads.IsReadyGameEndInterstitial, 120);
+            _ads.ShowGameEndInterstitial();
+            var shown = _network.Interstitial!.Showing!;
+            panels.Add(shown);
+            Host.Step();
+
+            Assert.Equal([below, shown], PlatformOverlay.OpenOverlays);
+            Assert.True(shown.Canvas.SortingOrder > below.Canvas.SortingOrder);
+            var ad = HouseAd.All.Single(a => a.Title == shown.Owner.Find("Page/Title")!.GetComponent<Text>()!.Value);
+            Assert.Equal(turkish ? ad.TaglineTr : ad.TaglineEn, shown.Owner.Find("Page/Tagline")!.GetComponent<Text>()!.Value);
+
+            Assert.True(Host.ClickOn(shown.Owner.Find("Page/Close")!));
+            Host.Step();
+            below.Close();
+            Assert.False(PlatformOverlay.AnyOpen);
+        }
+
+        Assert.NotSame(panels[0], panels[1]);
+        Assert.Same(panels[0], panels[2]);
     }
 
     [Fact]
