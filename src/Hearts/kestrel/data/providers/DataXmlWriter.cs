@@ -77,6 +77,20 @@ internal sealed class DataXmlWriter
     {
         for (var i = 0; i < text.Length; i++)
         {
+            // Most text needs nothing done: it goes in by runs, not by characters.
+            var run = i;
+            while (run < text.Length && IsPlain(text[run]))
+            {
+                run++;
+            }
+
+            if (run > i)
+            {
+                _text.Append(text, i, run - i);
+                i = run - 1;
+                continue;
+            }
+
             var c = text[i];
             switch (c)
             {
@@ -118,6 +132,8 @@ internal sealed class DataXmlWriter
             }
         }
     }
+
+    private static bool IsPlain(char c) => c >= ' ' && c is not ('&' or '<' or '>' or '\uFFFE' or '\uFFFF') && !char.IsSurrogate(c);
 
     private static InvalidOperationException Unwritable(char c) => new($"the character 0x{(int)c:X} cannot be written in XML");
 }
