@@ -40,8 +40,8 @@ public abstract class Component
     /// <summary>True while the component's Update is called each frame.</summary>
     internal bool InUpdateList { get; set; }
 
-    /// <summary>True while the update list holds an entry for the component, on or off.</summary>
-    internal bool HasUpdateEntry { get; set; }
+    /// <summary>Where the update list holds the component's entry, on or off; -1 while it holds none.</summary>
+    internal int UpdateIndex { get; set; } = -1;
 
     /// <summary>True when attached, not destroyed, enabled and its object active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _owner != null && !IsDestroyed && _enabled && _owner.ActiveInHierarchy;

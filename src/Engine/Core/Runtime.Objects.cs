@@ -182,6 +182,7 @@ public sealed partial class Runtime
 
         DisableComponent(c);
         c.IsDestroyed = true;
+        _updates.Forget(c);
         Scheduler.Forget(c);
         if (c.Awoken)
         {

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Easing curves of tweens; <see cref="OutQuad"/> is the default.</summary>
-public enum Ease
+public enum Ease : byte
 {
     Linear,
     OutQuad,

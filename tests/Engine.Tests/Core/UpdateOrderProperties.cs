@@ -3,7 +3,7 @@ namespace Engine.Tests.Core;
 public sealed class UpdateOrderProperties : EngineTest
 {
     [FsCheck.Xunit.Property]
-    public bool Each_frame_updates_exactly_the_active_enabled_components_in_the_order_they_were_added(byte[] steps)
+    public bool Each_frame_updates_exactly_the_live_active_enabled_components_in_the_order_they_were_added(byte[] steps)
     {
         var journal = new List<ActionComponent>();
         var groups = new[] { new SceneObject("G0"), new SceneObject("G1") };
@@ -15,15 +15,15 @@ public sealed class UpdateOrderProperties : EngineTest
             components.Add(c);
         }
 
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 40; i++)
         {
             Add();
         }
 
         foreach (var step in steps)
         {
-            var c = components[(step / 4) % components.Count];
-            switch (step % 4)
+            var c = components[(step / 5) % components.Count];
+            switch (step % 5)
             {
                 case 0:
                     c.Enabled = !c.Enabled;
@@ -32,17 +32,26 @@ public sealed class UpdateOrderProperties : EngineTest
                     c.Owner.SetActive(!c.Owner.ActiveSelf);
                     break;
                 case 2:
-                    var group = groups[step / 4 % 2];
+                    var group = groups[step / 5 % 2];
                     group.SetActive(!group.ActiveSelf);
                     break;
+                case 3:
+                    Add();
+                    break;
                 default:
+                    // A whole group goes, as a scene's objects do when another is loaded.
+                    var gone = step / 5 % 2;
+                    SceneObject.Destroy(groups[gone]);
+                    groups[gone] = new SceneObject($"G{gone}");
                     Add();
                     break;
             }
 
+            // An object destroyed now lives to the end of the frame, so what updates is known before it.
+            var expected = components.Where(x => x.IsActiveAndEnabled).ToList();
             journal.Clear();
             Host.Step();
-            if (!journal.SequenceEqual(components.Where(x => x.IsActiveAndEnabled)))
+            if (!journal.SequenceEqual(expected))
             {
                 return false;
             }
