@@ -15,10 +15,6 @@ public sealed class PlayerCardHolder : CardHolder
 
     private const float SettledDegrees = 1e-3f;
 
-    private static readonly Func<Transform, Vector3, Tween> StartMove = static (t, to) => Tween.Move(t, to, LayoutSeconds);
-    private static readonly Func<Transform, Vector3, Tween> StartTurn = static (t, to) => Tween.Rotate(t, to.X, LayoutSeconds);
-    private static readonly Func<Transform, Vector3, Tween> StartScale = static (t, to) => Tween.Scale(t, to, LayoutSeconds);
-
     private float _centerY;
     private Dictionary<int, List<CardTransform>> _cardTransormDic = [];
 
@@ -129,29 +125,41 @@ public sealed class PlayerCardHolder : CardHolder
     }
 
     /// <summary>
-    /// Slides a card to its place in the hand. A value the card already has, with no slide of it under
-    /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
+    /// Slides a card to its place in the hand. A slide still waiting from this instant is pointed at the
+    /// place; otherwise a value the card already has, with no slide of it under way, is left alone: that
+    /// slide would stand still, and most re-layouts keep the scale and many cards.
     /// </summary>
     private static void MoveTo(Card card, CardTransform place, float scale, double now)
     {
         var t = card.Transform;
         var slides = card.Slides;
-
-        // A slide still waiting from this instant means the value is moving; the transform need not be asked.
-        if (slides.Move.WaitsFrom(now) || Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+        if (slides.Move.WaitsFrom(now))
         {
-            slides.Move = slides.Move.Towards(place.Position, now, t, StartMove);
+            slides.Move.Retarget(place.Position);
+        }
+        else if (Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+        {
+            slides.Move.Start(Tween.Move(t, place.Position, LayoutSeconds), now, place.Position);
         }
 
-        if (slides.Turn.WaitsFrom(now) || Tween.IsRotating(t) || IsTurnedAway(t.Rotation, place.Rotation))
+        var turn = new Vector3(place.Rotation, 0, 0);
+        if (slides.Turn.WaitsFrom(now))
         {
-            slides.Turn = slides.Turn.Towards(new Vector3(place.Rotation, 0, 0), now, t, StartTurn);
+            slides.Turn.Retarget(turn);
+        }
+        else if (Tween.IsRotating(t) || IsTurnedAway(t.Rotation, place.Rotation))
+        {
+            slides.Turn.Start(Tween.Rotate(t, place.Rotation, LayoutSeconds), now, turn);
         }
 
         var size = Vector3.One * scale;
-        if (slides.Scale.WaitsFrom(now) || Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+        if (slides.Scale.WaitsFrom(now))
         {
-            slides.Scale = slides.Scale.Towards(size, now, t, StartScale);
+            slides.Scale.Retarget(size);
+        }
+        else if (Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+        {
+            slides.Scale.Start(Tween.Scale(t, size, LayoutSeconds), now, size);
         }
     }
 
