@@ -274,9 +274,7 @@ public sealed class Transform
         }
 
         var wasActive = Owner.ActiveInHierarchy;
-        var worldPos = Position;
-        var worldRot = Rotation;
-        var worldScale = LossyScale;
+        var (worldPos, worldRot, worldScale) = worldPositionStays ? (Position, Rotation, LossyScale) : default;
         var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
         var carried = UiCarried;
         CountUiAbove(-carried);
@@ -320,9 +318,10 @@ public sealed class Transform
                 ps.X == 0 ? 0 : worldScale.X / ps.X,
                 ps.Y == 0 ? 0 : worldScale.Y / ps.Y,
                 ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
+            _localRotation = worldRot - (parent?.Rotation ?? 0f);
+            _localPosition = parent == null ? worldPos : parent.InverseTransformPoint(worldPos);
             SceneVersion.Bump(InUi);
-            Rotation = worldRot;
-            Position = worldPos;
+            Placed();
         }
 
         Changed?.Invoke();

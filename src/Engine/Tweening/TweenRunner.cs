@@ -98,7 +98,13 @@ internal sealed class TweenRunner
             var tween = _running[i];
             if (tween.Advance(now))
             {
-                _running[kept++] = tween;
+                // Most tweens stay where they are; writing one back costs a write barrier.
+                if (kept != i)
+                {
+                    _running[kept] = tween;
+                }
+
+                kept++;
             }
             else
             {
