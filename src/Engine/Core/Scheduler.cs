@@ -93,7 +93,19 @@ internal sealed class Scheduler
         CancelInvokes(owner);
     }
 
-    public int ActiveCount => _coroutines.Count + _added.Count;
+    /// <summary>The running sequences; one stopped in the middle of a pass stays in the list until the next.</summary>
+    public int ActiveCount => Running(_coroutines) + Running(_added);
+
+    private static int Running(List<Coroutine> list)
+    {
+        var n = 0;
+        foreach (var c in list)
+        {
+            n += c.IsRunning ? 1 : 0;
+        }
+
+        return n;
+    }
 
     /// <summary>Advances sequences and calls whose time has come; new ones wait for the next frame.</summary>
     public void Tick(Clock clock) => Advance(clock, false);
@@ -121,76 +133,119 @@ internal sealed class Scheduler
         }
 
         var ran = false;
+
+        // Ended sequences and calls leave in the same pass; a sequence stopped by a later one's step leaves at the next.
+        var kept = 0;
         for (var i = 0; i < _coroutines.Count; i++)
         {
             var co = _coroutines[i];
-            if (!co.IsRunning || co.Owner.IsDestroyed)
+            if (Resume(co, clock, sameFrame))
             {
-                co.IsRunning = false;
-                continue;
+                ran = true;
             }
 
-            if (!co.Owner.IsActiveAndEnabled)
+            if (co.IsRunning)
             {
-                // An inactive owner stops its sequences, as the engine's objects do.
-                if (!co.Owner.Owner.ActiveInHierarchy)
+                if (kept != i)
                 {
-                    co.IsRunning = false;
+                    _coroutines[kept] = co;
                 }
 
-                continue;
+                kept++;
             }
-
-            if (co.Waiting is { IsRunning: true } || clock.Now < co.ResumeAt || (clock.Frame < co.ResumeFrame && (!sameFrame || co.WaitsForFrame)))
-            {
-                continue;
-            }
-
-            Step(co, clock);
-            ran = true;
         }
 
-        _coroutines.RemoveAll(c => !c.IsRunning);
+        _coroutines.RemoveRange(kept, _coroutines.Count - kept);
 
+        kept = 0;
         for (var i = 0; i < _invocations.Count; i++)
         {
             var inv = _invocations[i];
-            if (inv.Cancelled || inv.Owner.IsDestroyed)
+            if (Call(inv, clock, sameFrame))
             {
-                inv.Cancelled = true;
-                continue;
+                ran = true;
             }
 
-            if ((!sameFrame && clock.Frame < inv.EarliestFrame) || clock.Now + 1e-9 < inv.Due || !inv.Owner.IsActiveAndEnabled)
+            if (!inv.Cancelled)
             {
-                continue;
-            }
-
-            if (inv.Repeat > 0)
-            {
-                inv.Due += inv.Repeat;
-            }
-            else
-            {
-                inv.Cancelled = true;
-            }
-
-            ran = true;
-            try
-            {
-                inv.Action();
-            }
-            catch (Exception e)
-            {
-                if (Runtime.ReportFailure($"a delayed call of '{inv.Owner.Name}'", e))
+                if (kept != i)
                 {
-                    throw;
+                    _invocations[kept] = inv;
                 }
+
+                kept++;
             }
         }
 
-        _invocations.RemoveAll(i => i.Cancelled);
+        _invocations.RemoveRange(kept, _invocations.Count - kept);
         return ran;
+    }
+
+    /// <summary>Steps the sequence when its wait is over; false when it did not run.</summary>
+    private static bool Resume(Coroutine co, Clock clock, bool sameFrame)
+    {
+        if (!co.IsRunning || co.Owner.IsDestroyed)
+        {
+            co.IsRunning = false;
+            return false;
+        }
+
+        if (!co.Owner.IsActiveAndEnabled)
+        {
+            // An inactive owner stops its sequences, as the engine's objects do.
+            if (!co.Owner.Owner.ActiveInHierarchy)
+            {
+                co.IsRunning = false;
+            }
+
+            return false;
+        }
+
+        if (co.Waiting is { IsRunning: true } || clock.Now < co.ResumeAt || (clock.Frame < co.ResumeFrame && (!sameFrame || co.WaitsForFrame)))
+        {
+            return false;
+        }
+
+        Step(co, clock);
+        return true;
+    }
+
+    /// <summary>Makes the call when it is due; false when it was not made.</summary>
+    private static bool Call(Invocation inv, Clock clock, bool sameFrame)
+    {
+        if (inv.Cancelled || inv.Owner.IsDestroyed)
+        {
+            inv.Cancelled = true;
+            return false;
+        }
+
+        if ((!sameFrame && clock.Frame < inv.EarliestFrame) || clock.Now + 1e-9 < inv.Due || !inv.Owner.IsActiveAndEnabled)
+        {
+            return false;
+        }
+
+        if (inv.Repeat > 0)
+        {
+            inv.Due += inv.Repeat;
+        }
+        else
+        {
+            inv.Cancelled = true;
+        }
+
+        try
+        {
+            inv.Action();
+        }
+        catch (Exception e)
+        {
+            if (Runtime.ReportFailure($"a delayed call of '{inv.Owner.Name}'", e))
+            {
+                throw;
+            }
+        }
+
+        return true;
     }
 
     private static void Step(Coroutine co, Clock clock)
