@@ -58,33 +58,27 @@ public sealed class BoxHitArea : Component
     public bool Contains(Vector2 world)
     {
         RefreshBox();
-        var half = _boxHalf;
-        var offset = _boxOffset;
-        if (IsBeyondReach(world))
-        {
-            return false;
-        }
+        var transform = Transform;
+        var origin = transform.Position;
+        var scale = transform.LossyScale;
 
         // A box squashed flat holds no point.
-        var scale = Transform.LossyScale;
-        if (scale.X == 0 || scale.Y == 0)
+        if (scale.X == 0 || scale.Y == 0 || IsBeyondReach(world, origin, scale))
         {
             return false;
         }
 
-        var local = Transform.InverseTransformPoint(new Vector3(world, 0));
-        var d = new Vector2(local.X, local.Y) - offset;
-        return MathF.Abs(d.X) <= half.X && MathF.Abs(d.Y) <= half.Y;
+        var local = transform.InverseTransformPoint(new Vector3(world, 0));
+        var d = new Vector2(local.X, local.Y) - _boxOffset;
+        return MathF.Abs(d.X) <= _boxHalf.X && MathF.Abs(d.Y) <= _boxHalf.Y;
     }
 
     /// <summary>
     /// True when the point lies farther from the object's origin than any corner of the box can reach
     /// however the object is turned: most boxes are ruled out so, without working out the turn.
     /// </summary>
-    private bool IsBeyondReach(Vector2 world)
+    private bool IsBeyondReach(Vector2 world, Vector3 origin, Vector3 scale)
     {
-        var origin = Transform.Position;
-        var scale = Transform.LossyScale;
         var reach = _boxReach * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * 1.001f;
         var dx = world.X - origin.X;
         var dy = world.Y - origin.Y;

@@ -13,23 +13,42 @@ public static class WorldRaycaster
             return null;
         }
 
+        // The draw order and the groups above are looked up only for an area that contains the point
+        // and has a rival: most points lie in one area or none.
         BoxHitArea? best = null;
         var bestOrder = default(RenderOrder);
+        var bestOrdered = false;
         var areas = Runtime.Current.HitAreas.Items;
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
-            if (!area.IsActiveAndEnabled || !area.Contains(world) || !CanvasGroup.BlocksRaycastsAt(area.Owner))
+            if (!area.IsActiveAndEnabled || !area.Contains(world))
             {
                 continue;
             }
 
-            var order = area.Order;
-            if (best == null || order.CompareTo(bestOrder) >= 0)
+            if (best != null)
             {
-                best = area;
+                if (!bestOrdered)
+                {
+                    bestOrder = best.Order;
+                    bestOrdered = true;
+                }
+
+                var order = area.Order;
+                if (order.CompareTo(bestOrder) < 0 || !CanvasGroup.BlocksRaycastsAt(area.Owner))
+                {
+                    continue;
+                }
+
                 bestOrder = order;
             }
+            else if (!CanvasGroup.BlocksRaycastsAt(area.Owner))
+            {
+                continue;
+            }
+
+            best = area;
         }
 
         return best?.Owner;

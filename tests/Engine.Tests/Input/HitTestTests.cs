@@ -118,6 +118,21 @@ public sealed class HitTestTests : EngineTest
         Assert.Equal("Below", WorldRaycaster.Raycast(Vector2.Zero)?.Name);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_area_under_a_group_that_lets_the_pointer_through_is_passed_over_whichever_was_added_first(bool passingAddedFirst)
+    {
+        var beneath = passingAddedFirst ? null : TestSprites.Card("Beneath", Vector3.Zero, "Cards", 1);
+        var group = TestSprites.Card("Passing", Vector3.Zero, "Cards", 5).AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        beneath ??= TestSprites.Card("Beneath", Vector3.Zero, "Cards", 1);
+
+        Assert.Same(beneath, WorldRaycaster.Raycast(Vector2.Zero));
+        group.BlocksRaycasts = true;
+        Assert.Same(group.Owner, WorldRaycaster.Raycast(Vector2.Zero));
+    }
+
     public enum BoxChange
     {
         NewPicture,
