@@ -80,8 +80,8 @@ public partial class GameManager
                 return;
             }
 
+            // The deck's cards name the deck as their holder, so the move takes the card out of it.
             card.SetVisible(true);
-            CardHolders.Deck.RemoveCard(card);
             PlayCard(card, holder, stateStart, stateEnd, 0, 0, onStart, onComplete);
         }
     }

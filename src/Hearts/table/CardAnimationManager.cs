@@ -163,7 +163,12 @@ public sealed class CardAnimationManager : Component
             Tween.Scale(card.Transform, Vector3.One * CenterScale, CenterSettleSeconds);
         }
 
-        data.SourceHolder.RemoveCard(card);
+        // A move made by the game has already taken the card out and named its new holder in its record.
+        if (card.Data.Holder == (int)data.SourceHolder.Holder)
+        {
+            data.SourceHolder.RemoveCard(card);
+        }
+
         data.SourceHolder.OnAlignCards(CardAction.Remove);
         data.SourceLaidOutAt = data.SourceHolder.Changes;
         card.SetState(data.StartState);

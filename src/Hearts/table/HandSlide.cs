@@ -14,8 +14,11 @@ public struct HandSlide
     public double StartedAt;
     public Vector3 To;
 
-    /// <summary>True while the slide waits to begin from the instant <paramref name="now"/>.</summary>
-    public readonly bool WaitsFrom(double now) => Tween is { IsActive: true, IsStarted: false } && StartedAt == now;
+    /// <summary>
+    /// True while the slide waits to begin from the instant <paramref name="now"/>. The time is asked first:
+    /// most slides were started earlier, and their ended tweens need not be read.
+    /// </summary>
+    public readonly bool WaitsFrom(double now) => StartedAt == now && Tween is { IsActive: true, IsStarted: false };
 
     /// <summary>The slide is now <paramref name="tween"/>, started at <paramref name="now"/> towards <paramref name="to"/>.</summary>
     public void Start(Tween tween, double now, Vector3 to)
