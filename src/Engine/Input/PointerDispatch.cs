@@ -24,7 +24,10 @@ internal static class PointerDispatch
     // The kinds each component class handles, one bit a kind, so that a bubbling event tests bits, not interfaces.
     private static readonly ConcurrentDictionary<Type, int> KindsOf = new();
 
-    public static bool Handles(Component c, PointerKind kind)
+    public static bool Handles(Component c, PointerKind kind) => Includes(KindsHandled(c), kind);
+
+    /// <summary>The kinds the component handles, one bit a kind.</summary>
+    public static int KindsHandled(Component c)
     {
         var kinds = c.PointerKinds;
         if (kinds < 0)
@@ -32,8 +35,10 @@ internal static class PointerDispatch
             kinds = c.PointerKinds = KindsOf.GetOrAdd(c.ExactType, static (_, sample) => HandledBy(sample), c);
         }
 
-        return (kinds & (1 << (int)kind)) != 0;
+        return kinds;
     }
+
+    public static bool Includes(int kinds, PointerKind kind) => (kinds & (1 << (int)kind)) != 0;
 
     private static int HandledBy(Component c)
     {

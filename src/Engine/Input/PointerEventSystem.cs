@@ -94,9 +94,22 @@ internal sealed class PointerEventSystem
         _dragging = false;
         _pressPosition = _position;
         _pressHit = hit;
-        _clickTarget = Bubble(hit, PointerKind.Click);
-        _dragTarget = Bubble(hit, PointerKind.Drag) ?? Bubble(hit, PointerKind.BeginDrag) ?? Bubble(hit, PointerKind.EndDrag);
-        Send(Bubble(hit, PointerKind.Down), PointerKind.Down, Data(Vector2.Zero));
+
+        // One walk up from the hit finds the nearest handler of each kind a press looks for.
+        SceneObject? down = null, click = null, drag = null, beginDrag = null, endDrag = null;
+        for (var o = hit; o != null; o = o.Transform.Parent?.Owner)
+        {
+            var kinds = KindsAt(o);
+            down ??= PointerDispatch.Includes(kinds, PointerKind.Down) ? o : null;
+            click ??= PointerDispatch.Includes(kinds, PointerKind.Click) ? o : null;
+            drag ??= PointerDispatch.Includes(kinds, PointerKind.Drag) ? o : null;
+            beginDrag ??= PointerDispatch.Includes(kinds, PointerKind.BeginDrag) ? o : null;
+            endDrag ??= PointerDispatch.Includes(kinds, PointerKind.EndDrag) ? o : null;
+        }
+
+        _clickTarget = click;
+        _dragTarget = drag ?? beginDrag ?? endDrag;
+        Send(down, PointerKind.Down, Data(Vector2.Zero));
     }
 
     private void Release()
@@ -212,6 +225,22 @@ internal sealed class PointerEventSystem
         }
 
         return null;
+    }
+
+    /// <summary>The kinds the object's active components handle, one bit a kind.</summary>
+    private static int KindsAt(SceneObject o)
+    {
+        var kinds = 0;
+        var components = o.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsActiveAndEnabled)
+            {
+                kinds |= PointerDispatch.KindsHandled(components[i]);
+            }
+        }
+
+        return kinds;
     }
 
     private static bool HasHandler(SceneObject o, PointerKind kind)

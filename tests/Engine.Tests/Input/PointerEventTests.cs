@@ -30,6 +30,29 @@ public sealed class PointerEventTests : EngineTest
         Assert.Equal(["Card enter", "Card down", "Card up", "Card click"], _journal);
     }
 
+    [Theory]
+    [InlineData(false, "Leaf down|Root click")]
+    [InlineData(true, "Leaf down|Root click|Middle drag")]
+    public void Each_kind_of_press_event_goes_to_the_nearest_object_handling_it_however_far_up(bool middleDrags, string expected)
+    {
+        var root = new SceneObject("Root");
+        root.AddComponent<ClickRecorder>().Journal = _journal;
+        var middle = new SceneObject("Middle", root);
+        var leaf = new SceneObject("Leaf", middle);
+        leaf.AddComponent<BoxHitArea>().Size = new Vector2(2, 2);
+        leaf.AddComponent<DownRecorder>().Journal = _journal;
+        if (middleDrags)
+        {
+            middle.AddComponent<DragRecorder>().Journal = _journal;
+        }
+
+        var at = ScreenOf(Vector3.Zero);
+        Host.Click(at);
+        Host.Drag(at, at + new Vector2(Engine.Input.DragThreshold * 2, 0), steps: 1);
+
+        Assert.Equal(expected.Split('|'), _journal.Distinct());
+    }
+
     [Fact]
     public void Press_and_release_on_different_objects_make_no_click()
     {
@@ -209,6 +232,27 @@ public sealed class PointerEventTests : EngineTest
         }
 
         public void OnScroll(PointerEventData e) => Journal.Add($"{Name} scroll {e.ScrollDelta}");
+    }
+
+    private sealed class DownRecorder : Component, IPointerDownHandler
+    {
+        public List<string> Journal { get; set; } = [];
+
+        public void OnPointerDown(PointerEventData e) => Journal.Add($"{Name} down");
+    }
+
+    private sealed class ClickRecorder : Component, IPointerClickHandler
+    {
+        public List<string> Journal { get; set; } = [];
+
+        public void OnPointerClick(PointerEventData e) => Journal.Add($"{Name} click");
+    }
+
+    private sealed class DragRecorder : Component, IDragHandler
+    {
+        public List<string> Journal { get; set; } = [];
+
+        public void OnDrag(PointerEventData e) => Journal.Add($"{Name} drag");
     }
 
     private sealed class DropRecorder : Component, IDropHandler
