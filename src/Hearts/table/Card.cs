@@ -19,6 +19,9 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
     private CardState _state;
     private CardHoverLift? _lift;
 
+    // The index the face, back and overlay were last ordered at together; -1 once any was ordered otherwise.
+    private int _sortingIndex = -1;
+
     public Card(SpriteRenderer front, SpriteRenderer back, SpriteRenderer nonPlayable, SpriteRenderer shadow)
     {
         Front = front;
@@ -96,6 +99,12 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
     /// <summary>Orders the card among its neighbours: face and back at 2i, the overlay just above at 2i + 1.</summary>
     public void SetSortingOrder(int index)
     {
+        if (index == _sortingIndex)
+        {
+            return;
+        }
+
+        _sortingIndex = index;
         Front.SortingOrder = 2 * index;
         Back.SortingOrder = 2 * index;
         NonPlayable.SortingOrder = (2 * index) + 1;
@@ -108,6 +117,7 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
     /// </summary>
     public void SetFaceSortingOrder(int order)
     {
+        _sortingIndex = -1;
         Front.SortingOrder = order;
         FollowWithShadow();
     }
@@ -131,6 +141,8 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
             part.SortingLayer = SortingLayers.Default;
             part.SortingOrder = 0;
         }
+
+        _sortingIndex = -1;
 
         SetNonPlayable(false);
         Lift?.Settle();

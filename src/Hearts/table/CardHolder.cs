@@ -19,6 +19,9 @@ public class CardHolder : KBehaviour
     /// <summary>Counts the changes of the cards held (one added, one removed, all cleared), so a layout can tell whether it still stands.</summary>
     public int Changes { get; private set; }
 
+    /// <summary>Counts the cards ever added: only an added card can put the cards out of an order they were in.</summary>
+    public int Additions { get; private set; }
+
     protected override void OnAwake() => _cards = [];
 
     /// <summary>Lays the cards out again after one was added or removed; the base keeps them where they are.</summary>
@@ -55,6 +58,7 @@ public class CardHolder : KBehaviour
     {
         _cards.Add(card);
         Changes++;
+        Additions++;
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ public sealed class PlayerCardHolder : CardHolder
     private const float SettledDegrees = 1e-3f;
 
     private float _centerY;
+
+    // The holder's additions when its cards were last put in hand order; removals keep that order.
+    private int _orderedAtAdditions = -1;
     private Dictionary<int, List<CardTransform>> _cardTransormDic = [];
 
     public PlayerId PlayerId { get; set; }
@@ -58,7 +61,7 @@ public sealed class PlayerCardHolder : CardHolder
             return;
         }
 
-        PutInHandOrder(Cards);
+        PutInHandOrder();
         if (PlayerId == PlayerId.One)
         {
             LayOutFan();
@@ -70,15 +73,23 @@ public sealed class PlayerCardHolder : CardHolder
     }
 
     /// <summary>
-    /// Sorts the cards by suit, then by strength (no two cards of a deck are equal); a hand already in
-    /// that order, as it stays after a card leaves, is left as it is.
+    /// Sorts the cards by suit, then by strength (no two cards of a deck are equal). A hand with no card
+    /// added since it was last put in order, as it stays after a card leaves, is left as it is, and so is
+    /// one found in order.
     /// </summary>
-    private static void PutInHandOrder(List<Card> cards)
+    private void PutInHandOrder()
     {
-        if (!IsInHandOrder(cards))
+        if (Additions == _orderedAtAdditions)
         {
-            cards.Sort(static (a, b) => Compare(a.Data, b.Data));
+            return;
         }
+
+        if (!IsInHandOrder(Cards))
+        {
+            Cards.Sort(static (a, b) => Compare(a.Data, b.Data));
+        }
+
+        _orderedAtAdditions = Additions;
     }
 
     private static bool IsInHandOrder(List<Card> cards)

@@ -96,6 +96,10 @@ public sealed class CardTests : TableTest
         card.SetState(state == CardState.Open ? CardState.Close : CardState.Open);
         shown = state == CardState.Open ? card.Back : card.Front;
         Assert.Equal(shown.SortingOrder, card.Shadow.SortingOrder);
+
+        // Back in its hand at the same place, the card is ordered there again whatever it was in flight.
+        card.SetSortingOrder(1);
+        Assert.Equal((2, 2, 3, 2), (card.Front.SortingOrder, card.Back.SortingOrder, card.NonPlayable.SortingOrder, card.Shadow.SortingOrder));
     }
 
     [Fact]

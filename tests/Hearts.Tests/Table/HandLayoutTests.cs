@@ -1,4 +1,5 @@
 using Engine;
+using FsCheck.Xunit;
 
 namespace Hearts.Tests.Table;
 
@@ -62,6 +63,32 @@ public sealed class HandLayoutTests : TableTest
         var upper = Holders.Player_1.Cards.Take(6).Select(c => c.Transform.Position.X).ToList();
         Assert.Equal(upper.Order().ToList(), upper);
         Assert.All(Holders.Player_1.Cards.Skip(6), c => Assert.True(c.Transform.Position.Y < LineY - 1));
+    }
+
+    /// <summary>Each step adds the card it names, or, every third step, takes out the card it points at; the hand is laid out after each.</summary>
+    [Property(MaxTest = 60)]
+    public bool A_hand_laid_out_after_any_run_of_arrivals_and_departures_is_in_suit_then_strength_order(byte[] steps)
+    {
+        var hand = Holders.Player_2;
+        hand.Clear();
+        foreach (var step in steps ?? [])
+        {
+            var type = (CardType)((step % 4) + 1);
+            var id = (CardId)((step / 4 % 13) + 1);
+            if (step % 3 == 0 && hand.GetCount() > 0)
+            {
+                hand.RemoveCard(hand.Cards[step % hand.GetCount()]);
+            }
+            else if (hand.GetCard((int)type, (int)id) == null)
+            {
+                MakeCard(type, id, hand);
+            }
+
+            hand.OnAlignCards(CardAction.Add);
+        }
+
+        var keys = hand.Cards.Select(c => (c.Data.Type, c.Data.Value)).ToList();
+        return keys.SequenceEqual(keys.Order());
     }
 
     [Fact]
