@@ -17,6 +17,8 @@ public sealed class SeatOneAutoplay
     private Card? _chosenCard;
     private List<CardData>? _passing;
     private int _passingRound = -1;
+    private PlatformOverlay? _closeOf;
+    private SceneObject? _close;
 
     /// <summary>The controller of the current game scene, or none outside one.</summary>
     public HeartsGameManager? Game => _game is { Owner.IsDestroyed: false } ? _game : null;
@@ -62,15 +64,22 @@ public sealed class SeatOneAutoplay
     }
 
     /// <summary>The close button of the overlay opened last that has one.</summary>
-    private static SceneObject? OverlayClose()
+    private SceneObject? OverlayClose()
     {
         var open = PlatformOverlay.OpenOverlays;
         for (var i = open.Count - 1; i >= 0; i--)
         {
+            // An ad's panel is opened again and again with the same button.
+            if (open[i] == _closeOf && _close is { IsDestroyed: false, ActiveInHierarchy: true, Name: "Close" } close)
+            {
+                return close;
+            }
+
             foreach (var button in open[i].Owner.GetComponentsInChildren<Button>(false))
             {
                 if (button.Owner.Name == "Close")
                 {
+                    (_closeOf, _close) = (open[i], button.Owner);
                     return button.Owner;
                 }
             }
