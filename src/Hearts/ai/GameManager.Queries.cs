@@ -71,11 +71,31 @@ public partial class GameManager
         return count;
     }
 
-    public bool HasCardType(List<Card> sourceList, CardType cardType) =>
-        sourceList.Exists(c => c.Data.Type == (int)cardType);
+    public bool HasCardType(List<Card> sourceList, CardType cardType)
+    {
+        foreach (var card in sourceList)
+        {
+            if (card.Data.Type == (int)cardType)
+            {
+                return true;
+            }
+        }
 
-    public bool HasCardTypeWithout(List<Card> sourceList, CardType cardType) =>
-        sourceList.Exists(c => c.Data.Type != (int)cardType);
+        return false;
+    }
+
+    public bool HasCardTypeWithout(List<Card> sourceList, CardType cardType)
+    {
+        foreach (var card in sourceList)
+        {
+            if (card.Data.Type != (int)cardType)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool HasCardTypeInPlayedCardCenter(CardType cardType) =>
         _playedCardDataCenterList.Exists(p => p.CardData.Type == (int)cardType);

@@ -14,7 +14,7 @@ public partial class GameManager
             }
         }
 
-        _playableCards = [];
+        _playableCards.Clear();
     }
 
     public void SelectPlayableCards(int playerId)

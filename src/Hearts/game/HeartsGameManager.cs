@@ -83,7 +83,7 @@ public partial class HeartsGameManager : GameManager
     /// </summary>
     public void SetPlayableCards(int playerId)
     {
-        _playableCards = [];
+        _playableCards.Clear();
         var hand = GetCurrentPlayerCardHolder()!.Cards;
         if (CardHolders.Center.GetCount() == 0)
         {

@@ -49,6 +49,9 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
     /// <summary>The slides the hand holding the card started on it last.</summary>
     public HandSlides Slides { get; } = new();
 
+    /// <summary>The callbacks of the card's moves, kept by the animation manager that made them.</summary>
+    internal CardFlight? Flight { get; set; }
+
     /// <summary>True while the dimming overlay is shown.</summary>
     public bool IsNonPlayable => NonPlayable.Owner.ActiveSelf;
 

@@ -21,8 +21,6 @@ public sealed class CardAnimationManager : Component
 
     private static CardAnimationManager? _instance;
 
-    // Each card's move callbacks, made at its first move: every card moves dozens of times a game.
-    private readonly Dictionary<Card, CardFlight> _flights = [];
     private readonly Action<Card, CardMoveAnimationData> _onMoveStart;
     private readonly Action<Card, CardMoveAnimationData> _onMoveComplete;
 
@@ -99,12 +97,13 @@ public sealed class CardAnimationManager : Component
             .OnComplete(flight.Completed);
     }
 
+    /// <summary>The card's move callbacks for this manager, made at its first move and kept on the card: every card moves dozens of times a game.</summary>
     private CardFlight FlightOf(Card card)
     {
-        if (!_flights.TryGetValue(card, out var flight))
+        if (card.Flight is not { } flight || flight.Manager != this)
         {
-            flight = new CardFlight(card, _onMoveStart, _onMoveComplete);
-            _flights[card] = flight;
+            flight = new CardFlight(this, card, _onMoveStart, _onMoveComplete);
+            card.Flight = flight;
         }
 
         return flight;

@@ -6,12 +6,16 @@
 internal sealed class CardFlight
 {
     private readonly Card _card;
+
+    /// <summary>The animation manager whose callbacks these are.</summary>
+    public CardAnimationManager Manager { get; }
     private readonly Action<Card, CardMoveAnimationData> _onStart;
     private readonly Action<Card, CardMoveAnimationData> _onComplete;
     private CardMoveAnimationData? _move;
 
-    public CardFlight(Card card, Action<Card, CardMoveAnimationData> onStart, Action<Card, CardMoveAnimationData> onComplete)
+    public CardFlight(CardAnimationManager manager, Card card, Action<Card, CardMoveAnimationData> onStart, Action<Card, CardMoveAnimationData> onComplete)
     {
+        Manager = manager;
         _card = card;
         _onStart = onStart;
         _onComplete = onComplete;

@@ -46,6 +46,24 @@ public sealed class CardAnimationTests : TableTest
     }
 
     [Fact]
+    public void A_card_moved_by_another_animation_manager_reports_its_move_to_that_one()
+    {
+        var card = MakeCard(CardType.Club, CardId.Six);
+        var other = new SceneObject("OtherAnimations").AddComponent<CardAnimationManager>();
+        var seen = new List<string>();
+        other.OnPlayMoveComplete += (c, _) => seen.Add($"other {c.Owner.Name}");
+
+        Move(card, Holders.Deck, Holders.Player_2, 0, 0);
+        Host.Step(2);
+        other.PlayMove(card, other.CreateMoveAnimationData(PlayerId.Two, Holders.Player_2, Holders.Player_3, CardState.Open, CardState.Open, 0, 0, null, null, Ease.Linear));
+        Host.Step(2);
+
+        Assert.Equal(["start club_6", "complete club_6"], _events);
+        Assert.Equal(["other club_6"], seen);
+        Assert.Equal(0, other.onMovingCardCount);
+    }
+
+    [Fact]
     public void A_travelling_card_counts_as_moving_until_its_complete_event()
     {
         var card = MakeCard(CardType.Heart, CardId.Nine, Holders.Player_1);
