@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
+using FsCheck.Xunit;
 using Hearts.Services.Games;
 using kestrel.data;
 using kestrel.data.managers.score;
@@ -111,6 +112,14 @@ public sealed class XmlShapeTests
 
         Assert.Equal(expected, scalar.Write(value));
         Assert.Equal(value, scalar.Read(" " + expected + "\n", "Value"));
+    }
+
+    [Property]
+    public bool Any_date_of_any_kind_is_spelled_as_xml_convert_spells_it(long ticks, DateTimeKind kind)
+    {
+        var date = new DateTime((long)((ulong)ticks % (ulong)(DateTime.MaxValue.Ticks + 1)), kind);
+
+        return XmlScalar.Of(typeof(DateTime))!.Write(date) == XmlConvert.ToString(date, XmlDateTimeSerializationMode.RoundtripKind);
     }
 
     [Theory]

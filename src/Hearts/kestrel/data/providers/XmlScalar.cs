@@ -26,7 +26,7 @@ internal sealed class XmlScalar
         [typeof(double)] = new("double", v => WriteReal((double)v), s => ReadReal(s, double.Parse)),
         [typeof(DateTime)] = new(
             "dateTime",
-            v => ((DateTime)v).ToString(DateForms[0], Invariant),
+            v => WriteDate((DateTime)v),
             s => DateTime.ParseExact(s.Trim(Space), DateForms, Invariant, DateTimeStyles.RoundtripKind)),
     };
 
@@ -81,6 +81,25 @@ internal sealed class XmlScalar
         : T.IsNegativeInfinity(value) ? "-INF"
         : T.IsNegative(value) && T.IsZero(value) ? "-0"
         : value.ToString("R", Invariant);
+
+    /// <summary>
+    /// The first of <see cref="DateForms"/>, made from the round-trip form (which is quicker to write): its
+    /// seven fraction digits lose their trailing zeros, and the point goes when no digit is left.
+    /// </summary>
+    private static string WriteDate(DateTime value)
+    {
+        const int point = 19;
+        const int fractionEnd = point + 8;
+        Span<char> text = stackalloc char[40];
+        value.TryFormat(text, out var length, "O", Invariant);
+        var keep = fractionEnd;
+        while (keep > point + 1 && text[keep - 1] == '0')
+        {
+            keep--;
+        }
+
+        return string.Concat(text[..(keep == point + 1 ? point : keep)], text[fractionEnd..length]);
+    }
 
     private static object ReadReal<T>(string text, Func<string, NumberStyles, IFormatProvider, T> parse) where T : IFloatingPointIeee754<T>
     {
