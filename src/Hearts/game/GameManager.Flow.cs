@@ -80,9 +80,11 @@ public partial class GameManager
                 return;
             }
 
-            // The deck's cards name the deck as their holder, so the move takes the card out of it.
+            // The deck's cards name the deck as their holder, so the move takes the card out of it. The
+            // hand's cards all land in one instant, so the hand is laid out once, as its last card lands.
             card.SetVisible(true);
-            PlayCard(card, holder, stateStart, stateEnd, 0, 0, onStart, onComplete);
+            var move = PlayCard(card, holder, stateStart, stateEnd, 0, 0, onStart, onComplete);
+            move.LayOutTargetOnLanding = i == count - 1 || CardHolders.Deck.GetCount() == 0;
         }
     }
 
@@ -90,7 +92,7 @@ public partial class GameManager
     /// Moves a card to a holder; every move of the game goes through here. A card played into the trick
     /// updates the trick's bookkeeping at once; the target holder receives the card when the move completes.
     /// </summary>
-    public void PlayCard(Card card, Holder targetHolder, CardState stateStart, CardState stateEnd, float delay, float duration, OnPlayCardMoveDelegate? onStart, OnPlayCardMoveDelegate? onComplete)
+    public CardMoveAnimationData PlayCard(Card card, Holder targetHolder, CardState stateStart, CardState stateEnd, float delay, float duration, OnPlayCardMoveDelegate? onStart, OnPlayCardMoveDelegate? onComplete)
     {
         card.SetFaceSortingOrder(FLYING_CARD_SORTING_ORDER);
         var source = CardHolders.GetHolder((Holder)card.Data.Holder)!;
@@ -105,6 +107,7 @@ public partial class GameManager
         source.RemoveCard(card);
         card.Data.Holder = (int)targetHolder;
         card.Data.State = (int)stateEnd;
+        return move;
     }
 
     private void RecordCardIntoTrick(CardData data)
@@ -160,7 +163,11 @@ public partial class GameManager
             move.SourceHolder.OnAlignCards(CardAction.Remove);
         }
 
-        move.TargetHolder.OnAlignCards(CardAction.Add);
+        if (move.LayOutTargetOnLanding)
+        {
+            move.TargetHolder.OnAlignCards(CardAction.Add);
+        }
+
         move.OnCompleteCallback?.Invoke(card, move);
     }
 

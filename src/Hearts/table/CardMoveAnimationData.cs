@@ -16,6 +16,9 @@ public sealed class CardMoveAnimationData
     public OnPlayCardMoveDelegate? OnStartCallBack;
     public OnPlayCardMoveDelegate? OnCompleteCallback;
 
+    /// <summary>False for a card of several landing in the target in one instant but the last: the last lays the target out once for all.</summary>
+    public bool LayOutTargetOnLanding = true;
+
     /// <summary>The source's <see cref="CardHolder.Changes"/> when the move's start laid it out; -1 before that.</summary>
     public int SourceLaidOutAt = -1;
 }

@@ -121,6 +121,33 @@ public sealed class HeadlessRoundTests : IDisposable
     }
 
     [Fact]
+    public void After_the_deal_every_hand_lies_in_its_fan_in_hand_order_the_computers_face_down()
+    {
+        var holders = _table.CardHolders;
+        var hands = new[] { holders.Player_1, holders.Player_2, holders.Player_3, holders.Player_4 };
+        _host.RunUntil(() => hands.All(h => h.GetCount() == 13), FrameCap);
+        _host.RunFor(0.3f);
+
+        var lineY = holders.Player_1.CenterPoint!.Transform.Position.Y;
+        var fan = HandLayoutTable.For(13);
+        foreach (var hand in hands)
+        {
+            var keys = hand.Cards.Select(c => (c.Data.Type, c.Data.Value)).ToList();
+            Assert.Equal(keys.Order(), keys);
+            for (var i = 0; i < 13; i++)
+            {
+                var card = hand.Cards[i];
+                var place = hand.Fan is { } compact
+                    ? compact.Place(hand.Transform.Position, i, 13).Position
+                    : new Vector3(fan[i].X, lineY + fan[i].Dy, -(i + 1));
+                Assert.True(Vector3.Distance(place, card.Transform.Position) < 1e-3f, $"card {i} of seat {hand.PlayerId} is not at its place");
+                Assert.Equal(hand.Fan == null ? CardState.Open : CardState.Close, card.State);
+                Assert.Equal(2 * i, card.Back.SortingOrder);
+            }
+        }
+    }
+
+    [Fact]
     public void A_hand_that_changes_while_its_card_flies_is_laid_out_anew_when_the_card_lands()
     {
         var hand = _table.CardHolders.Player_2;
