@@ -169,7 +169,7 @@ public sealed class Transform
             parent.UpdateWorld();
             _worldScale = parent._worldScale * _localScale;
             _worldRotation = parent._worldRotation + _localRotation;
-            _worldPosition = parent.TransformPoint(_localPosition);
+            _worldPosition = parent.MapFromCurrent(_localPosition);
         }
 
         _turnStale = true;
@@ -209,6 +209,12 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 local)
     {
         UpdateWorld();
+        return MapFromCurrent(local);
+    }
+
+    /// <summary>As <see cref="TransformPoint"/>, once the world placement is current.</summary>
+    private Vector3 MapFromCurrent(Vector3 local)
+    {
         var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
         var rotated = _worldRotation == 0 ? scaled : Turn(scaled, WorldTurn());
         var origin = _worldPosition;
