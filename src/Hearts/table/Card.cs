@@ -139,14 +139,24 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
         Transform.LocalScale = Vector3.One;
         foreach (var part in (ReadOnlySpan<SpriteRenderer>)[Shadow, Back, Front, NonPlayable])
         {
-            part.Transform.LocalPosition = part == Shadow ? CardShadow.Offset : Vector3.Zero;
-            part.Transform.LocalScale = Vector3.One;
+            // Most parts are still in place; a transform written, even with its own value, marks its world stale.
+            var t = part.Transform;
+            var place = part == Shadow ? CardShadow.Offset : Vector3.Zero;
+            if (t.LocalPosition != place)
+            {
+                t.LocalPosition = place;
+            }
+
+            if (t.LocalScale != Vector3.One)
+            {
+                t.LocalScale = Vector3.One;
+            }
+
             part.SortingLayer = SortingLayers.Default;
             part.SortingOrder = 0;
         }
 
         _sortingIndex = -1;
-
         SetNonPlayable(false);
         Lift?.Settle();
     }
