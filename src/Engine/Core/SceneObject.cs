@@ -52,13 +52,17 @@ public sealed class SceneObject
     /// <summary>Counts the components added and removed, so that look-ups of them can be kept until it moves.</summary>
     internal int ComponentsVersion { get; private set; }
 
+    // Most calls change nothing (a card shown that is shown already), so that check is kept small enough to inline.
     public void SetActive(bool value)
     {
-        if (_activeSelf == value)
+        if (_activeSelf != value)
         {
-            return;
+            Switch(value);
         }
+    }
 
+    private void Switch(bool value)
+    {
         var before = ActiveInHierarchy;
         _activeSelf = value;
         if (Transform.InUi && UiLayout.LeavesOthersInPlace(Transform))
