@@ -29,6 +29,7 @@ internal static class UiHitTree
         public CanvasGroup? Group;
         public RectMask? Mask;
         public Graphic? Graphic;
+        public Matrix3x2 Matrix;
         public Matrix3x2 Inverse;
         public Rect Area;
         public bool Invertible;
@@ -68,6 +69,13 @@ internal static class UiHitTree
 
         var start = rt.HitTreeIndex;
         var end = _nodes[start].End;
+
+        // An object switched off and on again where it was (a seat's turn marker) leaves nothing to redo.
+        if (!Moved(start, end))
+        {
+            return true;
+        }
+
         for (var i = start; i < end; i++)
         {
             Place(ref _nodes[i]);
@@ -130,15 +138,31 @@ internal static class UiHitTree
     /// <summary>Takes the node's placement from the last layout.</summary>
     private static void Place(ref Node node)
     {
-        node.Invertible = Matrix3x2.Invert(node.Rect.LayoutMatrix, out node.Inverse);
+        node.Matrix = node.Rect.LayoutMatrix;
+        node.Invertible = Matrix3x2.Invert(node.Matrix, out node.Inverse);
         node.Area = node.Rect.LayoutRect;
+    }
+
+    /// <summary>True when the last layout placed a node of the range otherwise than the tree holds it.</summary>
+    private static bool Moved(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            ref readonly var node = ref _nodes[i];
+            if (node.Matrix != node.Rect.LayoutMatrix || node.Area != node.Rect.LayoutRect)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Works out a node's bounds from its own rectangle and its children's bounds.</summary>
     private static void Enclose(int index)
     {
         ref var node = ref _nodes[index];
-        var m = node.Rect.LayoutMatrix;
+        var m = node.Matrix;
         var a = node.Area;
         var c0 = Vector2.Transform(new Vector2(a.X, a.Y), m);
         var c1 = Vector2.Transform(new Vector2(a.XMax, a.Y), m);
