@@ -17,9 +17,13 @@ public partial class GameManager
         _playableCards.Clear();
     }
 
+    /// <summary>
+    /// Fills the legal cards and dims every other card of the hand. Each card's overlay is set once to its
+    /// final state: switching it off and on again within the frame would show nothing different.
+    /// </summary>
     public void SelectPlayableCards(int playerId)
     {
-        ResetPlayableCards();
+        _playableCards.Clear();
         OnSelectPlayableCards(playerId);
         if (GetCurrentPlayerCardHolder() is { } hand)
         {

@@ -38,4 +38,18 @@ public sealed class LegalCardTests
         table.Game.ResetPlayableCards();
         Assert.DoesNotContain(hand, c => c.IsNonPlayable);
     }
+
+    [Fact]
+    public void A_later_turn_undims_the_cards_that_became_legal_and_dims_the_others()
+    {
+        var table = new TestTable();
+        table.Game._currentPlayer = (int)PlayerId.One;
+        var hand = table.Deal(PlayerId.One, "C2 C9 CK S3 S7 SQ H4 H8 HA D5 D9 DJ DK");
+        table.Game.SelectPlayableCards((int)PlayerId.One);
+
+        table.Holders.Player_1.RemoveCard(hand[0]);
+        table.Game.SelectPlayableCards((int)PlayerId.One);
+
+        Assert.Equal(["H4", "H8", "HA"], hand.Where(c => c.IsNonPlayable).Select(c => TestTable.Name(c.Data)).Order());
+    }
 }
