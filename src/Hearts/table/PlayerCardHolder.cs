@@ -138,7 +138,8 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>
     /// Slides a card to its place in the hand. A slide still waiting from this instant is pointed at the
     /// place; otherwise a value the card already has, with no slide of it under way, is left alone: that
-    /// slide would stand still, and most re-layouts keep the scale and many cards.
+    /// slide would stand still, and most re-layouts keep the scale and many cards. The card's own values
+    /// are read before its running slides, whose tweens lie elsewhere in memory.
     /// </summary>
     private static void MoveTo(Card card, CardTransform place, float scale, double now)
     {
@@ -148,7 +149,7 @@ public sealed class PlayerCardHolder : CardHolder
         {
             slides.Move.Retarget(place.Position);
         }
-        else if (Tween.IsMoving(t) || Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared)
+        else if (Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared || Tween.IsMoving(t))
         {
             slides.Move.Start(Tween.Move(t, place.Position, LayoutSeconds), now, place.Position);
         }
@@ -158,7 +159,7 @@ public sealed class PlayerCardHolder : CardHolder
         {
             slides.Turn.Retarget(turn);
         }
-        else if (Tween.IsRotating(t) || IsTurnedAway(t.Rotation, place.Rotation))
+        else if (IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t))
         {
             slides.Turn.Start(Tween.Rotate(t, place.Rotation, LayoutSeconds), now, turn);
         }
@@ -168,7 +169,7 @@ public sealed class PlayerCardHolder : CardHolder
         {
             slides.Scale.Retarget(size);
         }
-        else if (Tween.IsScaling(t) || Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared)
+        else if (Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared || Tween.IsScaling(t))
         {
             slides.Scale.Start(Tween.Scale(t, size, LayoutSeconds), now, size);
         }
