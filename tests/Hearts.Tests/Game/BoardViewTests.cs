@@ -46,14 +46,17 @@ public sealed class BoardViewTests
     }
 
     [Fact]
-    public void The_seat_to_move_shows_Play_and_the_others_Wait()
+    public void The_seat_to_move_shows_Play_and_the_others_Wait_turn_after_turn()
     {
-        _table.Game._currentPlayer = (int)PlayerId.Two;
+        foreach (var seat in new[] { PlayerId.Two, PlayerId.Two, PlayerId.Four, PlayerId.One, PlayerId.Two })
+        {
+            _table.Game._currentPlayer = (int)seat;
 
-        _table.Game.SetCurrentPlayerBoardView();
+            _table.Game.SetCurrentPlayerBoardView();
 
-        Assert.Equal([false, true, false, false], _panels.Select(p => p.Play.Owner.ActiveSelf));
-        Assert.Equal([true, false, true, true], _panels.Select(p => p.Wait.Owner.ActiveSelf));
+            Assert.Equal(GameManager.Seats.Select(s => s == seat), _panels.Select(p => p.Play.Owner.ActiveSelf));
+            Assert.Equal(GameManager.Seats.Select(s => s != seat), _panels.Select(p => p.Wait.Owner.ActiveSelf));
+        }
     }
 
     [Fact]
