@@ -11,8 +11,7 @@ public static class CardTemplate
     public static Card Build()
     {
         var obj = new SceneObject("Card");
-        var hitArea = obj.AddComponent<BoxHitArea>();
-        hitArea.Size = Card.Size;
+        obj.AddComponent(new BoxHitArea { Size = Card.Size });
         var shadow = Part(obj, "Shadow", ShadowColor);
         shadow.Sprite = CardShadow.Sprite;
         shadow.Transform.LocalPosition = CardShadow.Offset;
@@ -20,15 +19,13 @@ public static class CardTemplate
         var front = Part(obj, "Front", Color.White);
         var nonPlayable = Part(obj, "NonPlayable", DimColor);
         var card = obj.AddComponent(new Card(front, back, nonPlayable, shadow));
-        obj.AddComponent<CardHoverLift>();
+        obj.AddComponent(new CardHoverLift());
         return card;
     }
 
     private static SpriteRenderer Part(SceneObject card, string name, Color color)
     {
         var part = new SceneObject(name, card);
-        var renderer = part.AddComponent<SpriteRenderer>();
-        renderer.Color = color;
-        return renderer;
+        return part.AddComponent(new SpriteRenderer { Color = color });
     }
 }

@@ -12,10 +12,10 @@ public static class BoardHudBuilder
     public static GameCountPanelView BuildGameCountPanel(Component parent)
     {
         var m = BoardLayout.CORNER_MARGIN;
-        var root = Ui.Node(parent, "GameCountPanelView").Place(TextAnchor.UpperLeft, m, -m, COUNTER_WIDTH, COUNTER_HEIGHT);
+        var root = UiKit.Node(parent, "GameCountPanelView").Place(TextAnchor.UpperLeft, m, -m, COUNTER_WIDTH, COUNTER_HEIGHT);
         var background = UiKit.Panel(root, UiTheme.PanelDark, "Background");
         background.Alpha = 0.9f;
-        var icon = Ui.Image(root, UiTheme.Sprite(HOURGLASS_SPRITE), "Icon");
+        var icon = UiKit.Image(root, UiTheme.Sprite(HOURGLASS_SPRITE), "Icon");
         icon.RectTransform.Place(TextAnchor.MiddleLeft, 18, 0, 68, 68);
         icon.RaycastTarget = false;
         var count = UiKit.Label(root, string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleCenter, "TxtGameCount");
@@ -26,7 +26,7 @@ public static class BoardHudBuilder
     public static SettingsPanelView BuildSettingsPanel(Component parent)
     {
         var m = BoardLayout.CORNER_MARGIN;
-        var root = Ui.Node(parent, "SettingsPanelView").Place(TextAnchor.UpperRight, -m, -m, SETTINGS_SIZE, SETTINGS_SIZE);
+        var root = UiKit.Node(parent, "SettingsPanelView").Place(TextAnchor.UpperRight, -m, -m, SETTINGS_SIZE, SETTINGS_SIZE);
         var button = UiKit.IconButton(root, SETTINGS_ICON, name: "BtnSettings");
         button.RectTransform.Stretch();
         return root.Owner.AddComponent(new SettingsPanelView { BtnSettings = button });

@@ -18,7 +18,7 @@ public static class SeatPanelBuilder
     /// <summary>The panel of <paramref name="seat"/>, centred at <paramref name="centre"/> (canvas units from the canvas centre).</summary>
     public static BoardView Build(Component parent, PlayerId seat, SeatPanelShape shape, System.Numerics.Vector2 centre, bool avatarButton)
     {
-        var root = Ui.Node(parent, $"BoardView_{seat}", shape.Width, shape.Height);
+        var root = UiKit.Node(parent, $"BoardView_{seat}");
         root.Place(TextAnchor.MiddleCenter, centre.X, centre.Y, shape.Width, shape.Height);
         var background = UiKit.Panel(root, UiTheme.PanelDark, "Background");
         background.Alpha = PANEL_ALPHA;
@@ -31,15 +31,16 @@ public static class SeatPanelBuilder
 
     private static BoardViewInfoAvatarView BuildAvatar(RectTransform root, SeatPanelShape shape, bool avatarButton)
     {
-        var node = Ui.Panel(root, "AvatarView");
+        var node = UiKit.Node(root, "AvatarView").Stretch();
         // Clear until the game gives the seat its avatar: the scene's first frame shows an empty frame, not a white square.
-        var avatar = Ui.Image(node, Color.Clear, "ImgAvatar");
+        var avatar = UiKit.Image(node, null, "ImgAvatar");
+        avatar.Color = Color.Clear;
         Place(avatar.RectTransform, shape.Avatar);
         avatar.PreserveAspect = true;
         Button? button = null;
         if (avatarButton)
         {
-            button = avatar.Owner.AddComponent<Button>();
+            button = avatar.Owner.AddComponent(new Button());
             button.TargetGraphic = avatar;
             button.Colors = UiTheme.ButtonStates;
         }
@@ -52,10 +53,10 @@ public static class SeatPanelBuilder
         var name = UiKit.Label(node, string.Empty, shape.NameFontSize, UiTheme.TextOnDark, FontWeight.Bold, name: "TxtName");
         Place(name.RectTransform, shape.Name);
 
-        var rank = Ui.Node(node, "Rank");
+        var rank = UiKit.Node(node, "Rank");
         Place(rank, shape.Rank);
         rank.Owner.SetActive(false);
-        var icon = Ui.Image(rank, (Sprite?)null, "ImgIconRank");
+        var icon = UiKit.Image(rank, null, "ImgIconRank");
         icon.RectTransform.Stretch();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
@@ -72,7 +73,7 @@ public static class SeatPanelBuilder
 
     private static BoardViewInfoScoreView BuildScore(RectTransform root, SeatPanelShape shape)
     {
-        var node = Ui.Panel(root, "ScoreView");
+        var node = UiKit.Node(root, "ScoreView").Stretch();
         var heart = UiKit.Label(node, "\u2665", shape.ScoreFontSize, HeartRed, name: "Heart");
         Place(heart.RectTransform, shape.Heart);
         var turn = UiKit.Label(node, "0", shape.ScoreFontSize, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtTurnScore");
@@ -84,13 +85,13 @@ public static class SeatPanelBuilder
 
     private static BoardViewStateView BuildState(RectTransform root, SeatPanelShape shape)
     {
-        var node = Ui.Panel(root, "StateView");
+        var node = UiKit.Node(root, "StateView").Stretch();
         var play = UiKit.Panel(node, UiTheme.Gold, "ImgPlay");
         play.RectTransform.Stretch(-OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET);
         play.FillCenter = false;
         play.BorderScale = OUTLINE_BORDER_SCALE;
         play.RaycastTarget = false;
-        var wait = Ui.Image(node, UiTheme.Sprite(TURN_WAIT_SPRITE), "ImgWait");
+        var wait = UiKit.Image(node, UiTheme.Sprite(TURN_WAIT_SPRITE), "ImgWait");
         Place(wait.RectTransform, shape.Wait);
         wait.RaycastTarget = false;
         play.Owner.SetActive(false);

@@ -23,11 +23,11 @@ public sealed class PopupFrame
         Root = root;
         Panel = panel;
 
-        var disc = Ui.Image(root, UiTheme.Sprite(UiTheme.CIRCLE_SPRITE), "Header");
+        var disc = UiKit.Image(root, UiTheme.Sprite(UiTheme.CIRCLE_SPRITE), "Header");
         disc.Color = UiTheme.Gold;
         disc.RectTransform.Place(TextAnchor.UpperCenter, 0, HeaderDiscSize / 2, HeaderDiscSize, HeaderDiscSize);
         Header = disc;
-        ImgHeader = Ui.Image(disc, (Sprite?)null, "ImgHeader");
+        ImgHeader = UiKit.Image(disc, null, "ImgHeader");
         ImgHeader.PreserveAspect = true;
         ImgHeader.RaycastTarget = false;
         ImgHeader.RectTransform.Stretch(26, 26, 26, 26);
@@ -37,10 +37,10 @@ public sealed class PopupFrame
 
         var bodyTop = TitleTop + TitleHeight + UiTheme.Space;
         var bodyBottom = ButtonsBottom + UiTheme.ButtonHeight + UiTheme.Space;
-        Content = Ui.Panel(root, "Content").Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, bodyTop, bodyBottom);
+        Content = UiKit.Node(root, "Content").Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, bodyTop, bodyBottom);
         TxtMessage = UiKit.Label(Content, string.Empty, UiTheme.FontBody, UiTheme.InkSoft, name: "TxtMessage");
 
-        var buttons = Ui.Node(root, "Buttons");
+        var buttons = UiKit.Node(root, "Buttons");
         buttons.StretchHorizontally(0, UiTheme.ButtonHeight, UiTheme.SpaceLarge, UiTheme.SpaceLarge).SetPosition(0, ButtonsBottom);
         var row = Ui.Layout<HorizontalLayoutGroup>(buttons, UiTheme.SpaceLarge);
         row.ChildAlignment = TextAnchor.MiddleCenter;
@@ -96,7 +96,7 @@ public sealed class PopupFrame
         bool cancel = true,
         bool close = true)
     {
-        var root = Ui.Node(parent, name).Place(TextAnchor.MiddleCenter, 0, 0, width, height);
+        var root = UiKit.Node(parent, name).Place(TextAnchor.MiddleCenter, 0, 0, width, height);
         var shadow = UiKit.Panel(root, UiTheme.Shadow, "Shadow");
         shadow.RaycastTarget = false;
         shadow.RectTransform.Stretch(-ShadowSpread, -ShadowSpread, -ShadowSpread, -ShadowDrop);

@@ -4,14 +4,25 @@ using Engine;
 public static class UiKit
 {
     /// <summary>A rounded panel filling the parent, tinted with <paramref name="color"/>.</summary>
-    public static Image Panel(Component parent, Color color, string name = "Panel")
-    {
-        var image = Ui.Image(parent, color, name);
-        image.Sprite = UiTheme.Sprite(UiTheme.PANEL_SPRITE);
-        image.Type = ImageType.Sliced;
-        image.Border = UiTheme.PanelBorderSlices;
-        return image;
-    }
+    public static Image Panel(Component parent, Color color, string name = "Panel") =>
+        Node(parent, name).Stretch().Owner.AddComponent(new Image
+        {
+            Color = color,
+            Sprite = UiTheme.Sprite(UiTheme.PANEL_SPRITE),
+            Type = ImageType.Sliced,
+            Border = UiTheme.PanelBorderSlices,
+        });
+
+    /// <summary>
+    /// An empty rectangle under the parent for the caller to place: unlike <see cref="Ui.Node"/> it is
+    /// not sized first, so that a built piece works out its place in the parent once rather than twice.
+    /// </summary>
+    public static RectTransform Node(Component parent, string name) =>
+        new SceneObject(name, parent.Owner).AddComponent(new RectTransform());
+
+    /// <summary>A picture under the parent for the caller to place; none leaves it blank until a sprite is given.</summary>
+    public static Image Image(Component parent, Sprite? sprite, string name) =>
+        Node(parent, name).Owner.AddComponent(new Image { Sprite = sprite });
 
     /// <summary>A text filling the parent that shrinks to fit its box.</summary>
     public static Text Label(
@@ -23,13 +34,16 @@ public static class UiKit
         TextAnchor alignment = TextAnchor.MiddleCenter,
         string name = "Text")
     {
-        var text = Ui.Text(parent, value, fontSize, name);
-        text.Color = color ?? UiTheme.TextOnDark;
-        text.Weight = weight;
-        text.Alignment = alignment;
-        text.Overflow = TextOverflow.Shrink;
-        text.MinFontSize = UiTheme.FontMinimum;
-        return text;
+        return Node(parent, name).Stretch().Owner.AddComponent(new Text
+        {
+            Value = value,
+            FontSize = fontSize,
+            Color = color ?? UiTheme.TextOnDark,
+            Weight = weight,
+            Alignment = alignment,
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = UiTheme.FontMinimum,
+        });
     }
 
     /// <summary>
@@ -38,13 +52,15 @@ public static class UiKit
     /// </summary>
     public static Button Button(Component parent, string label, Action? onClick = null, Color? fill = null, string name = "Button")
     {
-        var rt = Ui.Node(parent, name, UiTheme.ButtonWidth, UiTheme.ButtonHeight);
-        var image = rt.Owner.AddComponent<Image>();
-        image.Sprite = UiTheme.Sprite(UiTheme.BUTTON_SPRITE);
-        image.Type = ImageType.Sliced;
-        image.Border = UiTheme.ButtonBorderSlices;
-        image.Color = fill ?? UiTheme.Gold;
-        var button = rt.Owner.AddComponent<Button>();
+        var rt = Node(parent, name).SetSize(UiTheme.ButtonWidth, UiTheme.ButtonHeight);
+        var image = rt.Owner.AddComponent(new Image
+        {
+            Sprite = UiTheme.Sprite(UiTheme.BUTTON_SPRITE),
+            Type = ImageType.Sliced,
+            Border = UiTheme.ButtonBorderSlices,
+            Color = fill ?? UiTheme.Gold,
+        });
+        var button = rt.Owner.AddComponent(new Button());
         button.TargetGraphic = image;
         button.Colors = UiTheme.ButtonStates;
         if (onClick != null)
@@ -60,11 +76,9 @@ public static class UiKit
     /// <summary>A round button showing an icon picture, for the menus' settings, home, close and the like.</summary>
     public static Button IconButton(Component parent, string iconPath, Action? onClick = null, Color? fill = null, string name = "IconButton")
     {
-        var rt = Ui.Node(parent, name, UiTheme.IconButtonSize, UiTheme.IconButtonSize);
-        var disc = rt.Owner.AddComponent<Image>();
-        disc.Sprite = UiTheme.Sprite(UiTheme.CIRCLE_SPRITE);
-        disc.Color = fill ?? UiTheme.PanelDarkRaised;
-        var button = rt.Owner.AddComponent<Button>();
+        var rt = Node(parent, name).SetSize(UiTheme.IconButtonSize, UiTheme.IconButtonSize);
+        var disc = rt.Owner.AddComponent(new Image { Sprite = UiTheme.Sprite(UiTheme.CIRCLE_SPRITE), Color = fill ?? UiTheme.PanelDarkRaised });
+        var button = rt.Owner.AddComponent(new Button());
         button.TargetGraphic = disc;
         button.Colors = UiTheme.ButtonStates;
         if (onClick != null)
@@ -72,7 +86,7 @@ public static class UiKit
             button.OnClick += onClick;
         }
 
-        var icon = Ui.Image(rt, UiTheme.Sprite(iconPath), "Icon");
+        var icon = Image(rt, UiTheme.Sprite(iconPath), "Icon");
         icon.RaycastTarget = false;
         icon.PreserveAspect = true;
         icon.RectTransform.Stretch(UiTheme.Space, UiTheme.Space, UiTheme.Space, UiTheme.Space);

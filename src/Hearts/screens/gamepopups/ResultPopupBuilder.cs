@@ -41,7 +41,7 @@ public static class ResultPopupBuilder
         frame.ImgHeader.Sprite = UiTheme.Sprite(STAR_SPRITE);
 
         // The glow turns round the header disc's centre, behind the panel: it is the panel's first child.
-        var shineObject = Ui.Image(frame.Root, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Shine");
+        var shineObject = UiKit.Image(frame.Root, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Shine");
         shineObject.Color = UiTheme.GoldLight;
         shineObject.RaycastTarget = false;
         shineObject.RectTransform.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1)).SetPivot(new Vector2(0.5f, 0.5f)).SetSize(SHINE_SIZE, SHINE_SIZE).SetPosition(0, 0);
@@ -95,14 +95,14 @@ public static class ResultPopupBuilder
 
     private static GameEndPopupPlayerResultItem BuildRow(RectTransform content, int index)
     {
-        var row = Ui.Node(content, $"Row_{index + 1}").StretchHorizontally(1, ROW_HEIGHT).SetPosition(0, -index * (ROW_HEIGHT + ROW_GAP));
+        var row = UiKit.Node(content, $"Row_{index + 1}").StretchHorizontally(1, ROW_HEIGHT).SetPosition(0, -index * (ROW_HEIGHT + ROW_GAP));
         UiKit.Panel(row, UiTheme.PanelDark, "Bg");
         var bgWon = UiKit.Panel(row, UiTheme.Gold, "BgWon");
         bgWon.RectTransform.Stretch(-4, -4, -4, -4);
         bgWon.FillCenter = false;
         bgWon.BorderScale = 0.3f;
 
-        var avatar = Ui.Image(row, (Sprite?)null, "ImgAvatar");
+        var avatar = UiKit.Image(row, null, "ImgAvatar");
         avatar.RectTransform.Place(TextAnchor.MiddleLeft, 16, 0, AVATAR_SIZE, AVATAR_SIZE);
         var frame = UiKit.Panel(avatar.RectTransform, UiTheme.PanelBorder, "Frame");
         frame.FillCenter = false;
@@ -110,7 +110,7 @@ public static class ResultPopupBuilder
         var bgWonAvatar = UiKit.Panel(avatar.RectTransform, UiTheme.Gold, "BgWonAvatar");
         bgWonAvatar.FillCenter = false;
         bgWonAvatar.BorderScale = 0.26f;
-        var star = Ui.Image(bgWonAvatar.RectTransform, UiTheme.Sprite(STAR_SPRITE), "Star");
+        var star = UiKit.Image(bgWonAvatar.RectTransform, UiTheme.Sprite(STAR_SPRITE), "Star");
         star.RectTransform.Place(TextAnchor.UpperRight, 18, 18, 48, 48);
 
         var name = UiKit.Label(row, string.Empty, UiTheme.FontBody, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtName");
