@@ -25,7 +25,7 @@ public static class TableBuilder
         var root = new SceneObject("Table");
         var camera = BuildCamera();
 
-        var holders = root.AddComponent<CardHolders>();
+        var holders = root.AddComponent(new CardHolders());
         holders.Deck = BuildDeck(root);
         holders.Center = BuildCenter(root);
         holders.Player_1 = BuildHand(root, PlayerId.One, TableLayout.UserHand, null);
@@ -33,26 +33,22 @@ public static class TableBuilder
         holders.Player_3 = BuildHand(root, PlayerId.Three, TableLayout.TopHand, new CompactFan(180));
         holders.Player_4 = BuildHand(root, PlayerId.Four, TableLayout.LeftHand, new CompactFan(-90));
 
-        var cardManager = root.AddComponent<CardManager>();
-        var animations = root.AddComponent<CardAnimationManager>();
+        var cardManager = root.AddComponent(new CardManager());
+        var animations = root.AddComponent(new CardAnimationManager());
         return new CardTable(root, camera, cardManager, holders, animations);
     }
 
     private static Camera BuildCamera()
     {
         var obj = new SceneObject("Main Camera");
-        var camera = obj.AddComponent<Camera>();
-        camera.OrthographicSize = TableLayout.CameraHalfHeight;
-        camera.BackgroundColor = TableColor;
-        return camera;
+        return obj.AddComponent(new Camera { OrthographicSize = TableLayout.CameraHalfHeight, BackgroundColor = TableColor });
     }
 
     private static DeckHolder BuildDeck(SceneObject root)
     {
-        var deck = AddHolder<DeckHolder>(root, "Deck", Holder.Deck, TableLayout.Center);
+        var deck = AddHolder(root, "Deck", Holder.Deck, TableLayout.Center, new DeckHolder());
         var cover = new SceneObject("Cover", deck.Owner);
-        var coverSr = cover.AddComponent<SpriteRenderer>();
-        coverSr.SortingLayer = TableSortingLayers.CardsTop;
+        var coverSr = cover.AddComponent(new SpriteRenderer { SortingLayer = TableSortingLayers.CardsTop });
         if (Resources.LoadTexture("sprites/ui/deck_cover") is { } texture)
         {
             coverSr.Sprite = Sprite.FromTexture(texture, PixelsPerUnit);
@@ -67,7 +63,7 @@ public static class TableBuilder
 
     private static CenterCardHolder BuildCenter(SceneObject root)
     {
-        var center = AddHolder<CenterCardHolder>(root, "Center", Holder.Center, TableLayout.Center);
+        var center = AddHolder(root, "Center", Holder.Center, TableLayout.Center, new CenterCardHolder());
         center.PlayerSlot_1 = Slot(center, 1);
         center.PlayerSlot_2 = Slot(center, 2);
         center.PlayerSlot_3 = Slot(center, 3);
@@ -85,7 +81,7 @@ public static class TableBuilder
     private static PlayerCardHolder BuildHand(SceneObject root, PlayerId seat, Vector3 position, CompactFan? fan)
     {
         var holderValue = (Holder)((int)seat + 2);
-        var hand = AddHolder<PlayerCardHolder>(root, holderValue.ToString(), holderValue, position);
+        var hand = AddHolder(root, holderValue.ToString(), holderValue, position, new PlayerCardHolder());
         hand.PlayerId = seat;
         hand.Fan = fan;
         var centerPoint = new SceneObject("CenterPoint", hand.Owner);
@@ -94,11 +90,11 @@ public static class TableBuilder
         return hand;
     }
 
-    private static T AddHolder<T>(SceneObject root, string name, Holder holder, Vector3 position) where T : CardHolder, new()
+    private static T AddHolder<T>(SceneObject root, string name, Holder holder, Vector3 position, T component) where T : CardHolder
     {
         var obj = new SceneObject(name, root);
         obj.Transform.Position = position;
-        var component = obj.AddComponent<T>();
+        obj.AddComponent(component);
         component.Holder = holder;
         return component;
     }

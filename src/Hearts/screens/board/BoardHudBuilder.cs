@@ -18,8 +18,7 @@ public static class BoardHudBuilder
         var icon = UiKit.Image(root, UiTheme.Sprite(HOURGLASS_SPRITE), "Icon");
         icon.RectTransform.Place(TextAnchor.MiddleLeft, 18, 0, 68, 68);
         icon.RaycastTarget = false;
-        var count = UiKit.Label(root, string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleCenter, "TxtGameCount");
-        count.RectTransform.Stretch(92, 16, 8, 8);
+        var count = UiKit.LabelOn(UiKit.Node(root, "TxtGameCount").Stretch(92, 16, 8, 8), string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold);
         return root.Owner.AddComponent(new GameCountPanelView { TxtGameCount = count });
     }
 

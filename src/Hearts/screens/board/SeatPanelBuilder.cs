@@ -50,8 +50,7 @@ public static class SeatPanelBuilder
         frame.BorderScale = FRAME_BORDER_SCALE;
         frame.RaycastTarget = false;
 
-        var name = UiKit.Label(node, string.Empty, shape.NameFontSize, UiTheme.TextOnDark, FontWeight.Bold, name: "TxtName");
-        Place(name.RectTransform, shape.Name);
+        var name = UiKit.LabelOn(Place(UiKit.Node(node, "TxtName"), shape.Name), string.Empty, shape.NameFontSize, UiTheme.TextOnDark, FontWeight.Bold);
 
         var rank = UiKit.Node(node, "Rank");
         Place(rank, shape.Rank);
@@ -74,20 +73,18 @@ public static class SeatPanelBuilder
     private static BoardViewInfoScoreView BuildScore(RectTransform root, SeatPanelShape shape)
     {
         var node = UiKit.Node(root, "ScoreView").Stretch();
-        var heart = UiKit.Label(node, "\u2665", shape.ScoreFontSize, HeartRed, name: "Heart");
-        Place(heart.RectTransform, shape.Heart);
-        var turn = UiKit.Label(node, "0", shape.ScoreFontSize, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtTurnScore");
-        Place(turn.RectTransform, shape.TurnScore);
-        var total = UiKit.Label(node, "0", shape.ScoreFontSize * 1.2f, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleRight, "TxtTotalScore");
-        Place(total.RectTransform, shape.Total);
+        UiKit.LabelOn(Place(UiKit.Node(node, "Heart"), shape.Heart), "\u2665", shape.ScoreFontSize, HeartRed);
+        var turnNode = Place(UiKit.Node(node, "TxtTurnScore"), shape.TurnScore);
+        var turn = UiKit.LabelOn(turnNode, "0", shape.ScoreFontSize, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft);
+        var totalNode = Place(UiKit.Node(node, "TxtTotalScore"), shape.Total);
+        var total = UiKit.LabelOn(totalNode, "0", shape.ScoreFontSize * 1.2f, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleRight);
         return node.Owner.AddComponent(new BoardViewInfoScoreView { TxtTurnScore = turn, TxtTotalScore = total });
     }
 
     private static BoardViewStateView BuildState(RectTransform root, SeatPanelShape shape)
     {
         var node = UiKit.Node(root, "StateView").Stretch();
-        var play = UiKit.Panel(node, UiTheme.Gold, "ImgPlay");
-        play.RectTransform.Stretch(-OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET);
+        var play = UiKit.PanelOn(UiKit.Node(node, "ImgPlay").Stretch(-OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET, -OUTLINE_OUTSET), UiTheme.Gold);
         play.FillCenter = false;
         play.BorderScale = OUTLINE_BORDER_SCALE;
         play.RaycastTarget = false;
@@ -99,6 +96,6 @@ public static class SeatPanelBuilder
         return node.Owner.AddComponent(new BoardViewStateView { ImgPlay = play, ImgWait = wait });
     }
 
-    private static void Place(RectTransform rt, PanelRect rect) =>
+    private static RectTransform Place(RectTransform rt, PanelRect rect) =>
         rt.Place(TextAnchor.UpperLeft, rect.X, -rect.Y, rect.Width, rect.Height);
 }

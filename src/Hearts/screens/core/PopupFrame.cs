@@ -32,8 +32,8 @@ public sealed class PopupFrame
         ImgHeader.RaycastTarget = false;
         ImgHeader.RectTransform.Stretch(26, 26, 26, 26);
 
-        TxtTitle = UiKit.Label(root, string.Empty, UiTheme.FontTitle, UiTheme.Ink, FontWeight.Bold, name: "TxtTitle");
-        TxtTitle.RectTransform.StretchHorizontally(1, TitleHeight, UiTheme.SpaceLarge * 2, UiTheme.SpaceLarge * 2).SetPosition(0, -TitleTop);
+        var title = UiKit.Node(root, "TxtTitle").StretchHorizontally(1, TitleHeight, UiTheme.SpaceLarge * 2, UiTheme.SpaceLarge * 2).SetPosition(0, -TitleTop);
+        TxtTitle = UiKit.LabelOn(title, string.Empty, UiTheme.FontTitle, UiTheme.Ink, FontWeight.Bold);
 
         var bodyTop = TitleTop + TitleHeight + UiTheme.Space;
         var bodyBottom = ButtonsBottom + UiTheme.ButtonHeight + UiTheme.Space;
@@ -97,9 +97,8 @@ public sealed class PopupFrame
         bool close = true)
     {
         var root = UiKit.Node(parent, name).Place(TextAnchor.MiddleCenter, 0, 0, width, height);
-        var shadow = UiKit.Panel(root, UiTheme.Shadow, "Shadow");
+        var shadow = UiKit.PanelOn(UiKit.Node(root, "Shadow").Stretch(-ShadowSpread, -ShadowSpread, -ShadowSpread, -ShadowDrop), UiTheme.Shadow);
         shadow.RaycastTarget = false;
-        shadow.RectTransform.Stretch(-ShadowSpread, -ShadowSpread, -ShadowSpread, -ShadowDrop);
         var frame = new PopupFrame(root, UiKit.Panel(root, UiTheme.Cream));
         frame.Header.Owner.SetActive(header);
         frame.TxtTitle.Owner.SetActive(title);

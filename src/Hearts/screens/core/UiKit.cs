@@ -4,8 +4,11 @@ using Engine;
 public static class UiKit
 {
     /// <summary>A rounded panel filling the parent, tinted with <paramref name="color"/>.</summary>
-    public static Image Panel(Component parent, Color color, string name = "Panel") =>
-        Node(parent, name).Stretch().Owner.AddComponent(new Image
+    public static Image Panel(Component parent, Color color, string name = "Panel") => PanelOn(Node(parent, name).Stretch(), color);
+
+    /// <summary>The rounded panel on a rectangle the caller has placed, so that it is placed once.</summary>
+    public static Image PanelOn(RectTransform node, Color color) =>
+        node.Owner.AddComponent(new Image
         {
             Color = color,
             Sprite = UiTheme.Sprite(UiTheme.PANEL_SPRITE),
@@ -32,9 +35,18 @@ public static class UiKit
         Color? color = null,
         FontWeight weight = FontWeight.Regular,
         TextAnchor alignment = TextAnchor.MiddleCenter,
-        string name = "Text")
-    {
-        return Node(parent, name).Stretch().Owner.AddComponent(new Text
+        string name = "Text") =>
+        LabelOn(Node(parent, name).Stretch(), value, fontSize, color, weight, alignment);
+
+    /// <summary>The shrinking text on a rectangle the caller has placed, so that it is placed once.</summary>
+    public static Text LabelOn(
+        RectTransform node,
+        string value,
+        float fontSize = UiTheme.FontBody,
+        Color? color = null,
+        FontWeight weight = FontWeight.Regular,
+        TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        node.Owner.AddComponent(new Text
         {
             Value = value,
             FontSize = fontSize,
@@ -44,7 +56,6 @@ public static class UiKit
             Overflow = TextOverflow.Shrink,
             MinFontSize = UiTheme.FontMinimum,
         });
-    }
 
     /// <summary>
     /// A rounded button of the standard size with a bold label named "Label"; it shows hover,
@@ -68,8 +79,8 @@ public static class UiKit
             button.OnClick += onClick;
         }
 
-        var text = Label(rt, label, UiTheme.FontButton, fill == null ? UiTheme.Ink : UiTheme.TextOnDark, FontWeight.Bold, name: "Label");
-        text.RectTransform.Stretch(UiTheme.SpaceLarge * 0.5f, UiTheme.SpaceLarge * 0.5f, UiTheme.SpaceSmall, UiTheme.SpaceSmall * 1.5f);
+        var labelNode = Node(rt, "Label").Stretch(UiTheme.SpaceLarge * 0.5f, UiTheme.SpaceLarge * 0.5f, UiTheme.SpaceSmall, UiTheme.SpaceSmall * 1.5f);
+        LabelOn(labelNode, label, UiTheme.FontButton, fill == null ? UiTheme.Ink : UiTheme.TextOnDark, FontWeight.Bold);
         return button;
     }
 
@@ -103,8 +114,7 @@ public static class UiKit
         var root = new SceneObject(name, parent).AddComponent<RectTransform>().SetSize(width, height);
         var selected = Panel(root, UiTheme.Gold, "ImgSelected");
         selected.Owner.SetActive(false);
-        var tile = Panel(root, UiTheme.CreamShade, tileName);
-        tile.RectTransform.Stretch(inset, inset, inset, inset);
+        var tile = PanelOn(Node(root, tileName).Stretch(inset, inset, inset, inset), UiTheme.CreamShade);
         var button = root.Owner.AddComponent<Button>();
         button.TargetGraphic = tile;
         button.Colors = UiTheme.ButtonStates;

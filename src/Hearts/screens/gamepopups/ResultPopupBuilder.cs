@@ -22,8 +22,7 @@ public static class ResultPopupBuilder
         var frame = PopupFrame.Build(parent, nameof(PopupName.GameRoundEndPopup), WIDTH, ROUND_END_HEIGHT, title: false, message: false, close: false);
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, 130, 212);
         frame.ImgHeader.Owner.SetActive(false);
-        var round = UiKit.Label(frame.Header.RectTransform, string.Empty, 96, UiTheme.Ink, FontWeight.Bold, name: "TxtRound");
-        round.RectTransform.Stretch(20, 20, 20, 28);
+        var round = UiKit.LabelOn(UiKit.Node(frame.Header, "TxtRound").Stretch(20, 20, 20, 28), string.Empty, 96, UiTheme.Ink, FontWeight.Bold);
         return frame.AddPopup(new GameRoundEndPopup
         {
             PlayerResultItemList = BuildRows(frame),
@@ -97,8 +96,7 @@ public static class ResultPopupBuilder
     {
         var row = UiKit.Node(content, $"Row_{index + 1}").StretchHorizontally(1, ROW_HEIGHT).SetPosition(0, -index * (ROW_HEIGHT + ROW_GAP));
         UiKit.Panel(row, UiTheme.PanelDark, "Bg");
-        var bgWon = UiKit.Panel(row, UiTheme.Gold, "BgWon");
-        bgWon.RectTransform.Stretch(-4, -4, -4, -4);
+        var bgWon = UiKit.PanelOn(UiKit.Node(row, "BgWon").Stretch(-4, -4, -4, -4), UiTheme.Gold);
         bgWon.FillCenter = false;
         bgWon.BorderScale = 0.3f;
 
@@ -113,12 +111,12 @@ public static class ResultPopupBuilder
         var star = UiKit.Image(bgWonAvatar.RectTransform, UiTheme.Sprite(STAR_SPRITE), "Star");
         star.RectTransform.Place(TextAnchor.UpperRight, 18, 18, 48, 48);
 
-        var name = UiKit.Label(row, string.Empty, UiTheme.FontBody, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft, "TxtName");
-        name.RectTransform.Stretch(AVATAR_SIZE + 40, 340, 10, 10);
-        var turn = UiKit.Label(row, string.Empty, UiTheme.FontHeading, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleRight, "TxtTurnScore");
-        turn.RectTransform.Place(TextAnchor.MiddleRight, -190, 0, 150, ROW_HEIGHT - 20);
-        var total = UiKit.Label(row, string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleRight, "TxtTotalScore");
-        total.RectTransform.Place(TextAnchor.MiddleRight, -28, 0, 150, ROW_HEIGHT - 20);
+        var nameNode = UiKit.Node(row, "TxtName").Stretch(AVATAR_SIZE + 40, 340, 10, 10);
+        var name = UiKit.LabelOn(nameNode, string.Empty, UiTheme.FontBody, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleLeft);
+        var turnNode = UiKit.Node(row, "TxtTurnScore").Place(TextAnchor.MiddleRight, -190, 0, 150, ROW_HEIGHT - 20);
+        var turn = UiKit.LabelOn(turnNode, string.Empty, UiTheme.FontHeading, UiTheme.TextOnDark, FontWeight.Bold, TextAnchor.MiddleRight);
+        var totalNode = UiKit.Node(row, "TxtTotalScore").Place(TextAnchor.MiddleRight, -28, 0, 150, ROW_HEIGHT - 20);
+        var total = UiKit.LabelOn(totalNode, string.Empty, UiTheme.FontTitle, UiTheme.GoldLight, FontWeight.Bold, TextAnchor.MiddleRight);
 
         return row.Owner.AddComponent(new GameEndPopupPlayerResultItem
         {
