@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>The component life cycle: awake on first activation, enable and disable, start before the first update.</summary>
@@ -14,13 +16,18 @@ public sealed partial class Runtime
     private bool _updating;
 
     /// <summary>Calls one hook of a component, unless its class leaves it empty; a throwing hook is logged and never stops the frame.</summary>
+    // The check is kept apart from the guarded call so that it is inlined: most components have few hooks of their own.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Call(Component c, Hooks hook)
     {
-        if ((c.OwnHooks & hook) == 0)
+        if ((c.OwnHooks & hook) != 0)
         {
-            return;
+            CallOwn(c, hook);
         }
+    }
 
+    private static void CallOwn(Component c, Hooks hook)
+    {
         try
         {
             switch (hook)
@@ -120,21 +127,49 @@ public sealed partial class Runtime
 
     internal void OnHierarchyActiveChanged(SceneObject obj, bool active)
     {
-        // Hooks may add or remove components and children, so walk by index over what is there now.
+        if (active)
+        {
+            ActivateTree(obj);
+        }
+        else
+        {
+            DeactivateTree(obj);
+        }
+    }
+
+    // Hooks may add or remove components and children, so both walks go by index over what is there now.
+    private void ActivateTree(SceneObject obj)
+    {
         var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed)
-            {
-                continue;
-            }
 
-            if (active)
+            // One awake already that is switched off, or enabled already, has nothing to do.
+            if (!c.IsDestroyed && (!c.Awoken || (c.Enabled && !c.EnabledCalled)))
             {
                 Activate(c);
             }
-            else
+        }
+
+        var children = obj.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Owner;
+            if (child.ActiveInHierarchy)
+            {
+                ActivateTree(child);
+            }
+        }
+    }
+
+    private void DeactivateTree(SceneObject obj)
+    {
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.EnabledCalled && !c.IsDestroyed)
             {
                 DisableComponent(c);
             }
@@ -144,9 +179,9 @@ public sealed partial class Runtime
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
-            if (child.ActiveSelf && child.ActiveInHierarchy == active)
+            if (child.ActiveSelf && !child.ActiveInHierarchy)
             {
-                OnHierarchyActiveChanged(child, active);
+                DeactivateTree(child);
             }
         }
     }

@@ -77,7 +77,7 @@ public sealed class SceneObject
         var after = ActiveInHierarchy;
         if (before != after)
         {
-            PassActiveToChildren();
+            PassActiveToChildren(after);
             Runtime.Current.OnHierarchyActiveChanged(this, after);
         }
     }
@@ -87,26 +87,26 @@ public sealed class SceneObject
     {
         var before = ActiveInHierarchy;
         _ancestorsActive = Transform.Parent?.Owner.ActiveInHierarchy ?? true;
-        if (ActiveInHierarchy != before)
+        var after = ActiveInHierarchy;
+        if (after != before)
         {
-            PassActiveToChildren();
+            PassActiveToChildren(after);
         }
     }
 
-    private void PassActiveToChildren()
+    // A child whose own flag is on (and that is not destroyed) changes with its parent, so its children do too.
+    private void PassActiveToChildren(bool active)
     {
-        var active = ActiveInHierarchy;
         var children = Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
             if (child._ancestorsActive != active)
             {
-                var before = child.ActiveInHierarchy;
                 child._ancestorsActive = active;
-                if (child.ActiveInHierarchy != before)
+                if (child._activeSelf && !child.IsDestroyed)
                 {
-                    child.PassActiveToChildren();
+                    child.PassActiveToChildren(active);
                 }
             }
         }
