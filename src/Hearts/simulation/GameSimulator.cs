@@ -17,6 +17,8 @@ public sealed class GameSimulator : IDisposable
     /// <summary>Game seconds per frame of 1/60 s: every delay, slide and sweep of the flow ends within one frame.</summary>
     public const float TimeScale = 60f;
 
+    private const string MemoryFolder = "/dev/shm";
+
     private readonly SimulationOptions _options;
     private readonly string _folder;
     private readonly bool _ownsFolder;
@@ -84,7 +86,7 @@ public sealed class GameSimulator : IDisposable
 
     private static string NewTemporaryFolder(string? settingsFrom)
     {
-        var folder = Directory.CreateTempSubdirectory("hearts-simulate-").FullName;
+        var folder = NewThrowawayFolder();
         var settings = settingsFrom == null ? null : Path.Combine(settingsFrom, XmlDataFiles.USER_SETTING + ".xml");
         if (settings != null && File.Exists(settings))
         {
@@ -92,6 +94,28 @@ public sealed class GameSimulator : IDisposable
         }
 
         return folder;
+    }
+
+    /// <summary>
+    /// A fresh folder in the system's memory file system where it has one, else in the temporary
+    /// folder: the saves of a throwaway folder need not pass through a disk's journal.
+    /// </summary>
+    private static string NewThrowawayFolder()
+    {
+        const string prefix = "hearts-simulate-";
+        if (OperatingSystem.IsLinux() && Directory.Exists(MemoryFolder))
+        {
+            try
+            {
+                return Directory.CreateDirectory(Path.Combine(MemoryFolder, prefix + Path.GetRandomFileName())).FullName;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Not writable here: the temporary folder serves.
+            }
+        }
+
+        return Directory.CreateTempSubdirectory(prefix).FullName;
     }
 
     private GameRecord PlayGame(bool continueAfter)
