@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine;
 
 /// <summary>
@@ -74,8 +75,8 @@ public sealed class PlayerCardHolder : CardHolder
 
     /// <summary>
     /// Sorts the cards by suit, then by strength (no two cards of a deck are equal). A hand with no card
-    /// added since it was last put in order, as it stays after a card leaves, is left as it is, and so is
-    /// one found in order.
+    /// added since it was last put in order, as it stays after a card leaves, is left as it is. An insertion
+    /// sort suits a hand of at most thirteen cards that is mostly in order, and calls no comparer.
     /// </summary>
     private void PutInHandOrder()
     {
@@ -84,25 +85,23 @@ public sealed class PlayerCardHolder : CardHolder
             return;
         }
 
-        if (!IsInHandOrder(Cards))
+        var cards = CollectionsMarshal.AsSpan(Cards);
+        for (var i = 1; i < cards.Length; i++)
         {
-            Cards.Sort(static (a, b) => Compare(a.Data, b.Data));
-        }
-
-        _orderedAtAdditions = Additions;
-    }
-
-    private static bool IsInHandOrder(List<Card> cards)
-    {
-        for (var i = 1; i < cards.Count; i++)
-        {
-            if (Compare(cards[i - 1].Data, cards[i].Data) > 0)
+            var card = cards[i];
+            var j = i;
+            for (; j > 0 && Compare(cards[j - 1].Data, card.Data) > 0; j--)
             {
-                return false;
+                cards[j] = cards[j - 1];
+            }
+
+            if (j != i)
+            {
+                cards[j] = card;
             }
         }
 
-        return true;
+        _orderedAtAdditions = Additions;
     }
 
     private static int Compare(CardData a, CardData b) => a.Type != b.Type ? a.Type.CompareTo(b.Type) : a.Value.CompareTo(b.Value);
