@@ -176,7 +176,13 @@ public sealed class PlayerCardHolder : CardHolder
 
     private static bool IsTurnedAway(float rotation, float place)
     {
-        var turn = MathF.Abs((rotation - place) % 360f);
+        // Short of a full turn the remainder is the difference itself, so only a larger one is divided.
+        var turn = MathF.Abs(rotation - place);
+        if (turn >= 360f)
+        {
+            turn %= 360f;
+        }
+
         return MathF.Min(turn, 360f - turn) > SettledDegrees;
     }
 }
