@@ -20,7 +20,9 @@ public sealed class PlayerCardHolder : CardHolder
 
     // The holder's additions when its cards were last put in hand order; removals keep that order.
     private int _orderedAtAdditions = -1;
-    private Dictionary<int, List<CardTransform>> _cardTransormDic = [];
+
+    // The user's fan for each hand size, the places of a hand of n cards at n - 1.
+    private CardTransform[][] _fanPlaces = [];
 
     public PlayerId PlayerId { get; set; }
 
@@ -36,23 +38,20 @@ public sealed class PlayerCardHolder : CardHolder
     protected override void OnStart()
     {
         _centerY = CenterPoint?.Transform.Position.Y ?? Transform.Position.Y;
-        InitCardTransformDic();
+        _fanPlaces = PlayerId == PlayerId.One ? FanPlaces(_centerY) : [];
     }
 
-    public void InitCardTransformDic()
+    private static CardTransform[][] FanPlaces(float centerY)
     {
-        _cardTransormDic = [];
-        if (PlayerId != PlayerId.One)
-        {
-            return;
-        }
-
+        var places = new CardTransform[HandLayoutTable.MaxCards][];
         for (var count = 1; count <= HandLayoutTable.MaxCards; count++)
         {
-            _cardTransormDic[count] = HandLayoutTable.For(count)
-                .Select((e, i) => new CardTransform(new Vector3(e.X, _centerY + e.Dy, -(i + 1)), e.A))
-                .ToList();
+            places[count - 1] = HandLayoutTable.For(count)
+                .Select((e, i) => new CardTransform(new Vector3(e.X, centerY + e.Dy, -(i + 1)), e.A))
+                .ToArray();
         }
+
+        return places;
     }
 
     public override void OnAlignCards(CardAction cardAction)
@@ -108,13 +107,15 @@ public sealed class PlayerCardHolder : CardHolder
 
     private void LayOutFan()
     {
-        if (!_cardTransormDic.TryGetValue(GetCount(), out var places))
+        var count = GetCount();
+        if (count > _fanPlaces.Length)
         {
             return;
         }
 
+        var places = _fanPlaces[count - 1];
         var now = Runtime.Current.Time.Now;
-        for (var i = 0; i < places.Count; i++)
+        for (var i = 0; i < places.Length; i++)
         {
             Cards[i].SetSortingOrder(i);
             MoveTo(Cards[i], places[i], 1f, now);
