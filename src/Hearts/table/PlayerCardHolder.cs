@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine;
 
@@ -175,6 +176,7 @@ public sealed class PlayerCardHolder : CardHolder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsTurnedAway(float rotation, float place)
     {
         // Short of a full turn the remainder is the difference itself, so only a larger one is divided.
@@ -184,6 +186,6 @@ public sealed class PlayerCardHolder : CardHolder
             turn %= 360f;
         }
 
-        return MathF.Min(turn, 360f - turn) > SettledDegrees;
+        return turn > SettledDegrees && 360f - turn > SettledDegrees;
     }
 }
