@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Engine;
 using kestrel.core;
@@ -62,25 +63,45 @@ public class CardHolder : KBehaviour
     }
 
     /// <summary>
-    /// Removes the card of the same suit and rank; the object itself need not be the one held. The search
-    /// runs from the top, where the deal takes its cards.
+    /// Removes the card of the same suit and rank; the object itself need not be the one held. No two held
+    /// cards share suit and rank, so the object itself, which the game's moves pass, is looked for first
+    /// without reading any card's data. The searches run from the top, where the deal takes its cards.
     /// </summary>
     public bool RemoveCard(Card card)
     {
-        var type = card.Data.Type;
-        var id = card.Data.Id;
-        for (var i = _cards.Count - 1; i >= 0; i--)
+        var cards = CollectionsMarshal.AsSpan(_cards);
+        var i = cards.Length - 1;
+        while (i >= 0 && !ReferenceEquals(cards[i], card))
         {
-            var data = _cards[i].Data;
-            if (data.Type == type && data.Id == id)
+            i--;
+        }
+
+        if (i < 0)
+        {
+            i = LastIndexOfSame(cards, card.Data);
+            if (i < 0)
             {
-                _cards.RemoveAt(i);
-                Changes++;
-                return true;
+                return false;
             }
         }
 
-        return false;
+        _cards.RemoveAt(i);
+        Changes++;
+        return true;
+    }
+
+    private static int LastIndexOfSame(ReadOnlySpan<Card> cards, CardData card)
+    {
+        for (var i = cards.Length - 1; i >= 0; i--)
+        {
+            var data = cards[i].Data;
+            if (data.Type == card.Type && data.Id == card.Id)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>Empties the holder: each card object that still exists goes back to the card factory, or is destroyed without one.</summary>
