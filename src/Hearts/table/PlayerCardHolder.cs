@@ -17,6 +17,9 @@ public sealed class PlayerCardHolder : CardHolder
 
     private const float SettledDegrees = 1e-3f;
 
+    /// <summary>An offset along one axis that alone puts a value far beyond the settled distance.</summary>
+    private const float SurelyAway = 1e-3f;
+
     private float _centerY;
 
     // The holder's additions when its cards were last put in hand order; removals keep that order.
@@ -150,7 +153,7 @@ public sealed class PlayerCardHolder : CardHolder
         {
             slides.Move.Retarget(place.Position);
         }
-        else if (Vector3.DistanceSquared(t.Position, place.Position) > SettledDistanceSquared || Tween.IsMoving(t))
+        else if (IsAway(t.Position, place.Position) || Tween.IsMoving(t))
         {
             slides.Move.Start(Tween.Move(t, place.Position, LayoutSeconds), now, place.Position);
         }
@@ -170,11 +173,21 @@ public sealed class PlayerCardHolder : CardHolder
         {
             slides.Scale.Retarget(size);
         }
-        else if (Vector3.DistanceSquared(t.LocalScale, size) > SettledDistanceSquared || Tween.IsScaling(t))
+        else if (IsAway(t.LocalScale, size) || Tween.IsScaling(t))
         {
             slides.Scale.Start(Tween.Scale(t, size, LayoutSeconds), now, size);
         }
     }
+
+    /// <summary>
+    /// Whether a value is farther than the settled distance from its place. A value at the place, as a kept
+    /// scale is, and one surely away along x or y, as a sliding card is, are told apart without the
+    /// whole distance, whose dot product is slow.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsAway(Vector3 value, Vector3 place) =>
+        value != place
+        && (MathF.Abs(value.X - place.X) > SurelyAway || MathF.Abs(value.Y - place.Y) > SurelyAway || Vector3.DistanceSquared(value, place) > SettledDistanceSquared);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsTurnedAway(float rotation, float place)
