@@ -20,6 +20,9 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>An offset along one axis that alone puts a value far beyond the settled distance.</summary>
     private const float SurelyAway = 1e-3f;
 
+    /// <summary>A whole deck's worth of sort keys fits on the stack.</summary>
+    private const int MaxSortedOnStack = 52;
+
     private float _centerY;
 
     // The holder's additions when its cards were last put in hand order; removals keep that order.
@@ -79,7 +82,8 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>
     /// Sorts the cards by suit, then by strength (no two cards of a deck are equal). A hand with no card
     /// added since it was last put in order, as it stays after a card leaves, is left as it is. An insertion
-    /// sort suits a hand of at most thirteen cards that is mostly in order, and calls no comparer.
+    /// sort suits a hand of at most thirteen cards that is mostly in order; it compares keys read once
+    /// from each card.
     /// </summary>
     private void PutInHandOrder()
     {
@@ -89,25 +93,35 @@ public sealed class PlayerCardHolder : CardHolder
         }
 
         var cards = CollectionsMarshal.AsSpan(Cards);
+        Span<long> keys = cards.Length <= MaxSortedOnStack ? stackalloc long[cards.Length] : new long[cards.Length];
+        for (var i = 0; i < cards.Length; i++)
+        {
+            keys[i] = HandOrderKey(cards[i].Data);
+        }
+
         for (var i = 1; i < cards.Length; i++)
         {
             var card = cards[i];
+            var key = keys[i];
             var j = i;
-            for (; j > 0 && Compare(cards[j - 1].Data, card.Data) > 0; j--)
+            for (; j > 0 && keys[j - 1] > key; j--)
             {
                 cards[j] = cards[j - 1];
+                keys[j] = keys[j - 1];
             }
 
             if (j != i)
             {
                 cards[j] = card;
+                keys[j] = key;
             }
         }
 
         _orderedAtAdditions = Additions;
     }
 
-    private static int Compare(CardData a, CardData b) => a.Type != b.Type ? a.Type.CompareTo(b.Type) : a.Value.CompareTo(b.Value);
+    /// <summary>Orders by suit, then by strength: the strength's sign bit is flipped so that its order holds unsigned.</summary>
+    private static long HandOrderKey(CardData data) => ((long)data.Type << 32) | (uint)(data.Value ^ int.MinValue);
 
     private void LayOutFan()
     {
