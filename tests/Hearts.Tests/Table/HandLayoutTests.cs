@@ -128,6 +128,25 @@ public sealed class HandLayoutTests : TableTest
         Assert.All(hand.Cards.Zip(first), p => Assert.Same(p.Second, p.First.Slides.Move.Tween));
     }
 
+    /// <summary>A card nudged off its settled place by (dx, dy, dz) and laid out again: whether it slides back.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(1e-5f, -1e-5f, 0, false)]
+    [InlineData(0, 5e-4f, 0, true)]
+    [InlineData(-0.5f, 0, 0, true)]
+    [InlineData(0, 0, 0.01f, true)]
+    public void A_settled_card_slides_back_only_when_nudged_beyond_a_ten_thousandth(float dx, float dy, float dz, bool slides)
+    {
+        Deal(Holders.Player_1, Spades(3));
+        Host.RunFor(0.3f);
+        var card = Holders.Player_1.Cards[1];
+        card.Transform.Position += new System.Numerics.Vector3(dx, dy, dz);
+
+        Holders.Player_1.OnAlignCards(CardAction.Remove);
+
+        Assert.Equal(slides, Tween.IsMoving(card.Transform));
+    }
+
     [Fact]
     public void A_hand_laid_out_again_later_starts_new_slides()
     {
