@@ -44,25 +44,15 @@ public sealed partial class Runtime
     internal void Register(SceneObject obj) => _roots.Add(obj);
 
     /// <summary>
-    /// Gives the sprites of an object and its subtree, depth first in sibling order, the draw order
-    /// of sprites added now: an object taken back into use (a pooled card) then stacks among its
-    /// equals as a newly built one would.
+    /// Gives these sprites, in this order, the draw order of sprites added now: the parts of an object
+    /// taken back into use (a pooled card), listed as they were added, then stack among their equals as
+    /// a newly built one's would.
     /// </summary>
-    public void RestackAsNew(SceneObject obj)
+    public void RestackAsNew(ReadOnlySpan<SpriteRenderer> sprites)
     {
-        var components = obj.ComponentList;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var s in sprites)
         {
-            if (components[i] is SpriteRenderer s)
-            {
-                s.Sequence = _nextSpriteSequence++;
-            }
-        }
-
-        var children = obj.Transform.ChildList;
-        for (var i = 0; i < children.Count; i++)
-        {
-            RestackAsNew(children[i].Owner);
+            s.Sequence = _nextSpriteSequence++;
         }
     }
 

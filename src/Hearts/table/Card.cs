@@ -161,6 +161,9 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
         Lift?.Settle();
     }
 
+    /// <summary>Gives the parts, in the order the template adds them, the draw order of a newly built card's.</summary>
+    public void RestackAsNew() => Runtime.Current.RestackAsNew([Shadow, Back, Front, NonPlayable]);
+
     // The template adds the lift after the card, so it is looked up at first use.
     private CardHoverLift? Lift => _lift ??= Owner.GetComponent<CardHoverLift>();
 

@@ -69,7 +69,7 @@ public sealed class CardManager : Component
     {
         var card = _spare.Pop();
         card.Owner.SetActive(visible);
-        Runtime.Current.RestackAsNew(card.Owner);
+        card.RestackAsNew();
         return card;
     }
 }
