@@ -129,7 +129,8 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
 
     /// <summary>
     /// Puts the card back as the template builds it, for another round: no click listeners, no
-    /// placement, parts in their places and sorting, the overlay off, nothing lifted.
+    /// placement, parts in their places and sorting, the overlay off, nothing lifted. The parts keep
+    /// the sizes their pictures gave them, as <see cref="SetPictures"/> sets those anew.
     /// </summary>
     public void ResetForReuse()
     {
@@ -145,11 +146,6 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
             if (t.LocalPosition != place)
             {
                 t.LocalPosition = place;
-            }
-
-            if (t.LocalScale != Vector3.One)
-            {
-                t.LocalScale = Vector3.One;
             }
 
             part.SortingLayer = SortingLayers.Default;
@@ -199,12 +195,15 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
         _ => null,
     };
 
+    // A part without a picture to fit keeps the template's scale; a reused card mostly shows the same pictures, so its scale is written only when it changes.
     private static void Show(SpriteRenderer part, Sprite? sprite)
     {
         part.Sprite = sprite;
-        if (sprite != null && sprite.Size.X > 0 && sprite.Size.Y > 0)
+        var size = sprite?.Size ?? Vector2.Zero;
+        var scale = size.X > 0 && size.Y > 0 ? new Vector3(Size.X / size.X, Size.Y / size.Y, 1) : Vector3.One;
+        if (part.Transform.LocalScale != scale)
         {
-            part.Transform.LocalScale = new Vector3(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y, 1);
+            part.Transform.LocalScale = scale;
         }
     }
 }

@@ -46,6 +46,21 @@ public sealed class CardTests : TableTest
     }
 
     [Fact]
+    public void A_card_handed_back_after_a_big_picture_and_shown_without_one_has_the_template_scale()
+    {
+        var card = MakeCard(CardType.Club, CardId.Two, Holders.Center);
+        var big = Sprite.FromTexture(new Texture("test/big", new ImageData(40, 70, new byte[40 * 70 * 4])), 5f);
+        card.SetPictures(big, big);
+        Holders.Center.Clear();
+
+        var again = Table.CardManager.CreateCard(card.Data, Holders.Deck.Transform, null);
+        again.SetPictures(null, null);
+
+        Assert.Same(card, again);
+        Assert.All([again.Front, again.Back, again.NonPlayable, again.Shadow], p => Assert.Equal(Vector3.One, p.Transform.LocalScale));
+    }
+
+    [Fact]
     public void Pressing_a_card_raises_its_click_once()
     {
         var card = MakeCard(CardType.Spade, CardId.K);
