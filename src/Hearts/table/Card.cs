@@ -55,8 +55,6 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
     /// <summary>True while the dimming overlay is shown.</summary>
     public bool IsNonPlayable => NonPlayable.Owner.ActiveSelf;
 
-    protected override void Awake() => SetNonPlayable(false);
-
     public void OnPointerDown(PointerEventData e) => OnCardClick?.Invoke(this);
 
     public void OnPointerEnter(PointerEventData e) => Lift?.OnPointerEnter(e);

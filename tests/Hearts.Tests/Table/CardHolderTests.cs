@@ -50,6 +50,7 @@ public sealed class CardHolderTests : TableTest
         var card = Table.CardManager.CreateCard(data, Holders.Deck.Transform, null, visible: false);
 
         Assert.False(card.Owner.ActiveSelf);
+        Assert.False(card.IsNonPlayable);
         Assert.Same(Holders.Deck.Transform, card.Transform.Parent);
         Assert.Equal(("club_13", CardState.Close), (card.Owner.Name, card.State));
         card.SetVisible(true);
