@@ -41,16 +41,15 @@ public sealed partial class Tween
         Vector,
     }
 
-    private Tween(object target, Kind kind, string? property, Vector3 to, float duration)
+    private Tween(TweenRunner runner, Clock clock, object target, Kind kind, string? property, in Vector3 to, float duration)
     {
-        var runtime = Runtime.Current;
-        var data = runtime.Tweens.TakeData();
+        var data = runner.TakeData();
         Target = target;
         _kind = kind;
         Property = property;
         data.To = to;
         Duration = Math.Max(0f, duration);
-        data.CreatedAt = runtime.Time.Now;
+        data.CreatedAt = clock.Now;
         _data = data;
         // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
         if (target is Transform t)
@@ -98,47 +97,47 @@ public sealed partial class Tween
     internal TransformSlot Slot { get; }
 
     public static Tween Move(Transform t, Vector3 worldTo, float duration) =>
-        Launch(new Tween(t, Kind.Position, PositionProperty, worldTo, duration));
+        Launch(t, Kind.Position, PositionProperty, worldTo, duration);
 
     public static Tween MoveLocal(Transform t, Vector3 localTo, float duration) =>
-        Launch(new Tween(t, Kind.LocalPosition, PositionProperty, localTo, duration));
+        Launch(t, Kind.LocalPosition, PositionProperty, localTo, duration);
 
     /// <summary>Turns the world rotation to <paramref name="worldDegreesTo"/> the shortest way round.</summary>
     public static Tween Rotate(Transform t, float worldDegreesTo, float duration) =>
-        Launch(new Tween(t, Kind.Rotation, RotationProperty, new Vector3(worldDegreesTo, 0, 0), duration));
+        Launch(t, Kind.Rotation, RotationProperty, new Vector3(worldDegreesTo, 0, 0), duration);
 
     /// <summary>Turns the local rotation to <paramref name="localDegreesTo"/> the shortest way round.</summary>
     public static Tween RotateLocal(Transform t, float localDegreesTo, float duration) =>
-        Launch(new Tween(t, Kind.LocalRotation, RotationProperty, new Vector3(localDegreesTo, 0, 0), duration));
+        Launch(t, Kind.LocalRotation, RotationProperty, new Vector3(localDegreesTo, 0, 0), duration);
 
     public static Tween Scale(Transform t, Vector3 to, float duration) =>
-        Launch(new Tween(t, Kind.Scale, ScaleProperty, to, duration));
+        Launch(t, Kind.Scale, ScaleProperty, to, duration);
 
     /// <summary>Drives <paramref name="setter"/> from <paramref name="from"/> to <paramref name="to"/>; it dies with <paramref name="owner"/>.</summary>
     public static Tween Float(object owner, float from, float to, float duration, Action<float> setter, string? property = null)
     {
-        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
+        var tween = Launch(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
         tween._data!.From = new Vector3(from, 0, 0);
         tween._data.Setter = setter;
-        return Launch(tween);
+        return tween;
     }
 
     /// <summary>Drives a float from the value <paramref name="getter"/> reads when the tween starts.</summary>
     public static Tween To(object owner, Func<float> getter, Action<float> setter, float to, float duration, string? property = null)
     {
-        var tween = new Tween(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
+        var tween = Launch(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
         tween._data!.Getter = getter;
         tween._data.Setter = setter;
-        return Launch(tween);
+        return tween;
     }
 
     /// <summary>Drives a vector from the value <paramref name="getter"/> reads when the tween starts.</summary>
     public static Tween To(object owner, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float duration, string? property = null)
     {
-        var tween = new Tween(owner, Kind.Vector, property, to, duration);
+        var tween = Launch(owner, Kind.Vector, property, to, duration);
         tween._data!.Getter = getter;
         tween._data.Setter = setter;
-        return Launch(tween);
+        return tween;
     }
 
     /// <summary>True while a tween of the transform's position (world or local) runs or waits for its delay.</summary>
@@ -233,9 +232,12 @@ public sealed partial class Tween
         },
     };
 
-    private static Tween Launch(Tween tween)
+    private static Tween Launch(object target, Kind kind, string? property, Vector3 to, float duration)
     {
-        Runtime.Current.Tweens.Add(tween);
+        // The end goes by reference: a vector passed by value is stored in halves and read back whole, which stalls.
+        var runtime = Runtime.Current;
+        var tween = new Tween(runtime.Tweens, runtime.Time, target, kind, property, in to, duration);
+        runtime.Tweens.Add(tween);
         return tween;
     }
 }

@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>The runtime's tweens. New tweens join at the next tick, so callbacks may start tweens safely.</summary>
 internal sealed class TweenRunner
 {
+    // The running tweens, then those added since the last tick began, which join at the next.
     private readonly List<Tween> _running = [];
-    private readonly List<Tween> _added = [];
 
     // The new tweens without a duration: the only ones a catch-up in the frame they were made can end.
     private readonly List<Tween> _instant = [];
@@ -14,7 +16,8 @@ internal sealed class TweenRunner
     private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
 
     // The data of the tweens that have left, for new tweens to take.
-    private readonly Stack<TweenData> _spareData = new();
+    private TweenData[] _spareData = new TweenData[64];
+    private int _spareCount;
 
     public int ActiveCount
     {
@@ -22,11 +25,6 @@ internal sealed class TweenRunner
         {
             var n = 0;
             foreach (var t in _running)
-            {
-                n += t.IsActive ? 1 : 0;
-            }
-
-            foreach (var t in _added)
             {
                 n += t.IsActive ? 1 : 0;
             }
@@ -54,14 +52,27 @@ internal sealed class TweenRunner
             _byProperty[key] = tween;
         }
 
-        _added.Add(tween);
+        _running.Add(tween);
         if (tween.Duration <= Tween.EndTolerance)
         {
             _instant.Add(tween);
         }
     }
 
-    public TweenData TakeData() => _spareData.TryPop(out var data) ? data : new TweenData();
+    // A spare taken stays in the array above the count: a tween holds it, so that keeps nothing alive.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public TweenData TakeData() => _spareCount > 0 ? _spareData[--_spareCount] : new TweenData();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Spare(TweenData data)
+    {
+        if (_spareCount == _spareData.Length)
+        {
+            Array.Resize(ref _spareData, _spareCount * 2);
+        }
+
+        _spareData[_spareCount++] = data;
+    }
 
     public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
 
@@ -78,22 +89,19 @@ internal sealed class TweenRunner
         }
     }
 
-    public int KillAll(object target) => Kill(_running, target) + Kill(_added, target);
+    public int KillAll(object target) => Kill(_running, target);
 
-    public int KillTree(SceneObject root) => KillTree(_running, root) + KillTree(_added, root);
+    public int KillTree(SceneObject root) => KillTree(_running, root);
 
     public void Tick(Clock clock)
     {
-        if (_added.Count > 0)
-        {
-            _running.AddRange(_added);
-            _added.Clear();
-            _instant.Clear();
-        }
-
+        _instant.Clear();
         var now = clock.Now;
         var kept = 0;
-        for (var i = 0; i < _running.Count; i++)
+
+        // Tweens that callbacks add during the pass sit after these and wait for the next tick.
+        var count = _running.Count;
+        for (var i = 0; i < count; i++)
         {
             var tween = _running[i];
             if (tween.Advance(now))
@@ -108,15 +116,43 @@ internal sealed class TweenRunner
             }
             else
             {
-                _spareData.Push(tween.DropData());
+                Leave(tween);
             }
         }
 
-        _running.RemoveRange(kept, _running.Count - kept);
+        if (kept != count)
+        {
+            var added = _running.Count - count;
+            for (var i = 0; i < added; i++)
+            {
+                _running[kept + i] = _running[count + i];
+            }
+
+            _running.RemoveRange(kept + added, count - kept);
+        }
+
         if (_byProperty.Count > 4 * (_running.Count + 16))
         {
             Forget();
         }
+    }
+
+    /// <summary>
+    /// Lets go of an ended tween: its transform no longer points at it (so that a new tween of the same
+    /// value has nothing to replace and a check of it nothing to read), and its data becomes a spare.
+    /// </summary>
+    private void Leave(Tween tween)
+    {
+        if (tween.Slot != Tween.TransformSlot.None)
+        {
+            ref var slot = ref Slot((Transform)tween.Target, tween.Slot);
+            if (ReferenceEquals(slot, tween))
+            {
+                slot = null;
+            }
+        }
+
+        Spare(tween.DropData());
     }
 
     /// <summary>

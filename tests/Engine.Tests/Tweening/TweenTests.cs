@@ -113,6 +113,26 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_made_by_a_callback_waits_for_the_next_frame_and_then_runs_after_the_others_in_the_order_made()
+    {
+        var frame = 0;
+        Tween.Float(_card, 0, 1, 1f, _ => _journal.Add($"A{frame}"));
+        Tween.Float(_card, 0, 1, 0f, _ => { }).OnComplete(() =>
+        {
+            Tween.Float(_card, 0, 1, 1f, _ => _journal.Add($"C{frame}"));
+            Tween.Float(_card, 0, 1, 1f, _ => _journal.Add($"D{frame}"));
+        });
+        Tween.Float(_card, 0, 1, 1f, _ => _journal.Add($"E{frame}"));
+
+        for (frame = 1; frame <= 2; frame++)
+        {
+            Host.Step();
+        }
+
+        Assert.Equal(["A1", "E1", "A2", "E2", "C2", "D2"], _journal);
+    }
+
+    [Fact]
     public void A_tween_whose_target_is_destroyed_dies_silently()
     {
         var tween = Tween.Move(_card.Transform, new Vector3(4, 0, 0), 0.5f)
