@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -11,9 +14,10 @@ internal sealed class UpdateList
     // Below this many, entries of destroyed components are cheaper to pass over than to drop.
     private const int MinDestroyedToCompact = 16;
 
-    // Each entry holds its component's order and whether it is on, so that a pass and a search read
-    // this array alone and touch only the components they call.
+    // Each entry holds its component's order, so that a search reads this array alone; whether it is on
+    // is a bit of its own, so that a pass finds the few entries on without reading the others.
     private Entry[] _entries = new Entry[64];
+    private ulong[] _on = new ulong[1];
     private int _count;
     private long _nextOrder;
     private int _destroyed;
@@ -25,7 +29,6 @@ internal sealed class UpdateList
     {
         public Component Component;
         public long Order;
-        public bool On;
     }
 
     /// <summary>Gives a component whose class has an Update its place in the order.</summary>
@@ -47,7 +50,7 @@ internal sealed class UpdateList
         c.InUpdateList = true;
         if (Holds(c))
         {
-            _entries[c.UpdateIndex].On = true;
+            SetOn(c.UpdateIndex, true);
             return;
         }
 
@@ -64,7 +67,7 @@ internal sealed class UpdateList
         c.InUpdateList = false;
         if (Holds(c))
         {
-            _entries[c.UpdateIndex].On = false;
+            SetOn(c.UpdateIndex, false);
         }
     }
 
@@ -88,13 +91,8 @@ internal sealed class UpdateList
     {
         DropDestroyed();
         var moves = _moves;
-        for (var i = 0; i < _count; i++)
+        for (var i = NextOn(0); i < _count; i = NextOn(i + 1))
         {
-            if (!_entries[i].On)
-            {
-                continue;
-            }
-
             var c = _entries[i].Component;
             Call(c);
             if (moves != _moves)
@@ -110,11 +108,18 @@ internal sealed class UpdateList
         if (_count == _entries.Length)
         {
             Array.Resize(ref _entries, _count * 2);
+            Array.Resize(ref _on, _entries.Length / 64);
         }
 
         Array.Copy(_entries, at, _entries, at + 1, _count - at);
+        for (var i = _count; i > at; i--)
+        {
+            SetOn(i, IsOn(i - 1));
+        }
+
         _count++;
-        _entries[at] = new Entry { Component = c, Order = c.UpdateOrder, On = true };
+        _entries[at] = new Entry { Component = c, Order = c.UpdateOrder };
+        SetOn(at, true);
         for (var i = at; i < _count; i++)
         {
             _entries[i].Component.UpdateIndex = i;
@@ -138,6 +143,7 @@ internal sealed class UpdateList
             if (!entry.Component.IsDestroyed)
             {
                 entry.Component.UpdateIndex = kept;
+                SetOn(kept, IsOn(i));
                 _entries[kept++] = entry;
             }
             else
@@ -147,9 +153,53 @@ internal sealed class UpdateList
         }
 
         Array.Clear(_entries, kept, _count - kept);
+        for (var i = kept; i < _count; i++)
+        {
+            SetOn(i, false);
+        }
+
         _count = kept;
         _destroyed = 0;
         _moves++;
+    }
+
+    private bool IsOn(int i) => (_on[i >> 6] & (1UL << i)) != 0;
+
+    private void SetOn(int i, bool on)
+    {
+        if (on)
+        {
+            _on[i >> 6] |= 1UL << i;
+        }
+        else
+        {
+            _on[i >> 6] &= ~(1UL << i);
+        }
+    }
+
+    /// <summary>The index of the first entry on at or after <paramref name="from"/>, or the count when there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int NextOn(int from)
+    {
+        var word = from >> 6;
+        if (word >= _on.Length)
+        {
+            return _count;
+        }
+
+        // The bits past the last entry are always clear.
+        var bits = _on[word] & (ulong.MaxValue << from);
+        while (bits == 0)
+        {
+            if (++word == _on.Length)
+            {
+                return _count;
+            }
+
+            bits = _on[word];
+        }
+
+        return (word << 6) + BitOperations.TrailingZeroCount(bits);
     }
 
     /// <summary>The index of the first entry later in the order than <paramref name="order"/>.</summary>
