@@ -72,6 +72,7 @@ public sealed partial class Tween
     /// Hands the data back for the runner's spares once the tween has left the runner: it has ended (one
     /// whose target died in its start callback is ended here).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal TweenData DropData()
     {
         var data = _data!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -218,18 +219,22 @@ public sealed partial class Tween
         IsActive = false;
     }
 
+    // The transform's own kinds are told apart inline; only a float or vector tween compares its property's name.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static TransformSlot SlotOf(Kind kind, string? property) => kind switch
     {
         Kind.Position or Kind.LocalPosition => TransformSlot.Position,
         Kind.Rotation or Kind.LocalRotation => TransformSlot.Rotation,
         Kind.Scale => TransformSlot.Scale,
-        _ => property switch
-        {
-            PositionProperty => TransformSlot.Position,
-            RotationProperty => TransformSlot.Rotation,
-            ScaleProperty => TransformSlot.Scale,
-            _ => TransformSlot.None,
-        },
+        _ => SlotOf(property),
+    };
+
+    private static TransformSlot SlotOf(string? property) => property switch
+    {
+        PositionProperty => TransformSlot.Position,
+        RotationProperty => TransformSlot.Rotation,
+        ScaleProperty => TransformSlot.Scale,
+        _ => TransformSlot.None,
     };
 
     private static Tween Launch(object target, Kind kind, string? property, Vector3 to, float duration)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -26,6 +27,7 @@ internal sealed class TweenData
     public Delegate? Setter;
 
     /// <summary>Lets go of everything the tween held, so that a spare keeps no object alive.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Clear()
     {
         From = default;
