@@ -26,12 +26,13 @@ public sealed partial class Tween
             return true;
         }
 
-        if (!IsStarted && !Begin())
+        var ends = Duration <= 0f || elapsed >= Duration - EndTolerance;
+        if (!IsStarted && !Begin(ends))
         {
             return false;
         }
 
-        if (Duration <= 0f || elapsed >= Duration - EndTolerance)
+        if (ends)
         {
             Finish();
             return false;
@@ -82,8 +83,11 @@ public sealed partial class Tween
         return data;
     }
 
-    /// <summary>Takes the start value and fires the start callback; false when the callback ended the tween.</summary>
-    private bool Begin()
+    /// <summary>
+    /// Takes the start value and fires the start callback; false when the callback ended the tween. A turn
+    /// that <paramref name="ends"/> in this step sets its end angle as it is, so it skips reading the start.
+    /// </summary>
+    private bool Begin(bool ends)
     {
         IsStarted = true;
         var data = _data!;
@@ -91,6 +95,7 @@ public sealed partial class Tween
         {
             Kind.Position => ((Transform)Target).Position,
             Kind.LocalPosition => ((Transform)Target).LocalPosition,
+            Kind.Rotation or Kind.LocalRotation when ends => data.From,
             Kind.Rotation => new Vector3(((Transform)Target).Rotation, 0, 0),
             Kind.LocalRotation => new Vector3(((Transform)Target).LocalRotation, 0, 0),
             Kind.Scale => ((Transform)Target).LocalScale,

@@ -208,7 +208,7 @@ public sealed partial class Tween
 
         if (complete && !IsTargetDead())
         {
-            if (IsStarted || Begin())
+            if (IsStarted || Begin(true))
             {
                 Finish();
             }
