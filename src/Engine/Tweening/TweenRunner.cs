@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -123,11 +124,8 @@ internal sealed class TweenRunner
         if (kept != count)
         {
             var added = _running.Count - count;
-            for (var i = 0; i < added; i++)
-            {
-                _running[kept + i] = _running[count + i];
-            }
-
+            var all = CollectionsMarshal.AsSpan(_running);
+            all.Slice(count, added).CopyTo(all[kept..]);
             _running.RemoveRange(kept + added, count - kept);
         }
 
