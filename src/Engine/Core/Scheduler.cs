@@ -5,10 +5,9 @@ namespace Engine;
 /// <summary>Runs timed sequences and delayed or repeating calls in game time.</summary>
 internal sealed class Scheduler
 {
+    // Each list holds what is under way, then what was added since the last pass began, which the next takes up.
     private readonly List<Coroutine> _coroutines = [];
-    private readonly List<Coroutine> _added = [];
     private readonly List<Invocation> _invocations = [];
-    private readonly List<Invocation> _addedInvocations = [];
 
     private sealed class Invocation(Component owner, Action action, double due, long earliestFrame, float repeat)
     {
@@ -37,7 +36,7 @@ internal sealed class Scheduler
         Step(co, Runtime.Current.Time);
         if (co.IsRunning)
         {
-            _added.Add(co);
+            _coroutines.Add(co);
         }
 
         return co;
@@ -45,13 +44,7 @@ internal sealed class Scheduler
 
     public void StopAll(Component owner)
     {
-        Stop(_coroutines, owner);
-        Stop(_added, owner);
-    }
-
-    private static void Stop(List<Coroutine> list, Component owner)
-    {
-        foreach (var c in list)
+        foreach (var c in _coroutines)
         {
             if (c.Owner == owner)
             {
@@ -63,18 +56,12 @@ internal sealed class Scheduler
     public void Invoke(Component owner, Action action, float delay, float repeat)
     {
         var clock = Runtime.Current.Time;
-        _addedInvocations.Add(new Invocation(owner, action, clock.Now + Math.Max(0, delay), clock.Frame + 1, repeat));
+        _invocations.Add(new Invocation(owner, action, clock.Now + Math.Max(0, delay), clock.Frame + 1, repeat));
     }
 
     public void CancelInvokes(Component owner)
     {
-        Cancel(_invocations, owner);
-        Cancel(_addedInvocations, owner);
-    }
-
-    private static void Cancel(List<Invocation> list, Component owner)
-    {
-        foreach (var i in list)
+        foreach (var i in _invocations)
         {
             if (i.Owner == owner)
             {
@@ -83,8 +70,7 @@ internal sealed class Scheduler
         }
     }
 
-    public bool HasInvokes(Component owner) =>
-        _invocations.Exists(i => i.Owner == owner && !i.Cancelled) || _addedInvocations.Exists(i => i.Owner == owner && !i.Cancelled);
+    public bool HasInvokes(Component owner) => _invocations.Exists(i => i.Owner == owner && !i.Cancelled);
 
     /// <summary>Ends everything the component owns (it is being destroyed).</summary>
     public void Forget(Component owner)
@@ -94,17 +80,18 @@ internal sealed class Scheduler
     }
 
     /// <summary>The running sequences; one stopped in the middle of a pass stays in the list until the next.</summary>
-    public int ActiveCount => Running(_coroutines) + Running(_added);
-
-    private static int Running(List<Coroutine> list)
+    public int ActiveCount
     {
-        var n = 0;
-        foreach (var c in list)
+        get
         {
-            n += c.IsRunning ? 1 : 0;
-        }
+            var n = 0;
+            foreach (var c in _coroutines)
+            {
+                n += c.IsRunning ? 1 : 0;
+            }
 
-        return n;
+            return n;
+        }
     }
 
     /// <summary>Advances sequences and calls whose time has come; new ones wait for the next frame.</summary>
@@ -119,24 +106,14 @@ internal sealed class Scheduler
 
     private bool Advance(Clock clock, bool sameFrame)
     {
-        // Most passes have nothing new, and an empty AddRange still costs its checks.
-        if (_added.Count > 0)
-        {
-            _coroutines.AddRange(_added);
-            _added.Clear();
-        }
-
-        if (_addedInvocations.Count > 0)
-        {
-            _invocations.AddRange(_addedInvocations);
-            _addedInvocations.Clear();
-        }
-
         var ran = false;
 
         // Ended sequences and calls leave in the same pass; a sequence stopped by a later one's step leaves at the next.
+        // Those started or asked for during the pass wait for the next.
+        var count = _coroutines.Count;
+        var calls = _invocations.Count;
         var kept = 0;
-        for (var i = 0; i < _coroutines.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             var co = _coroutines[i];
             if (Resume(co, clock, sameFrame))
@@ -155,10 +132,10 @@ internal sealed class Scheduler
             }
         }
 
-        _coroutines.RemoveRange(kept, _coroutines.Count - kept);
+        SchedulerPass.Close(_coroutines, count, kept);
 
         kept = 0;
-        for (var i = 0; i < _invocations.Count; i++)
+        for (var i = 0; i < calls; i++)
         {
             var inv = _invocations[i];
             if (Call(inv, clock, sameFrame))
@@ -177,7 +154,7 @@ internal sealed class Scheduler
             }
         }
 
-        _invocations.RemoveRange(kept, _invocations.Count - kept);
+        SchedulerPass.Close(_invocations, calls, kept);
         return ran;
     }
 

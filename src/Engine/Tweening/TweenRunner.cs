@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -121,13 +120,7 @@ internal sealed class TweenRunner
             }
         }
 
-        if (kept != count)
-        {
-            var added = _running.Count - count;
-            var all = CollectionsMarshal.AsSpan(_running);
-            all.Slice(count, added).CopyTo(all[kept..]);
-            _running.RemoveRange(kept + added, count - kept);
-        }
+        SchedulerPass.Close(_running, count, kept);
 
         if (_byProperty.Count > 4 * (_running.Count + 16))
         {

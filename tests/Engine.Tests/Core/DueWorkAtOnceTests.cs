@@ -56,6 +56,34 @@ public sealed class DueWorkAtOnceTests : EngineTest
         Assert.Equal(["first@2", "after zero wait@2", "call@2", "tween@2"], _journal);
     }
 
+    [Fact]
+    public void A_call_asked_for_by_a_sequence_waits_for_the_next_pass_behind_the_sequences_due_then()
+    {
+        IEnumerator Asking()
+        {
+            yield return Wait.Seconds(0);
+            _owner.Invoke(() => Note("call"), 0);
+        }
+
+        IEnumerator Waiting()
+        {
+            yield return Wait.Seconds(0);
+            yield return Wait.Seconds(0);
+            Note("second zero wait");
+        }
+
+        _owner.OnUpdate = () =>
+        {
+            _owner.OnUpdate = null;
+            _owner.StartCoroutine(Asking());
+            _owner.StartCoroutine(Waiting());
+        };
+
+        Host.Step();
+
+        Assert.Equal(["second zero wait@2", "call@2"], _journal);
+    }
+
     [Theory]
     [InlineData("null", "after@3")]
     [InlineData("Wait.Seconds(0.5)", "after@32")]
