@@ -205,7 +205,14 @@ public sealed partial class Tween
         return d;
     }
 
-    private bool IsTargetDead() => _targetIsComponent ? Unsafe.As<Component>(Target).IsDestroyed : _data!.TargetObject?.IsDestroyed ?? false;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsTargetDead() => _diesWith switch
+    {
+        DiesWith.TransformObject => Unsafe.As<Transform>(Target).Owner.IsDestroyed,
+        DiesWith.Object => Unsafe.As<SceneObject>(Target).IsDestroyed,
+        DiesWith.Component => Unsafe.As<Component>(Target).IsDestroyed,
+        _ => false,
+    };
 
     private static SceneObject? ObjectOf(object target) => target switch
     {

@@ -22,8 +22,10 @@ public sealed partial class Tween
 
     private readonly Kind _kind;
 
-    // Whether the tween dies with its target as a component; otherwise with the data's target object.
-    private readonly bool _targetIsComponent;
+    private readonly DiesWith _diesWith;
+
+    // A float or vector tween's own property; a transform's own kinds each name theirs.
+    private readonly string? _property;
     private float _delay;
     private Ease _ease = Ease.OutQuad;
 
@@ -42,29 +44,42 @@ public sealed partial class Tween
         Vector,
     }
 
+    /// <summary>What the target's death is read from; a target of any other type never dies.</summary>
+    private enum DiesWith : byte
+    {
+        Nothing,
+        Component,
+        Object,
+        TransformObject,
+    }
+
     private Tween(TweenRunner runner, Clock clock, object target, Kind kind, string? property, in Vector3 to, float duration)
     {
         var data = runner.TakeData();
         Target = target;
         _kind = kind;
-        Property = property;
+        if (kind >= Kind.Float)
+        {
+            _property = property;
+        }
+
         data.To = to;
         Duration = Math.Max(0f, duration);
         data.CreatedAt = clock.Now;
         _data = data;
         // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
-        if (target is Transform t)
+        if (target is Transform)
         {
-            data.TargetObject = t.Owner;
+            _diesWith = DiesWith.TransformObject;
             Slot = SlotOf(kind, property);
         }
-        else if (target is SceneObject o)
+        else if (target is SceneObject)
         {
-            data.TargetObject = o;
+            _diesWith = DiesWith.Object;
         }
-        else
+        else if (target is Component)
         {
-            _targetIsComponent = target is Component;
+            _diesWith = DiesWith.Component;
         }
     }
 
@@ -81,7 +96,13 @@ public sealed partial class Tween
     public object Target { get; }
 
     /// <summary>The property it drives; tweens of the same property of one target replace each other. Null never replaces.</summary>
-    public string? Property { get; }
+    public string? Property => _kind switch
+    {
+        Kind.Position or Kind.LocalPosition => PositionProperty,
+        Kind.Rotation or Kind.LocalRotation => RotationProperty,
+        Kind.Scale => ScaleProperty,
+        _ => _property,
+    };
 
     public float Duration { get; }
 

@@ -14,8 +14,6 @@ internal sealed class TweenData
     public Vector3 To;
     public double CreatedAt;
 
-    // What the tween dies with when its target is not a component: the object of a transform or the object itself.
-    public SceneObject? TargetObject;
     public Action? OnStart;
     public Action? OnComplete;
     public Action? OnUpdate;
@@ -31,7 +29,6 @@ internal sealed class TweenData
     public void Clear()
     {
         From = default;
-        TargetObject = null;
         OnStart = null;
         OnComplete = null;
         OnUpdate = null;
