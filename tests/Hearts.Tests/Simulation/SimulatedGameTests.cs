@@ -56,6 +56,28 @@ public sealed class SimulatedGameTests : SimulationTest
     }
 
     [Fact]
+    public void Every_game_shows_its_results_on_the_same_popups_each_under_its_own_scene_with_its_own_totals()
+    {
+        var shown = new List<GameResultPopup>();
+        using (var simulator = new GameSimulator(new SimulationOptions { Games = 3, Seed = 40, Passing = CardPassingTypeId.Off, GameEndScore = 50 }))
+        {
+            simulator.RoundFinished += (_, game) =>
+            {
+                var popup = Assert.IsAssignableFrom<GameResultPopup>(PopupManager.Instance.TopPopup);
+                Assert.Same(PopupManager.Instance.Transform, popup.Transform.Parent?.Parent);
+                Assert.Equal(
+                    GameManager.Seats.Select(seat => game.GetPlayerData((int)seat)!.ScoreVm.TotalScore.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                    popup.PlayerResultItemList.Select(row => row.TxtTotalScore.Value));
+                shown.Add(popup);
+            };
+            Assert.Equal(3, simulator.Run().Count());
+        }
+
+        Assert.Equal(3, shown.Count(popup => popup is not GameRoundEndPopup));
+        Assert.Equal(shown.Select(popup => popup.GetType()).Distinct().Count(), shown.Distinct().Count());
+    }
+
+    [Fact]
     public void The_log_holds_one_object_per_game_in_its_documented_shape_and_reads_back()
     {
         var games = Simulate(new SimulationOptions { Games = 2, Seed = 3, Passing = CardPassingTypeId.Off, GameEndScore = 50 });

@@ -1,5 +1,6 @@
 using Engine;
 using kestrel.ui.core;
+using kestrel.ui.popup;
 
 /// <summary>
 /// The popups of a scene: a canvas above the screens, the overlay, and the scene's
@@ -39,6 +40,13 @@ public sealed class PopupLayer
     /// </summary>
     public void Add<T>(Func<Component, T> build) where T : KUI =>
         Manager.Register(KUIRegisterData.ForInstanceOnDemand(typeof(T).Name, () => build(Parent), Parent.Owner));
+
+    /// <summary>
+    /// Registers a popup (mode Instance) that every game scene builds alike: it is borrowed from the
+    /// <see cref="PopupShelf"/> the first time it is shown or asked for, and outlives the scene.
+    /// </summary>
+    public void AddKept<T>(Func<Component, T> build) where T : KPopup =>
+        Manager.Register(KUIRegisterData.ForInstanceOnDemand(typeof(T).Name, () => PopupShelf.Lend(Parent, build), Parent.Owner));
 
     /// <summary>Registers a popup built afresh for each show and destroyed when it has slid out (mode Template).</summary>
     public void AddTemplate(string name, Func<Component, KUI> build) =>
