@@ -13,6 +13,10 @@ public class BoardViewInfoAvatarView : KView
 
     private string? _nameKey;
 
+    // What the pictures show: every round repaints the same seats, and loading a picture again costs a look-up.
+    private string? _avatarSpriteName;
+    private int _rankIconId = -1;
+
     /// <summary>Only the user's panel has one; set before the view is created.</summary>
     public Button? BtnAvatar { get; init; }
 
@@ -37,8 +41,9 @@ public class BoardViewInfoAvatarView : KView
 
     public void SetAvatar(string? avatarSpriteName)
     {
-        if (ImgAvatar != null)
+        if (ImgAvatar != null && (ImgAvatar.Sprite == null || avatarSpriteName != _avatarSpriteName))
         {
+            _avatarSpriteName = avatarSpriteName;
             ImgAvatar.Sprite = KAsset.GetSpriteFromPath(AVATAR_PATH + avatarSpriteName);
             ImgAvatar.Color = ImgAvatar.Sprite != null ? Color.White : Color.Clear;
         }
@@ -53,8 +58,9 @@ public class BoardViewInfoAvatarView : KView
             return;
         }
 
-        if (ImgIconRank != null)
+        if (ImgIconRank != null && (ImgIconRank.Sprite == null || achievementId != _rankIconId))
         {
+            _rankIconId = achievementId;
             ImgIconRank.Sprite = KAsset.GetSpriteFromPath(RANK_ICON_PATH + achievementId);
         }
 

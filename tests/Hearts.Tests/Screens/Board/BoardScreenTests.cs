@@ -24,6 +24,21 @@ public sealed class BoardScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_seat_painted_again_shows_a_changed_avatar_or_rank_and_keeps_the_same_ones()
+    {
+        var avatar = Build().PlayerBoardViewList[1].AvatarView;
+        foreach (var (sprite, rank) in new[] { ("avatar_1", 3), ("avatar_1", 3), ("avatar_5", 3), ("avatar_5", -1), ("avatar_5", 3), ("avatar_5", 7) })
+        {
+            avatar.SetAvatar(sprite);
+            avatar.SetRank(rank);
+
+            Assert.Equal(sprite, avatar.ImgAvatar!.Sprite!.Texture.Name);
+            Assert.Equal(rank != -1, avatar.Rank!.ActiveSelf);
+            Assert.Equal("icon_rank_" + (rank == -1 ? 3 : rank), avatar.ImgIconRank!.Sprite!.Texture.Name);
+        }
+    }
+
     [Theory]
     [InlineData(-7, "0")]
     [InlineData(0, "0")]
