@@ -23,5 +23,5 @@ public partial class GameManager
     partial void ShowGameRoundEndPopup();
 
     /// <summary>Card presses wait while any popup is open; a table without a popup manager has none.</summary>
-    public int GetOpenPopupCount() => PopupManager.Exists ? PopupManager.Instance.GetOpenCount() : 0;
+    public int GetOpenPopupCount() => PopupManager.Live?.GetOpenCount() ?? 0;
 }

@@ -10,8 +10,11 @@ public class PopupManager : KPopupManager
     /// <exception cref="InvalidOperationException">The scene has none.</exception>
     public static PopupManager Instance => _instance.Get() ?? throw new InvalidOperationException("The scene has no popup manager.");
 
-    /// <summary>True when a live popup manager exists; a bare table in tests has none.</summary>
-    public static bool Exists => _instance.Get() != null;
+    /// <summary>The newest live popup manager, or none: a bare table in tests has none.</summary>
+    public static PopupManager? Live => _instance.Get();
+
+    /// <summary>True when a live popup manager exists.</summary>
+    public static bool Exists => Live != null;
 
     public KPopup Show(PopupName name, object? data = null) => Show(name.ToString(), data);
 

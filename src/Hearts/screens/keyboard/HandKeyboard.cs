@@ -14,6 +14,7 @@ public sealed class HandKeyboard : Component
     private static readonly PointerEventData Press = new();
 
     private readonly List<Card> _candidates = [];
+    private bool _inGame;
     private HeartsGameManager? _game;
     private Card? _highlighted;
 
@@ -26,7 +27,15 @@ public sealed class HandKeyboard : Component
 
     protected override void Update()
     {
-        var game = _game is { Owner.IsDestroyed: false } live ? live : null;
+        var step = Input.GetKeyDown(Key.Right) ? 1 : Input.GetKeyDown(Key.Left) ? -1 : 0;
+
+        // With no card highlighted and no arrow key there is nothing to move or press.
+        if (step == 0 && Highlighted == null)
+        {
+            return;
+        }
+
+        var game = Game();
         var passing = game != null && SeatOneTurn.IsChoosingCardsToPass(game);
         _candidates.Clear();
         if (game != null && (passing || SeatOneTurn.IsWaiting(game)))
@@ -39,7 +48,6 @@ public sealed class HandKeyboard : Component
             Highlight(null);
         }
 
-        var step = Input.GetKeyDown(Key.Right) ? 1 : Input.GetKeyDown(Key.Left) ? -1 : 0;
         if (step != 0 && _candidates.Count > 0)
         {
             var at = Highlighted is { } card ? _candidates.IndexOf(card) : (step > 0 ? -1 : _candidates.Count);
@@ -58,7 +66,19 @@ public sealed class HandKeyboard : Component
     private void OnSceneLoaded(string scene)
     {
         _highlighted = null;
-        _game = scene == nameof(SceneNames.Game) ? Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault() : null;
+        _inGame = scene == nameof(SceneNames.Game);
+        _game = null;
+    }
+
+    /// <summary>The Game scene's controller, looked for at the first key that needs it rather than at each load.</summary>
+    private HeartsGameManager? Game()
+    {
+        if (_inGame && _game == null)
+        {
+            _game = Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault();
+        }
+
+        return _game is { Owner.IsDestroyed: false } live ? live : null;
     }
 
     private void Highlight(Card? card)

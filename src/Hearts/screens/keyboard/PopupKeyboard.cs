@@ -19,7 +19,7 @@ public sealed class PopupKeyboard : Component
 
     protected override void Update()
     {
-        var top = PopupManager.Exists && PopupManager.Instance.TopPopup is { IsClosing: false } open ? open : null;
+        var top = PopupManager.Live?.TopPopup is { IsClosing: false } open ? open : null;
         if (top != _popup)
         {
             Release();

@@ -13,7 +13,6 @@ public static class SeatOneTurn
     /// <summary>True while the user picks the three cards to pass, the passing popup on top.</summary>
     public static bool IsChoosingCardsToPass(HeartsGameManager game) =>
         game._gameState == GameState.WaitingForPassingCards
-        && PopupManager.Exists
-        && PopupManager.Instance.TopPopup is { IsClosing: false } popup
+        && PopupManager.Live?.TopPopup is { IsClosing: false } popup
         && popup.RegisterData?.Name == nameof(PopupName.PassingCardsPopup);
 }
