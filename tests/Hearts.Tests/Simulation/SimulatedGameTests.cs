@@ -78,6 +78,38 @@ public sealed class SimulatedGameTests : SimulationTest
     }
 
     [Fact]
+    public void Every_game_starts_on_the_first_games_seat_panels_back_as_they_were_built()
+    {
+        var seats = new List<BoardView>();
+        using (var simulator = new GameSimulator(new SimulationOptions { Games = 3, Seed = 40, Passing = CardPassingTypeId.Off, GameEndScore = 50 }))
+        {
+            Engine.Runtime.Current.Scenes.Loaded += scene =>
+            {
+                if (scene != nameof(SceneNames.Game))
+                {
+                    return;
+                }
+
+                var game = Engine.Runtime.Current.FindComponents<HeartsGameManager>().Single();
+                Assert.All(game.PlayerBoardViewList, seat =>
+                {
+                    Assert.False(seat.StateView.ImgPlay!.Owner.ActiveSelf || seat.StateView.ImgWait!.Owner.ActiveSelf);
+                    Assert.Equal((null, Engine.Color.Clear), (seat.AvatarView.ImgAvatar!.Sprite, seat.AvatarView.ImgAvatar.Color));
+                    Assert.Equal(string.Empty, seat.AvatarView.TxtName!.Value);
+                    Assert.False(seat.AvatarView.Rank!.ActiveSelf);
+                    Assert.Equal(("0", "0"), (seat.ScoreView.TxtTurnScore!.Value, seat.ScoreView.TxtTotalScore!.Value));
+                });
+                Assert.Equal(string.Empty, game.GameCountPanelView!.TxtGameCount!.Value);
+                seats.AddRange(game.PlayerBoardViewList);
+            };
+            Assert.Equal(3, simulator.Run().Count());
+        }
+
+        Assert.Equal(12, seats.Count);
+        Assert.Equal(4, seats.Distinct().Count());
+    }
+
+    [Fact]
     public void The_log_holds_one_object_per_game_in_its_documented_shape_and_reads_back()
     {
         var games = Simulate(new SimulationOptions { Games = 2, Seed = 3, Passing = CardPassingTypeId.Off, GameEndScore = 50 });

@@ -39,6 +39,34 @@ public class BoardViewInfoAvatarView : KView
         }
     }
 
+    /// <summary>
+    /// No seat yet: the picture is clear until the game gives the seat its avatar, so that an empty frame
+    /// shows rather than a white square; no name, no insignia.
+    /// </summary>
+    public void Clear()
+    {
+        _nameKey = null;
+        _avatarSpriteName = null;
+        _rankIconId = -1;
+        if (ImgAvatar != null)
+        {
+            ImgAvatar.Sprite = null;
+            ImgAvatar.Color = Color.Clear;
+        }
+
+        if (TxtName != null)
+        {
+            TxtName.Value = string.Empty;
+        }
+
+        if (ImgIconRank != null)
+        {
+            ImgIconRank.Sprite = null;
+        }
+
+        Rank?.SetActive(false);
+    }
+
     public void SetAvatar(string? avatarSpriteName)
     {
         if (ImgAvatar != null && (ImgAvatar.Sprite == null || avatarSpriteName != _avatarSpriteName))

@@ -12,6 +12,14 @@ public class BoardViewStateView : KView
     // each seat's view again.
     private BoardViewState? _shown;
 
+    /// <summary>Neither image, as before the first turn.</summary>
+    public void Clear()
+    {
+        ImgWait?.Owner.SetActive(false);
+        ImgPlay?.Owner.SetActive(false);
+        _shown = null;
+    }
+
     /// <summary>Another value than Wait or Play leaves both images as they are.</summary>
     public void SetState(BoardViewState state)
     {

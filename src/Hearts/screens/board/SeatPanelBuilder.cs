@@ -32,9 +32,7 @@ public static class SeatPanelBuilder
     private static BoardViewInfoAvatarView BuildAvatar(RectTransform root, SeatPanelShape shape, bool avatarButton)
     {
         var node = UiKit.Node(root, "AvatarView").Stretch();
-        // Clear until the game gives the seat its avatar: the scene's first frame shows an empty frame, not a white square.
         var avatar = UiKit.Image(node, null, "ImgAvatar");
-        avatar.Color = Color.Clear;
         Place(avatar.RectTransform, shape.Avatar);
         avatar.PreserveAspect = true;
         Button? button = null;
@@ -54,13 +52,12 @@ public static class SeatPanelBuilder
 
         var rank = UiKit.Node(node, "Rank");
         Place(rank, shape.Rank);
-        rank.Owner.SetActive(false);
         var icon = UiKit.Image(rank, null, "ImgIconRank");
         icon.RectTransform.Stretch();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
 
-        return node.Owner.AddComponent(new BoardViewInfoAvatarView
+        var view = node.Owner.AddComponent(new BoardViewInfoAvatarView
         {
             BtnAvatar = button,
             ImgAvatar = avatar,
@@ -68,6 +65,8 @@ public static class SeatPanelBuilder
             ImgIconRank = icon,
             Rank = rank.Owner,
         });
+        view.Clear();
+        return view;
     }
 
     private static BoardViewInfoScoreView BuildScore(RectTransform root, SeatPanelShape shape)
@@ -91,9 +90,9 @@ public static class SeatPanelBuilder
         var wait = UiKit.Image(node, UiTheme.Sprite(TURN_WAIT_SPRITE), "ImgWait");
         Place(wait.RectTransform, shape.Wait);
         wait.RaycastTarget = false;
-        play.Owner.SetActive(false);
-        wait.Owner.SetActive(false);
-        return node.Owner.AddComponent(new BoardViewStateView { ImgPlay = play, ImgWait = wait });
+        var view = node.Owner.AddComponent(new BoardViewStateView { ImgPlay = play, ImgWait = wait });
+        view.Clear();
+        return view;
     }
 
     private static RectTransform Place(RectTransform rt, PanelRect rect) =>

@@ -20,5 +20,5 @@ public class SceneManager : KSceneManager
 
     protected override void OnAwake() => _instance = this;
 
-    protected override void OnLeaveScene() => PopupShelf.TakeBack();
+    protected override void OnLeaveScene() => SceneShelf.TakeBack();
 }
