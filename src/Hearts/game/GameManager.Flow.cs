@@ -64,10 +64,11 @@ public partial class GameManager
     /// <summary>Thirteen cards to each hand, seat One first; all 52 moves start in this frame without delay.</summary>
     public void DealCards()
     {
+        // The computer seats' cards go face down: their hands show backs, so a face is never turned up to be turned over again.
         PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_1, null, null);
-        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_2, null, null);
-        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_3, null, null);
-        PlayDealCards(HAND_CARD_COUNT, CardState.Open, CardState.Open, Holder.Player_4, null, null);
+        PlayDealCards(HAND_CARD_COUNT, CardState.Close, CardState.Close, Holder.Player_2, null, null);
+        PlayDealCards(HAND_CARD_COUNT, CardState.Close, CardState.Close, Holder.Player_3, null, null);
+        PlayDealCards(HAND_CARD_COUNT, CardState.Close, CardState.Close, Holder.Player_4, null, null);
     }
 
     public void PlayDealCards(int count, CardState stateStart, CardState stateEnd, Holder holder, OnPlayCardMoveDelegate? onStart, OnPlayCardMoveDelegate? onComplete)
