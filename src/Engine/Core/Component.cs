@@ -57,7 +57,7 @@ public abstract class Component
             }
 
             _enabled = value;
-            SceneVersion.Bump(_owner?.Transform.InUi ?? true);
+            SceneVersion.ComponentSwitched(this, _owner?.Transform.InUi ?? true);
             Runtime.Current.OnComponentEnabledChanged(this);
         }
     }

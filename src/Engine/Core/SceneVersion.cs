@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>
@@ -15,6 +17,8 @@ internal static class SceneVersion
     private const int MaxPlacedAnew = 64;
 
     private static readonly List<SceneObject> PlacedAnewList = [];
+
+    private static readonly ConcurrentDictionary<Type, bool> ReadByEngine = new();
 
     public static long Current { get; private set; }
 
@@ -50,6 +54,32 @@ internal static class SceneVersion
         {
             Current++;
         }
+    }
+
+    /// <summary>
+    /// A component was switched on or off. Hit testing and the UI layout read only components of the
+    /// engine's classes and of classes derived from them, so switching one whose class the game derives
+    /// from Component alone (a card's hover lift) changes neither.
+    /// </summary>
+    public static void ComponentSwitched(Component component, bool touchesUi)
+    {
+        if (ReadByEngine.GetOrAdd(component.ExactType, static type => HasEngineClass(type)))
+        {
+            Bump(touchesUi);
+        }
+    }
+
+    private static bool HasEngineClass(Type type)
+    {
+        for (var t = type; t != typeof(Component); t = t.BaseType!)
+        {
+            if (t.Assembly == typeof(Component).Assembly)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A UI object that no layout group places was switched on or off.</summary>

@@ -35,7 +35,7 @@ public sealed class KeptRaycastProperties : UiTest
                 var card = cards[(where / Points.Length) % 2];
                 var renderer = card.GetComponent<SpriteRenderer>()!;
                 var area = card.GetComponent<BoxHitArea>()!;
-                switch (change % 14)
+                switch (change % 16)
                 {
                     case 0:
                         card.Transform.LocalPosition += new Vector3(0.4f, -0.3f, 0);
@@ -74,6 +74,12 @@ public sealed class KeptRaycastProperties : UiTest
                         box.RectTransform.Place(TextAnchor.LowerLeft, 300 + (where * 20), 800 + (where * 20), 300, 300);
                         break;
                     case 12:
+                        renderer.Enabled = !renderer.Enabled;
+                        break;
+                    case 13:
+                        group.Enabled = !group.Enabled;
+                        break;
+                    case 14:
                         camera.OrthographicSize = 6 + (where % 4);
                         break;
                     default:
