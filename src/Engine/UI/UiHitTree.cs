@@ -4,10 +4,11 @@ namespace Engine;
 
 /// <summary>
 /// The canvases' UI objects as the last layout placed them, flattened for hit testing: each node keeps
-/// its inverse layout matrix and the components the test asks about, so that a raycast neither looks
-/// components up nor inverts matrices. A node's children follow it, the last sibling first (the order
-/// the pointer meets them), and each node knows where its subtree ends and a box around all of it, so
-/// that a test passes over a subtree away from the point at once. Switched-off objects are held
+/// the components the test asks about and, once a test has reached it, its inverse layout matrix, so
+/// that a raycast looks no components up and inverts a matrix once per placement. A node's children
+/// follow it, the last sibling first (the order the pointer meets them), and each node knows where its
+/// subtree ends and a box around all of it, so that a test passes over a subtree away from the point at
+/// once. Switched-off objects are held
 /// too and passed over while off, so that switching one on, or moving one, only needs its own subtree
 /// placed again (<see cref="Refresh"/>). It is built again with a full layout, since every other change it reflects
 /// (hierarchy, components, placement) moves the scene version; enabled flags, group settings and
@@ -30,9 +31,12 @@ internal static class UiHitTree
         public RectMask? Mask;
         public Graphic? Graphic;
         public Matrix3x2 Matrix;
-        public Matrix3x2 Inverse;
         public Rect Area;
+
+        // Worked out at the first test that reaches the node: most nodes lie outside every tested point's path.
+        public bool InverseKnown;
         public bool Invertible;
+        public Matrix3x2 Inverse;
 
         /// <summary>The index just past this node's subtree.</summary>
         public int End;
@@ -139,7 +143,7 @@ internal static class UiHitTree
     private static void Place(ref Node node)
     {
         node.Matrix = node.Rect.LayoutMatrix;
-        node.Invertible = Matrix3x2.Invert(node.Matrix, out node.Inverse);
+        node.InverseKnown = false;
         node.Area = node.Rect.LayoutRect;
     }
 
@@ -182,7 +186,7 @@ internal static class UiHitTree
 
     private static SceneObject? Hit(int index, Vector2 point, float alpha)
     {
-        ref readonly var node = ref _nodes[index];
+        ref var node = ref _nodes[index];
         if (point.X < node.BoundsMin.X || point.Y < node.BoundsMin.Y || point.X > node.BoundsMax.X || point.Y > node.BoundsMax.Y)
         {
             return null;
@@ -201,6 +205,12 @@ internal static class UiHitTree
         if (alpha <= 0)
         {
             return null;
+        }
+
+        if (!node.InverseKnown)
+        {
+            node.Invertible = Matrix3x2.Invert(node.Matrix, out node.Inverse);
+            node.InverseKnown = true;
         }
 
         var inside = node.Invertible && node.Area.Contains(Vector2.Transform(point, node.Inverse));
