@@ -104,7 +104,11 @@ internal static class UiHitTree
     }
 
     /// <summary>The object hit on the canvas at a point in canvas units (centre origin), or null.</summary>
-    public static SceneObject? Hit(Canvas canvas, Vector2 point) => Hit(canvas.RectTransform.HitTreeIndex, point, 1f);
+    public static SceneObject? Hit(Canvas canvas, Vector2 point)
+    {
+        var index = canvas.RectTransform.HitTreeIndex;
+        return Bounds(in _nodes[index], point) ? Hit(index, point, 1f) : null;
+    }
 
     private static void Add(RectTransform rt, int parent)
     {
@@ -184,14 +188,14 @@ internal static class UiHitTree
         node.BoundsMax = max + new Vector2(BoundsMargin);
     }
 
+    /// <summary>True when the point lies within the box around the node's subtree.</summary>
+    private static bool Bounds(in Node node, Vector2 point) =>
+        !(point.X < node.BoundsMin.X || point.Y < node.BoundsMin.Y || point.X > node.BoundsMax.X || point.Y > node.BoundsMax.Y);
+
+    /// <summary>The object hit in a node's subtree; the point lies within the subtree's bounds.</summary>
     private static SceneObject? Hit(int index, Vector2 point, float alpha)
     {
         ref var node = ref _nodes[index];
-        if (point.X < node.BoundsMin.X || point.Y < node.BoundsMin.Y || point.X > node.BoundsMax.X || point.Y > node.BoundsMax.Y)
-        {
-            return null;
-        }
-
         if (node.Group is { Enabled: true } group)
         {
             if (!group.BlocksRaycasts)
@@ -216,9 +220,11 @@ internal static class UiHitTree
         var inside = node.Invertible && node.Area.Contains(Vector2.Transform(point, node.Inverse));
         if (inside || node.Mask is not { Enabled: true })
         {
+            // The bounds are tested first: they lie in the tree itself, the object elsewhere in memory.
             for (var child = index + 1; child < node.End; child = _nodes[child].End)
             {
-                if (_nodes[child].Owner.ActiveSelf && Hit(child, point, alpha) is { } hit)
+                ref readonly var c = ref _nodes[child];
+                if (Bounds(in c, point) && c.Owner.ActiveSelf && Hit(child, point, alpha) is { } hit)
                 {
                     return hit;
                 }
