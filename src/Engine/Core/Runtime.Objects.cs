@@ -24,6 +24,12 @@ public sealed partial class Runtime
     /// <summary>The enabled hit areas of active objects, in the order they were added.</summary>
     internal OrderedLiveList<BoxHitArea> HitAreas { get; } = new();
 
+    /// <summary>
+    /// How many canvas groups not destroyed let the pointer through (one destroyed before it woke stays
+    /// counted); while there are none, the world's hit testing looks for no group above a hit area.
+    /// </summary>
+    internal int PassingGroups { get; set; }
+
     /// <summary>Enabled cameras, the newest enabled last.</summary>
     internal List<Camera> Cameras { get; } = [];
 

@@ -23,11 +23,32 @@ public sealed class CanvasGroup : Component
         }
     } = true;
 
-    public bool BlocksRaycasts { get; set { field = value; SceneVersion.Touched(); } } = true;
+    // The runtime whose count of groups that let the pointer through holds this one.
+    private readonly Runtime _runtime = Runtime.Current;
+
+    public bool BlocksRaycasts
+    {
+        get;
+        set
+        {
+            if (field != value && !IsDestroyed)
+            {
+                _runtime.PassingGroups += value ? -1 : 1;
+            }
+
+            field = value;
+            SceneVersion.Touched();
+        }
+    } = true;
 
     /// <summary>False when an enabled group on the object or an ancestor does not block raycasts; the world's hit testing asks this.</summary>
     public static bool BlocksRaycastsAt(SceneObject obj)
     {
+        if (Runtime.Current.PassingGroups == 0)
+        {
+            return true;
+        }
+
         for (var t = obj.Transform; t != null; t = t.Parent)
         {
             if (RectTransform.GroupOn(t) is { Enabled: true, BlocksRaycasts: false })
@@ -42,6 +63,14 @@ public sealed class CanvasGroup : Component
     protected internal override void OnEnable() => SceneVersion.GroupsChanged();
 
     protected internal override void OnDisable() => SceneVersion.GroupsChanged();
+
+    protected internal override void OnDestroy()
+    {
+        if (!BlocksRaycasts)
+        {
+            _runtime.PassingGroups--;
+        }
+    }
 
     /// <summary>False when an enabled group on the object or an ancestor is not interactable.</summary>
     public static bool InteractableAt(SceneObject obj)

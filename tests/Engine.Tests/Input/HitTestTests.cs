@@ -133,6 +133,25 @@ public sealed class HitTestTests : EngineTest
         Assert.Same(group.Owner, WorldRaycaster.Raycast(Vector2.Zero));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_area_under_a_group_that_lets_the_pointer_through_is_passed_over_after_another_such_group_is_destroyed(bool setAfterwards)
+    {
+        var beneath = TestSprites.Card("Beneath", Vector3.Zero, "Cards", 1);
+        TestSprites.Card("Passing", Vector3.Zero, "Cards", 5).AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var other = new SceneObject("Other").AddComponent<CanvasGroup>();
+        other.BlocksRaycasts = false;
+        other.DestroySelf();
+        Host.Step();
+        if (setAfterwards)
+        {
+            other.BlocksRaycasts = true;
+        }
+
+        Assert.Same(beneath, WorldRaycaster.Raycast(Vector2.Zero));
+    }
+
     public enum BoxChange
     {
         NewPicture,
