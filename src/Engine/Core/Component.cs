@@ -73,6 +73,9 @@ public abstract class Component
     /// <summary>The pointer event kinds the class handles, one bit a kind; -1 until the pointer first asks.</summary>
     internal int PointerKinds { get; set; } = -1;
 
+    /// <summary>Whether switching the component on or off may change what the pointer hits or the UI layout; null until first switched.</summary>
+    internal bool? SwitchReachesHits { get; set; }
+
     internal void Attach(SceneObject owner) => _owner = owner;
 
     protected internal virtual void Awake()

@@ -63,7 +63,7 @@ internal static class SceneVersion
     /// </summary>
     public static void ComponentSwitched(Component component, bool touchesUi)
     {
-        if (ReadByEngine.GetOrAdd(component.ExactType, static type => HasEngineClass(type)))
+        if (component.SwitchReachesHits ??= ReadByEngine.GetOrAdd(component.ExactType, static type => HasEngineClass(type)))
         {
             Bump(touchesUi);
         }
