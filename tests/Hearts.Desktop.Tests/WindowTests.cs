@@ -20,7 +20,8 @@ public sealed class WindowTests
         Assert.Contains(game.Output, line => line.StartsWith("Game over after", StringComparison.Ordinal));
         using var menu = game.Shot("Start", Launch);
         AssertDrawn(menu);
-        var button = Pixels.Mean(menu, (int)start.X, (int)start.Y - 25);
+        // Beside the arrow in its middle, on the button's own face.
+        var button = Pixels.Mean(menu, (int)start.X - 100, (int)start.Y);
         Assert.True(button.R > 170 && button.G > 120 && button.B < 120, $"the start button is not gold: {button}");
 
         // The first passing popup leaves the felt and the dealt hand in view.
