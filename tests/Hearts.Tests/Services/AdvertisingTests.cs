@@ -98,6 +98,8 @@ public sealed class AdvertisingTests : ServiceTest
     [Fact]
     public void An_ad_served_again_opens_its_own_panel_again_above_the_open_overlays_in_the_current_language()
     {
+        // The language is read from the loaded settings, which this test must not borrow from another.
+        GameSandbox.LoadData();
         var panels = new List<PlatformOverlay>();
         foreach (var turkish in new[] { false, false, true })
         {
