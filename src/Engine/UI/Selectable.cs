@@ -42,6 +42,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private bool _groupsAllow;
     private long _groupsSeen = -1;
 
+    // The group changes the tint was last worked out against: every other input of the tint applies it when it changes.
+    private long _tintedAt = -1;
+
     /// <summary>The graphic that shows the state; by default the graphic on the same object.</summary>
     public Graphic? TargetGraphic
     {
@@ -58,7 +61,18 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         }
     }
 
-    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+    public ColorBlock Colors
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsAttached)
+            {
+                ApplyState();
+            }
+        }
+    } = ColorBlock.Default;
 
     public bool Interactable
     {
@@ -119,8 +133,14 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     protected internal override void Start() => ApplyState();
 
-    /// <summary>Groups above may change without telling the control, so the tint follows them every frame.</summary>
-    protected internal override void Update() => ApplyState();
+    /// <summary>Groups above may change without telling the control, so the tint follows them each frame they change.</summary>
+    protected internal override void Update()
+    {
+        if (_tintedAt != SceneVersion.Groups || _targetGraphic == null)
+        {
+            ApplyState();
+        }
+    }
 
     protected internal override void OnDisable()
     {
@@ -152,6 +172,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         if (TargetGraphic is { } graphic)
         {
             graphic.StateTint = Colors.For(State);
+            _tintedAt = EnabledCalled ? SceneVersion.Groups : -1;
         }
     }
 }

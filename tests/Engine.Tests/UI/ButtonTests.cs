@@ -75,6 +75,40 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
+    public void The_tint_follows_every_change_of_the_groups_above_and_of_the_colours_frame_by_frame()
+    {
+        var panel = Ui.Panel(Canvas, "Panel");
+        _button.Transform.SetParent(panel.Transform, false);
+        var outer = Canvas.Owner.AddComponent<CanvasGroup>();
+        var inner = panel.Owner.AddComponent<CanvasGroup>();
+        var red = new ColorBlock(new Color(1, 0, 0), new Color(0.9f, 0, 0), new Color(0.8f, 0, 0), new Color(0.5f, 0, 0));
+        // Null: the button is hidden, so nothing of it is drawn.
+        var steps = new (Action Change, Color? Expected)[]
+        {
+            (() => inner.Interactable = false, ColorBlock.Default.Disabled),
+            (() => inner.Interactable = true, ColorBlock.Default.Normal),
+            (() => outer.Interactable = false, ColorBlock.Default.Disabled),
+            (() => _button.Colors = red, red.Disabled),
+            (() => outer.Interactable = true, red.Normal),
+            (() => panel.Owner.SetActive(false), null),
+            (() => outer.Interactable = false, null),
+            (() => panel.Owner.SetActive(true), red.Disabled),
+            (() => _button.Transform.SetParent(Canvas.Transform, false), red.Disabled),
+            (() => outer.Enabled = false, red.Normal),
+        };
+
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Host.Step();
+            if (expected is { } color)
+            {
+                Assert.Equal(color, DrawnButtonColor());
+            }
+        }
+    }
+
+    [Fact]
     public void A_click_on_the_label_reaches_the_button_under_it()
     {
         var label = _button.Owner.Find("Label")!;
