@@ -23,6 +23,9 @@ internal sealed class PointerEventSystem
     private SceneObject? _clickTarget;
     private SceneObject? _dragTarget;
 
+    // Filled again for each event: handlers run one at a time and none keeps it.
+    private readonly PointerEventData _data = new();
+
     public SceneObject? Hovered { get; private set; }
 
     public void Handle(in InputEvent e)
@@ -175,18 +178,17 @@ internal sealed class PointerEventSystem
     {
         var camera = Camera.Main;
         var world = camera?.ScreenToWorld(_position) ?? Vector3.Zero;
-        return new PointerEventData
-        {
-            ScreenPosition = _position,
-            CanvasPosition = UiHooks.ScreenToCanvas?.Invoke(_position) ?? FitCanvas(_position),
-            WorldPosition = new Vector2(world.X, world.Y),
-            Delta = delta,
-            PressPosition = _pressPosition,
-            Button = 0,
-            ScrollDelta = scroll,
-            PressTarget = Live(_pressHit),
-            DragTarget = _dragging ? Live(_dragTarget) : null,
-        };
+        var data = _data;
+        data.ScreenPosition = _position;
+        data.CanvasPosition = UiHooks.ScreenToCanvas?.Invoke(_position) ?? FitCanvas(_position);
+        data.WorldPosition = new Vector2(world.X, world.Y);
+        data.Delta = delta;
+        data.PressPosition = _pressPosition;
+        data.Button = 0;
+        data.ScrollDelta = scroll;
+        data.PressTarget = Live(_pressHit);
+        data.DragTarget = _dragging ? Live(_dragTarget) : null;
+        return data;
     }
 
     /// <summary>The 1080x1920 reference canvas fitted and centred in the viewport, y up.</summary>

@@ -2,34 +2,37 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>What a pointer handler learns about the event that reached it.</summary>
+/// <summary>
+/// What a pointer handler learns about the event that reached it. The engine fills one instance again
+/// for each event, so a handler reads it while it is called and keeps the values it needs, not the instance.
+/// </summary>
 public sealed class PointerEventData
 {
     /// <summary>Viewport pixels, origin top-left, y down.</summary>
-    public Vector2 ScreenPosition { get; init; }
+    public Vector2 ScreenPosition { get; internal set; }
 
     /// <summary>Canvas units of the reference resolution (1080x1920), origin bottom-left, y up.</summary>
-    public Vector2 CanvasPosition { get; init; }
+    public Vector2 CanvasPosition { get; internal set; }
 
     /// <summary>World units under the main camera.</summary>
-    public Vector2 WorldPosition { get; init; }
+    public Vector2 WorldPosition { get; internal set; }
 
     /// <summary>Movement since the previous event, in viewport pixels.</summary>
-    public Vector2 Delta { get; init; }
+    public Vector2 Delta { get; internal set; }
 
     /// <summary>Where the press began, in viewport pixels.</summary>
-    public Vector2 PressPosition { get; init; }
+    public Vector2 PressPosition { get; internal set; }
 
-    public int Button { get; init; }
+    public int Button { get; internal set; }
 
     /// <summary>Wheel movement, positive away from the user.</summary>
-    public float ScrollDelta { get; init; }
+    public float ScrollDelta { get; internal set; }
 
     /// <summary>The object the press started on, if any.</summary>
-    public SceneObject? PressTarget { get; init; }
+    public SceneObject? PressTarget { get; internal set; }
 
     /// <summary>The object being dragged, for drop handlers.</summary>
-    public SceneObject? DragTarget { get; init; }
+    public SceneObject? DragTarget { get; internal set; }
 }
 
 public interface IPointerDownHandler
