@@ -88,8 +88,10 @@ public sealed partial class HeadlessHost
     private static Camera RequireCamera() =>
         Camera.Main ?? throw new InvalidOperationException("There is no enabled camera to aim through.");
 
-    /// <summary>Bottom-left, top-left, top-right, bottom-right in viewport pixels.</summary>
-    private static Vector2[] AimCorners(SceneObject target)
+    /// <summary>The corners of what is aimed at in viewport pixels; a value, so that aiming at a card allocates nothing.</summary>
+    private readonly record struct Corners(Vector2 BottomLeft, Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight);
+
+    private static Corners AimCorners(SceneObject target)
     {
         var area = target.GetComponent<BoxHitArea>();
         if (area != null)
@@ -100,7 +102,7 @@ public sealed partial class HeadlessHost
         var ui = UiHooks.ScreenCorners?.Invoke(target);
         if (ui != null)
         {
-            return ui;
+            return new Corners(ui[0], ui[1], ui[2], ui[3]);
         }
 
         var sprite = target.GetComponent<SpriteRenderer>();
@@ -108,7 +110,7 @@ public sealed partial class HeadlessHost
         {
             var frame = WorldFrame.Of(target.Transform);
             var g = SpriteGeometry.Of(sprite.Sprite, false, false);
-            return [ToScreen(frame.Apply(g.BottomLeft)), ToScreen(frame.Apply(g.TopLeft)), ToScreen(frame.Apply(g.TopRight)), ToScreen(frame.Apply(g.BottomRight))];
+            return new Corners(ToScreen(frame.Apply(g.BottomLeft)), ToScreen(frame.Apply(g.TopLeft)), ToScreen(frame.Apply(g.TopRight)), ToScreen(frame.Apply(g.BottomRight)));
         }
 
         var below = target.GetComponentInChildren<BoxHitArea>();
@@ -117,15 +119,15 @@ public sealed partial class HeadlessHost
             : throw new InvalidOperationException($"'{target.Name}' has no hit area, sprite or UI rectangle to aim at.");
     }
 
-    private static Vector2[] WorldCorners(BoxHitArea area)
+    private static Corners WorldCorners(BoxHitArea area)
     {
         var (bl, tl, tr, br) = area.WorldCorners;
-        return [ToScreen(bl), ToScreen(tl), ToScreen(tr), ToScreen(br)];
+        return new Corners(ToScreen(bl), ToScreen(tl), ToScreen(tr), ToScreen(br));
     }
 
     private static Vector2 ToScreen(Vector2 world) => RequireCamera().WorldToScreen(new Vector3(world, 0));
 
-    private static Vector2 FindVisiblePoint(SceneObject target, Vector2[] corners, out bool reached)
+    private static Vector2 FindVisiblePoint(SceneObject target, in Corners corners, out bool reached)
     {
         // First a point where the pointer lands on the object or its children, then one where it
         // lands on a parent (a label inside a button), else the centre, whatever covers it.
@@ -133,7 +135,7 @@ public sealed partial class HeadlessHost
         {
             foreach (var uv in AimPoints)
             {
-                var p = Vector2.Lerp(Vector2.Lerp(corners[0], corners[3], uv.X), Vector2.Lerp(corners[1], corners[2], uv.X), uv.Y);
+                var p = Vector2.Lerp(Vector2.Lerp(corners.BottomLeft, corners.BottomRight, uv.X), Vector2.Lerp(corners.TopLeft, corners.TopRight, uv.X), uv.Y);
                 var hit = Input.Raycast(p);
                 if (hit != null && (IsWithin(hit, target) || (acceptParents && IsWithin(target, hit))))
                 {
@@ -144,7 +146,7 @@ public sealed partial class HeadlessHost
         }
 
         reached = false;
-        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+        return (corners.BottomLeft + corners.TopLeft + corners.TopRight + corners.BottomRight) / 4f;
     }
 
     private static bool IsWithin(SceneObject obj, SceneObject ancestor)
