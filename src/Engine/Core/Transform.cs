@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -150,13 +151,18 @@ public sealed class Transform
         }
     }
 
+    // Most reads find the world values current, so that check is inlined and the work kept apart.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void UpdateWorld()
     {
-        if (!_worldStale)
+        if (_worldStale)
         {
-            return;
+            RefreshWorld();
         }
+    }
 
+    private void RefreshWorld()
+    {
         var parent = Parent;
         if (parent == null)
         {
