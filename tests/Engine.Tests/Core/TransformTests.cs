@@ -97,6 +97,31 @@ public sealed class TransformTests : EngineTest
         AssertNear(Vector3.One, _card.Transform.LossyScale);
     }
 
+    [Theory]
+    [InlineData(0, 1, "B C D", "B A C D")]
+    [InlineData(1, 3, "A C D", "A C D B")]
+    [InlineData(3, 0, "A B C", "D A B C")]
+    [InlineData(2, 2, "A B D", "A B C D")]
+    public void A_child_moved_away_and_back_leaves_its_siblings_in_order(int moved, int back, string without, string after)
+    {
+        var parent = new SceneObject("Parent").Transform;
+        foreach (var name in new[] { "A", "B", "C", "D" })
+        {
+            _ = new SceneObject(name, parent.Owner);
+        }
+
+        var child = parent.GetChild(moved);
+        child.SetParent(null);
+        Assert.Equal(without, string.Join(' ', parent.Children.Select(c => c.Owner.Name)));
+        Assert.Equal(child.Owner, Runtime.Roots[^1]);
+
+        child.SetParent(parent);
+        Assert.DoesNotContain(child.Owner, Runtime.Roots);
+        child.SiblingIndex = back;
+        Assert.Equal(after, string.Join(' ', parent.Children.Select(c => c.Owner.Name)));
+        Assert.Equal(Enumerable.Range(0, 4), parent.Children.Select(c => c.SiblingIndex));
+    }
+
     [FsCheck.Xunit.Property]
     public bool World_placement_read_at_any_moment_matches_one_worked_out_afresh(byte[] steps)
     {
