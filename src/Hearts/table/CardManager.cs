@@ -4,13 +4,14 @@ using Engine;
 /// <summary>
 /// The factory of the table's cards: copies the card template and dresses it in the current theme.
 /// The cards of a finished round come back to it and are dressed again for the next one instead of
-/// being built anew; they are kept switched off under its object, so they go with the scene.
+/// being built anew; they wait switched off under its object, and the game scene's next load takes them
+/// over from the <see cref="SceneShelf"/>, so every game after the first builds none.
 /// </summary>
 public sealed class CardManager : Component
 {
     private static CardManager? _instance;
 
-    private readonly Stack<Card> _spare = new();
+    private Stack<Card> _spare = null!;
 
     public static CardManager? Instance => _instance;
 
@@ -24,6 +25,7 @@ public sealed class CardManager : Component
     {
         _instance = this;
         CardSize = Card.Size;
+        _spare = SceneShelf.Lend(this, SpareCards.Build, spares => spares.PutAway()).Cards;
     }
 
     /// <summary>

@@ -110,6 +110,34 @@ public sealed class SimulatedGameTests : SimulationTest
     }
 
     [Fact]
+    public void Every_game_is_dealt_the_first_games_cards_each_named_as_the_card_it_now_is()
+    {
+        var dealt = new HashSet<Card>();
+        using (var simulator = new GameSimulator(new SimulationOptions { Games = 3, Seed = 40, Passing = CardPassingTypeId.Off, GameEndScore = 50 }))
+        {
+            simulator.FrameRun += () =>
+            {
+                if (CardHolders.Instance is not { IsDestroyed: false } holders)
+                {
+                    return;
+                }
+
+                foreach (var hand in (CardHolder[])[holders.Player_1, holders.Player_2, holders.Player_3, holders.Player_4])
+                {
+                    foreach (var card in hand.Cards)
+                    {
+                        Assert.Equal(Card.GetCardName((CardType)card.Data.Type, card.Data.Id), card.Owner.Name);
+                        dealt.Add(card);
+                    }
+                }
+            };
+            Assert.Equal(3, simulator.Run().Count());
+        }
+
+        Assert.Equal(GameManager.DECK_CARD_COUNT, dealt.Count);
+    }
+
+    [Fact]
     public void The_log_holds_one_object_per_game_in_its_documented_shape_and_reads_back()
     {
         var games = Simulate(new SimulationOptions { Games = 2, Seed = 3, Passing = CardPassingTypeId.Off, GameEndScore = 50 });
