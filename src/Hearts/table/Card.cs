@@ -49,6 +49,9 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
     /// <summary>The slides the hand holding the card started on it last.</summary>
     public HandSlides Slides { get; } = new();
 
+    /// <summary>The record of the card's latest move made by the game; each of its moves rewrites it.</summary>
+    public CardMoveAnimationData Move { get; } = new();
+
     /// <summary>The callbacks of the card's moves, kept by the animation manager that made them.</summary>
     internal CardFlight? Flight { get; set; }
 

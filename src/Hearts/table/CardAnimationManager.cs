@@ -58,19 +58,8 @@ public sealed class CardAnimationManager : Component
         float duration,
         OnPlayCardMoveDelegate? onPlayMoveStartCallback,
         OnPlayCardMoveDelegate? onPlayMoveCompleteCallback,
-        Ease ease) => new()
-        {
-            PlayerId = playerId,
-            SourceHolder = sourceHolder,
-            TargetHolder = targetHolder,
-            StartState = startState,
-            EndState = endState,
-            Delay = delay,
-            Duration = duration,
-            Ease = ease,
-            OnStartCallBack = onPlayMoveStartCallback,
-            OnCompleteCallback = onPlayMoveCompleteCallback,
-        };
+        Ease ease) =>
+        new CardMoveAnimationData().Begin(playerId, sourceHolder, targetHolder, startState, endState, delay, duration, onPlayMoveStartCallback, onPlayMoveCompleteCallback, ease);
 
     public CardCollectAnimationData CreateCollectAnimationData(
         CardHolder holder,

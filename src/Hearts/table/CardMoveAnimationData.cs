@@ -6,8 +6,8 @@ public delegate void OnPlayCardMoveDelegate(Card card, CardMoveAnimationData ani
 public sealed class CardMoveAnimationData
 {
     public PlayerId PlayerId;
-    public required CardHolder SourceHolder;
-    public required CardHolder TargetHolder;
+    public CardHolder SourceHolder = null!;
+    public CardHolder TargetHolder = null!;
     public CardState StartState;
     public CardState EndState;
     public float Delay;
@@ -17,8 +17,36 @@ public sealed class CardMoveAnimationData
     public OnPlayCardMoveDelegate? OnCompleteCallback;
 
     /// <summary>False for a card of several landing in the target in one instant but the last: the last lays the target out once for all.</summary>
-    public bool LayOutTargetOnLanding = true;
+    public bool LayOutTargetOnLanding;
 
     /// <summary>The source's <see cref="CardHolder.Changes"/> when the move's start laid it out; -1 before that.</summary>
-    public int SourceLaidOutAt = -1;
+    public int SourceLaidOutAt;
+
+    /// <summary>Makes this the record of a new move, every field set anew: a card's moves rewrite one record, as a card makes one move at a time.</summary>
+    public CardMoveAnimationData Begin(
+        PlayerId playerId,
+        CardHolder sourceHolder,
+        CardHolder targetHolder,
+        CardState startState,
+        CardState endState,
+        float delay,
+        float duration,
+        OnPlayCardMoveDelegate? onStart,
+        OnPlayCardMoveDelegate? onComplete,
+        Ease ease)
+    {
+        PlayerId = playerId;
+        SourceHolder = sourceHolder;
+        TargetHolder = targetHolder;
+        StartState = startState;
+        EndState = endState;
+        Delay = delay;
+        Duration = duration;
+        Ease = ease;
+        OnStartCallBack = onStart;
+        OnCompleteCallback = onComplete;
+        LayOutTargetOnLanding = true;
+        SourceLaidOutAt = -1;
+        return this;
+    }
 }

@@ -38,6 +38,11 @@ public sealed class PassingFlowTests
 
         session.Host.RunUntil(() => game._replacedCardCounter == 12 && game.CardAnimationManager.onMovingCardCount == 0, TableSession.FrameCap);
         Assert.All(GameManager.Seats, seat => Assert.Equal(13, game.CardHolders.GetHolder(seat)!.GetCount()));
+        Assert.All(GameManager.Seats, seat =>
+        {
+            var cards = game.CardHolders.GetHolder(seat)!.Cards;
+            Assert.Equal(cards.OrderBy(c => c.Data.Type).ThenBy(c => c.Data.Value), cards);
+        });
         Assert.Equal(fromGiver.Order(), session.Hand.Select(c => TestTable.Name(c.Data)).Intersect(fromGiver).Order());
         Assert.Empty(session.Hand.Select(c => TestTable.Name(c.Data)).Intersect(givenNames));
         Assert.All(givenNames, name => Assert.Contains(game.CardHolders.GetHolder(usersTarget)!.Cards, c => TestTable.Name(c.Data) == name));
