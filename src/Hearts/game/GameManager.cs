@@ -139,15 +139,15 @@ public abstract partial class GameManager : BaseGameManager
         }
     }
 
-    public void ResetPlayedCardDataCenterList() => _playedCardDataCenterList = [];
+    public void ResetPlayedCardDataCenterList() => _playedCardDataCenterList.Clear();
 
-    public void ResetPlayedCardDataPoolList() => _playedCardDataPoolList = [];
+    public void ResetPlayedCardDataPoolList() => _playedCardDataPoolList.Clear();
 
     public void AddPlayedCardToPlayedCardDataCenterList(int playerId, CardData cardData) =>
-        _playedCardDataCenterList.Add(new PlayedCardData(playerId, cardData));
+        _playedCardDataCenterList.Add(cardData.With(playerId));
 
     public void AddPlayedCardToPlayedCardDataPoolList(int playerId, CardData cardData) =>
-        _playedCardDataPoolList.Add(new PlayedCardData(playerId, cardData));
+        _playedCardDataPoolList.Add(cardData.With(playerId));
 
     /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
     public CardData? GetMaxPlayedCardFromCenter(CardType cardType)
