@@ -15,6 +15,9 @@ internal sealed class InputState
     private readonly bool[] _pointerDown = new bool[Buttons];
     private readonly bool[] _pointerUp = new bool[Buttons];
 
+    // Set when a press or release is recorded: most frames have none, and then there is nothing to forget.
+    private bool _edges;
+
     public Vector2 PointerPosition { get; private set; }
 
     public float WheelDelta { get; private set; }
@@ -22,15 +25,21 @@ internal sealed class InputState
     /// <summary>Forgets this frame's presses and releases; what is held stays held.</summary>
     public void BeginFrame()
     {
-        Array.Clear(_down);
-        Array.Clear(_up);
-        Array.Clear(_pointerDown);
-        Array.Clear(_pointerUp);
+        if (_edges)
+        {
+            Array.Clear(_down);
+            Array.Clear(_up);
+            Array.Clear(_pointerDown);
+            Array.Clear(_pointerUp);
+            _edges = false;
+        }
+
         WheelDelta = 0;
     }
 
     public void Apply(in InputEvent e)
     {
+        _edges |= e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp or InputEventKind.PointerDown or InputEventKind.PointerUp;
         switch (e.Kind)
         {
             case InputEventKind.KeyDown when Valid(e.Key):
