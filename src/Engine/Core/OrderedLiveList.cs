@@ -5,45 +5,143 @@ namespace Engine;
 /// <summary>
 /// Components kept in a fixed order, each with its place given once (the order they were added), that
 /// join and leave as they are switched on and off: a pass over them visits only the live ones, in order.
+/// Each item keeps its entry while it is off, so that joining and leaving move nothing; the list of the
+/// live ones is made afresh when it is next read (cards are switched many times between two reads).
 /// </summary>
 internal sealed class OrderedLiveList<T> where T : Component
 {
     private readonly List<T> _items = [];
 
-    // The order of each item beside it, so that finding a place reads one array, not the components.
-    private readonly List<long> _orders = [];
+    // The entries in order, live or not, and the order of each beside them, so that a search reads one small array.
+    private Entry[] _entries = new Entry[16];
+    private long[] _orders = new long[16];
+    private int _count;
+    private int _liveCount;
 
-    public List<T> Items => _items;
+    // Set by a join or leave since the live items were last listed.
+    private bool _stale;
 
-    /// <summary>Counts joins and leaves, so that a pass can tell that the list changed under it.</summary>
-    public int Changes { get; private set; }
+    private struct Entry
+    {
+        public T Item;
+        public bool Live;
+    }
+
+    /// <summary>The live items in order.</summary>
+    public List<T> Items
+    {
+        get
+        {
+            if (_stale)
+            {
+                ListLive();
+            }
+
+            return _items;
+        }
+    }
 
     public void Join(T item, long order)
     {
-        var at = IndexAfter(order);
-        _items.Insert(at, item);
-        _orders.Insert(at, order);
-        Changes++;
+        var at = Find(item, order);
+        if (at < 0)
+        {
+            at = Insert(item, order);
+        }
+
+        if (!_entries[at].Live)
+        {
+            _entries[at].Live = true;
+            _liveCount++;
+            _stale = true;
+        }
     }
 
     /// <summary>Takes the item out; nothing happens when it is not here (a component of an earlier runtime).</summary>
     public void Leave(T item, long order)
     {
-        var at = IndexAfter(order) - 1;
-        if (at < 0 || !ReferenceEquals(_items[at], item))
+        var at = Find(item, order);
+        if (at >= 0 && _entries[at].Live)
         {
-            return;
+            _entries[at].Live = false;
+            _liveCount--;
+            _stale = true;
         }
-
-        _items.RemoveAt(at);
-        _orders.RemoveAt(at);
-        Changes++;
     }
 
-    /// <summary>The index of the first item later in the order than <paramref name="order"/>.</summary>
-    public int IndexAfter(long order)
+    /// <summary>Where the item's entry is, or -1.</summary>
+    private int Find(T item, long order)
     {
-        var orders = CollectionsMarshal.AsSpan(_orders);
+        for (var i = IndexAfter(order) - 1; i >= 0 && _orders[i] == order; i--)
+        {
+            if (ReferenceEquals(_entries[i].Item, item))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Adds an entry, off, after those not later in the order, and tells where it went.</summary>
+    private int Insert(T item, long order)
+    {
+        if (_count == _entries.Length)
+        {
+            DropDestroyed();
+            if (_count > _entries.Length / 2)
+            {
+                Array.Resize(ref _entries, _entries.Length * 2);
+                Array.Resize(ref _orders, _entries.Length);
+            }
+        }
+
+        var at = IndexAfter(order);
+        Array.Copy(_entries, at, _entries, at + 1, _count - at);
+        Array.Copy(_orders, at, _orders, at + 1, _count - at);
+        _entries[at] = new Entry { Item = item };
+        _orders[at] = order;
+        _count++;
+        return at;
+    }
+
+    /// <summary>Drops the entries of destroyed items (they have left); done only when the entries fill up, as it reads every item.</summary>
+    private void DropDestroyed()
+    {
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            if (_entries[i].Live || !_entries[i].Item.IsDestroyed)
+            {
+                _entries[kept] = _entries[i];
+                _orders[kept++] = _orders[i];
+            }
+        }
+
+        Array.Clear(_entries, kept, _count - kept);
+        _count = kept;
+    }
+
+    private void ListLive()
+    {
+        CollectionsMarshal.SetCount(_items, _liveCount);
+        var live = CollectionsMarshal.AsSpan(_items);
+        var n = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            if (_entries[i].Live)
+            {
+                live[n++] = _entries[i].Item;
+            }
+        }
+
+        _stale = false;
+    }
+
+    /// <summary>The index of the first entry later in the order than <paramref name="order"/>.</summary>
+    private int IndexAfter(long order)
+    {
+        var orders = _orders.AsSpan(0, _count);
         int lo = 0, hi = orders.Length;
         while (lo < hi)
         {
