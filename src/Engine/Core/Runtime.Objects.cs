@@ -177,7 +177,7 @@ public sealed partial class Runtime
         }
 
         DisableComponent(c);
-        c.IsDestroyed = true;
+        c.Owner.MarkDestroyed(c);
         _updates.Forget(c);
         Scheduler.Forget(c);
         if (c.Awoken)

@@ -228,14 +228,24 @@ public sealed class SceneObject
         return current;
     }
 
-    internal void RemoveComponent(Component component)
+    /// <summary>
+    /// Marks a component of this object destroyed. It stays on the object through its OnDestroy, but the
+    /// look-ups kept of the components (the UI rectangle and its parts) pass over it from now on.
+    /// </summary>
+    internal void MarkDestroyed(Component component)
     {
-        _components.RemoveSame(component);
+        component.IsDestroyed = true;
         ComponentsVersion++;
         if (component == Transform.UiRect)
         {
             Transform.UiRect = GetComponent<RectTransform>();
         }
+    }
+
+    internal void RemoveComponent(Component component)
+    {
+        _components.RemoveSame(component);
+        ComponentsVersion++;
         SceneVersion.Bump(Transform.InUi);
     }
 

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// The UI components beside a rectangle that the layout, drawing and hit testing ask about for every
-/// object, looked up again only after a component has been added to or removed from the object.
+/// object, looked up again only after a component of the object has been added or destroyed.
 /// </summary>
 public sealed partial class RectTransform
 {
@@ -18,19 +18,18 @@ public sealed partial class RectTransform
     private RectMask? _maskPart;
     private Graphic? _graphicPart;
 
-    internal Canvas? CanvasPart => Current(RefreshParts()._canvasPart);
+    internal Canvas? CanvasPart => RefreshParts()._canvasPart;
 
-    internal LayoutGroup? LayoutGroupPart => Current(RefreshParts()._layoutGroupPart);
+    internal LayoutGroup? LayoutGroupPart => RefreshParts()._layoutGroupPart;
 
-    internal CanvasGroup? GroupPart => Current(RefreshParts()._groupPart);
+    internal CanvasGroup? GroupPart => RefreshParts()._groupPart;
 
-    internal RectMask? MaskPart => Current(RefreshParts()._maskPart);
+    internal RectMask? MaskPart => RefreshParts()._maskPart;
 
-    internal Graphic? GraphicPart => Current(RefreshParts()._graphicPart);
+    internal Graphic? GraphicPart => RefreshParts()._graphicPart;
 
     /// <summary>The rectangle on a transform's object, or null outside the UI; the same as looking it up.</summary>
-    internal static RectTransform? On(Transform t) =>
-        t.UiRect is { IsDestroyed: true } ? t.Owner.GetComponent<RectTransform>() : t.UiRect;
+    internal static RectTransform? On(Transform t) => t.UiRect;
 
     /// <summary>The canvas group on a transform's object, or null.</summary>
     internal static CanvasGroup? GroupOn(Transform t) => On(t) is { } rt ? rt.GroupPart : t.Owner.GetComponent<CanvasGroup>();
@@ -50,8 +49,4 @@ public sealed partial class RectTransform
 
         return this;
     }
-
-    // A part destroyed but not yet taken off the object (during its OnDestroy) is looked up afresh.
-    private T? Current<T>(T? part) where T : class =>
-        part is Component { IsDestroyed: true } ? Owner.GetComponent<T>() : part;
 }

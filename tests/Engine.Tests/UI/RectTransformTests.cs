@@ -93,4 +93,39 @@ public sealed class RectTransformTests : UiTest
         Assert.Equal(new Vector2(-10, -10), child.AnchoredPosition);
         Assert.Equal(390, child.Transform.LocalPosition.X, 2);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_graphic_is_passed_over_by_its_rectangle_from_its_own_on_destroy(bool another)
+    {
+        var rt = Ui.Node(Canvas, "Node");
+        var going = rt.Owner.AddComponent<GoingGraphic>();
+        var staying = another ? rt.Owner.AddComponent<Image>() : null;
+        _ = rt.GraphicPart;
+
+        going.DestroySelf();
+        Host.Step();
+
+        Assert.True(going.Asked);
+        Assert.Same(staying, going.SeenThen);
+        Assert.Same(staying, rt.GraphicPart);
+    }
+
+    private sealed class GoingGraphic : Graphic
+    {
+        public bool Asked { get; private set; }
+
+        public Graphic? SeenThen { get; private set; }
+
+        internal override void Draw(IRenderer renderer, in UiDrawContext context)
+        {
+        }
+
+        protected internal override void OnDestroy()
+        {
+            Asked = true;
+            SeenThen = RectTransform.On(Transform)!.GraphicPart;
+        }
+    }
 }
