@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace kestrel.data.providers;
@@ -9,6 +10,8 @@ namespace kestrel.data.providers;
 /// </summary>
 internal sealed class DataXmlWriter
 {
+    private static readonly SearchValues<char> NotPlain = BuildNotPlain();
+
     private readonly StringBuilder _text = new("<?xml version=\"1.0\" encoding=\"utf-8\"?>");
     private readonly Stack<(string Name, bool HasChildren)> _open = new();
     private bool _startTagOpen;
@@ -75,20 +78,21 @@ internal sealed class DataXmlWriter
 
     private void Escape(string text)
     {
-        for (var i = 0; i < text.Length; i++)
+        var i = 0;
+        while (i < text.Length)
         {
-            // Most text needs nothing done: it goes in by runs, not by characters.
-            var run = i;
-            while (run < text.Length && IsPlain(text[run]))
+            // Most text needs nothing done: it goes in by runs up to the next character that does.
+            var run = text.AsSpan(i).IndexOfAny(NotPlain);
+            if (run < 0)
             {
-                run++;
+                _text.Append(text, i, text.Length - i);
+                return;
             }
 
-            if (run > i)
+            if (run > 0)
             {
-                _text.Append(text, i, run - i);
-                i = run - 1;
-                continue;
+                _text.Append(text, i, run);
+                i += run;
             }
 
             var c = text[i];
@@ -114,26 +118,36 @@ internal sealed class DataXmlWriter
                 case < ' ' or '\uFFFE' or '\uFFFF':
                     throw Unwritable(c);
                 default:
-                    if (char.IsSurrogate(c))
+                    // A surrogate, written only as a whole pair.
+                    if (!char.IsHighSurrogate(c) || i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1]))
                     {
-                        if (!char.IsHighSurrogate(c) || i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1]))
-                        {
-                            throw Unwritable(c);
-                        }
-
-                        _text.Append(c).Append(text[++i]);
-                    }
-                    else
-                    {
-                        _text.Append(c);
+                        throw Unwritable(c);
                     }
 
+                    _text.Append(c).Append(text[++i]);
                     break;
             }
+
+            i++;
         }
     }
 
-    private static bool IsPlain(char c) => c >= ' ' && c is not ('&' or '<' or '>' or '\uFFFE' or '\uFFFF') && !char.IsSurrogate(c);
+    /// <summary>The characters text cannot take as they are: markup, controls, non-characters and surrogates.</summary>
+    private static SearchValues<char> BuildNotPlain()
+    {
+        var chars = new List<char> { '&', '<', '>', '\uFFFE', '\uFFFF' };
+        for (var c = '\0'; c < ' '; c++)
+        {
+            chars.Add(c);
+        }
+
+        for (var c = '\uD800'; c <= '\uDFFF'; c++)
+        {
+            chars.Add(c);
+        }
+
+        return SearchValues.Create([.. chars]);
+    }
 
     private static InvalidOperationException Unwritable(char c) => new($"the character 0x{(int)c:X} cannot be written in XML");
 }
