@@ -150,7 +150,7 @@ public partial class GameManager
 
     public void OnPlayMoveComplete(Card card, CardMoveAnimationData move)
     {
-        card.Transform.SetParent(move.TargetHolder.Transform, true);
+        card.Transform.SetParent(move.TargetHolder.CardsParent, true);
         card.SetState(move.EndState);
         move.TargetHolder.AddCard(card);
         if (IsPlayerPlayMove(move))

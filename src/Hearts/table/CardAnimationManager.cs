@@ -40,9 +40,6 @@ public sealed class CardAnimationManager : Component
 
     public static CardAnimationManager? Instance => _instance;
 
-    /// <summary>Builds the empty object that carries a trick's cards off the table.</summary>
-    public Func<SceneObject> CardCollectAnimContainerTemplate { get; set; } = () => new SceneObject("CardCollectAnimContainer");
-
     /// <summary>Card moves started and not yet completed; the user's presses wait while it is above 0.</summary>
     public int onMovingCardCount => _onMovingCardCount;
 
@@ -62,7 +59,7 @@ public sealed class CardAnimationManager : Component
         new CardMoveAnimationData().Begin(playerId, sourceHolder, targetHolder, startState, endState, delay, duration, onPlayMoveStartCallback, onPlayMoveCompleteCallback, ease);
 
     public CardCollectAnimationData CreateCollectAnimationData(
-        CardHolder holder,
+        CenterCardHolder holder,
         int playerId,
         ScoreIncreseType scoreIncreaseType,
         OnPlayCardCollectDelegate? onPlayCollectCompleteCallback) => new()
@@ -110,11 +107,11 @@ public sealed class CardAnimationManager : Component
     {
         var destination = SweepDestination((PlayerId)collectAnimationData.PlayerId);
         var holder = collectAnimationData.Holder;
-        var container = CardCollectAnimContainerTemplate();
-        container.Transform.SetParent(holder.Transform, true);
+        var trick = holder.Trick;
         foreach (var card in holder.Cards)
         {
-            card.Transform.SetParent(container.Transform, true);
+            // A card that landed in the trick is already there.
+            card.Transform.SetParent(trick, true);
         }
 
         if (collectAnimationData.PlayerId == (int)PlayerId.One && holder.Cards.Any(c => IsPenaltyCard(c.Data)))
@@ -122,13 +119,13 @@ public sealed class CardAnimationManager : Component
             SoundManager.Instance?.Play(nameof(SoundName.CollectOpponent), SweepDelay);
         }
 
-        Tween.Move(container.Transform, destination, SweepSeconds)
+        Tween.Move(trick, destination, SweepSeconds)
             .SetDelay(SweepDelay)
             .SetEase(Ease.OutQuint)
             .OnComplete(() =>
             {
-                SceneObject.Destroy(container);
                 OnPlayCollectComplete?.Invoke(collectAnimationData);
+                holder.SettleTrick();
             });
     }
 

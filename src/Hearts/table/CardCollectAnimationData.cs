@@ -3,7 +3,7 @@ public delegate void OnPlayCardCollectDelegate(CardCollectAnimationData animatio
 /// <summary>One sweep of a finished trick towards the seat that takes it.</summary>
 public sealed class CardCollectAnimationData
 {
-    public required CardHolder Holder;
+    public required CenterCardHolder Holder;
     public int PlayerId;
     public ScoreIncreseType ScoreIncreaseType;
     public OnPlayCardCollectDelegate? OnCompleteCallback;

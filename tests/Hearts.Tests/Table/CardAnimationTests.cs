@@ -133,35 +133,39 @@ public sealed class CardAnimationTests : TableTest
     [InlineData(PlayerId.Two, 1, 0)]
     [InlineData(PlayerId.Three, 0, 1)]
     [InlineData(PlayerId.Four, -1, 0)]
-    public void A_finished_trick_flies_off_the_table_towards_its_taker_and_is_destroyed(PlayerId taker, int dx, int dy)
+    public void Each_finished_trick_flies_off_the_table_towards_its_taker_and_is_destroyed(PlayerId taker, int dx, int dy)
     {
-        var cards = new[] { CardId.Two, CardId.Five, CardId.Nine, CardId.K }.Select(id => MakeCard(CardType.Club, id, Holders.Center)).ToList();
-        var start = cards.Select(c => c.Transform.Position).ToList();
-        var collected = false;
+        List<Card> cards = [];
         var positions = new List<Vector3>();
-        Animations.OnPlayCollectComplete += _ =>
-        {
-            positions.AddRange(cards.Select(c => c.Transform.Position));
-            collected = true;
-        };
+        Animations.OnPlayCollectComplete += _ => positions.AddRange(cards.Select(c => c.Transform.Position));
 
-        Animations.PlayCollectAnimation(Animations.CreateCollectAnimationData(Holders.Center, (int)taker, ScoreIncreseType.COLLECT, null));
-        Host.RunFor(0.1f);
-        Assert.Equal(start, cards.Select(c => c.Transform.Position));
-        Host.RunFor(0.3f);
-        Host.Step();
-
-        Assert.True(collected);
-        Assert.Equal([$"collected by {(int)taker}"], _events);
-        var direction = new Vector2(dx, dy);
-        Assert.All(positions.Zip(start), p =>
+        // The second trick is swept from where the first one was, whoever took that one.
+        for (var trick = 0; trick < 2; trick++)
         {
-            var travel = new Vector2(p.First.X - p.Second.X, p.First.Y - p.Second.Y);
-            Assert.True(Vector2.Dot(travel, direction) > 6, $"moved {travel}");
-            Assert.True(Math.Abs(p.First.X) > 4.5f + 1 || Math.Abs(p.First.Y) > 8 + 1, $"still on the table at {p.First}");
-        });
-        Assert.All(cards, c => Assert.True(c.Owner.IsDestroyed));
-        Assert.Equal(4, Holders.Center.GetCount());
+            Holders.Center.Clear();
+            _events.Clear();
+            positions.Clear();
+            cards = new[] { CardId.Two, CardId.Five, CardId.Nine, CardId.K }.Select(id => MakeCard(CardType.Club, id, Holders.Center)).ToList();
+            var start = cards.Select(c => c.Transform.Position).ToList();
+
+            Animations.PlayCollectAnimation(Animations.CreateCollectAnimationData(Holders.Center, (int)taker, ScoreIncreseType.COLLECT, null));
+            Host.RunFor(0.1f);
+            Assert.Equal(start, cards.Select(c => c.Transform.Position));
+            Host.RunFor(0.3f);
+            Host.Step();
+
+            Assert.Equal([$"collected by {(int)taker}"], _events);
+            var direction = new Vector2(dx, dy);
+            Assert.Equal(4, positions.Count);
+            Assert.All(positions.Zip(start), p =>
+            {
+                var travel = new Vector2(p.First.X - p.Second.X, p.First.Y - p.Second.Y);
+                Assert.True(Vector2.Dot(travel, direction) > 6, $"moved {travel}");
+                Assert.True(Math.Abs(p.First.X) > 4.5f + 1 || Math.Abs(p.First.Y) > 8 + 1, $"still on the table at {p.First}");
+            });
+            Assert.All(cards, c => Assert.True(c.Owner.IsDestroyed));
+            Assert.Equal(4, Holders.Center.GetCount());
+        }
     }
 
     private void Move(Card card, CardHolder from, CardHolder to, float delay, float duration, PlayerId seat = PlayerId.One) =>
