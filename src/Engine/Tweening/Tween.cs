@@ -20,9 +20,12 @@ public sealed partial class Tween
     /// <summary>Game time within this of a tween's end counts as the end.</summary>
     internal const double EndTolerance = 1e-9;
 
-    private readonly Kind _kind;
+    private Kind _kind;
 
     private readonly DiesWith _diesWith;
+
+    // Null only while a reused tween waits among the runner's spares, so that a spare keeps no object alive.
+    private object? _target;
 
     // A float or vector tween's own property; a transform's own kinds each name theirs.
     private readonly string? _property;
@@ -31,6 +34,7 @@ public sealed partial class Tween
 
     // Held from creation until the runner drops the ended tween; null after, so that an ended tween
     // kept by a caller can never reach the data of a newer one (a callback set then is never called anyway).
+    // A reused tween, which no caller holds, keeps its data for its next run.
     private TweenData? _data;
 
     private enum Kind : byte
@@ -55,18 +59,14 @@ public sealed partial class Tween
 
     private Tween(TweenRunner runner, Clock clock, object target, Kind kind, string? property, in Vector3 to, float duration)
     {
-        var data = runner.TakeData();
-        Target = target;
-        _kind = kind;
+        _data = runner.TakeData();
+        _target = target;
         if (kind >= Kind.Float)
         {
             _property = property;
         }
 
-        data.To = to;
-        Duration = Math.Max(0f, duration);
-        data.CreatedAt = clock.Now;
-        _data = data;
+        Aim(clock, kind, in to, duration);
         // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
         if (target is Transform)
         {
@@ -83,6 +83,14 @@ public sealed partial class Tween
         }
     }
 
+    /// <summary>A tween for <see cref="LaunchReused"/>, which sets the rest of it for each run.</summary>
+    private Tween(TweenData data)
+    {
+        _data = data;
+        _diesWith = DiesWith.TransformObject;
+        IsReused = true;
+    }
+
     /// <summary>Which of a transform's own values the tween drives: those tweens are kept on the transform.</summary>
     internal enum TransformSlot : byte
     {
@@ -93,7 +101,7 @@ public sealed partial class Tween
     }
 
     /// <summary>What the tween belongs to: a Transform, a SceneObject, a Component or any owner.</summary>
-    public object Target { get; }
+    public object Target => _target!;
 
     /// <summary>The property it drives; tweens of the same property of one target replace each other. Null never replaces.</summary>
     public string? Property => _kind switch
@@ -104,7 +112,7 @@ public sealed partial class Tween
         _ => _property,
     };
 
-    public float Duration { get; }
+    public float Duration { get; private set; }
 
     public float Delay => _delay;
 
@@ -116,7 +124,13 @@ public sealed partial class Tween
     /// <summary>True once the delay has run out and the start callback has fired.</summary>
     public bool IsStarted { get; private set; }
 
-    internal TransformSlot Slot { get; }
+    internal TransformSlot Slot { get; private set; }
+
+    /// <summary>Made for a <see cref="PooledTween"/>: no caller holds it, so the runner reuses it once it has ended.</summary>
+    internal bool IsReused { get; }
+
+    /// <summary>Counts the runs of a reused tween, so that a handle tells its own run from later ones.</summary>
+    internal int Use { get; private set; }
 
     public static Tween Move(Transform t, Vector3 worldTo, float duration) =>
         Launch(t, Kind.Position, PositionProperty, worldTo, duration);
@@ -265,5 +279,45 @@ public sealed partial class Tween
         var tween = new Tween(runtime.Tweens, runtime.Time, target, kind, property, in to, duration);
         runtime.Tweens.Add(tween);
         return tween;
+    }
+
+    /// <summary>A transform tween of the default curve and no delay or callbacks, taken from the runner's spares when it has one.</summary>
+    /// <remarks>The end comes by reference, for the reason <see cref="Launch"/> gives.</remarks>
+    internal static Tween LaunchReused(Transform target, TransformSlot slot, in Vector3 to, float duration)
+    {
+        var runtime = Runtime.Current;
+        var runner = runtime.Tweens;
+        var tween = runner.TakeSpare() ?? new Tween(runner.TakeData());
+        tween.Aim(runtime.Time, slot switch
+        {
+            TransformSlot.Position => Kind.Position,
+            TransformSlot.Rotation => Kind.Rotation,
+            _ => Kind.Scale,
+        }, in to, duration);
+        tween.Use++;
+        tween._target = target;
+        tween.Slot = slot;
+        tween.IsActive = true;
+        tween.IsStarted = false;
+        runner.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Ends a reused tween that has left the runner, which keeps it with its data as a spare.</summary>
+    internal void Retire()
+    {
+        IsActive = false;
+        _target = null;
+    }
+
+    /// <summary>What a tween's run starts from: its kind, end, duration and the time it was made at.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Aim(Clock clock, Kind kind, in Vector3 to, float duration)
+    {
+        var data = _data!;
+        _kind = kind;
+        data.To = to;
+        Duration = Math.Max(0f, duration);
+        data.CreatedAt = clock.Now;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -16,8 +17,10 @@ internal sealed class TweenRunner
     private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
 
     // The data of the tweens that have left, for new tweens to take.
-    private TweenData[] _spareData = new TweenData[64];
-    private int _spareCount;
+    private Spares<TweenData> _spareData = new();
+
+    // The reused tweens that have left, each with its data, for new pooled tweens to take.
+    private Spares<Tween> _spareTweens = new();
 
     public int ActiveCount
     {
@@ -59,20 +62,11 @@ internal sealed class TweenRunner
         }
     }
 
-    // A spare taken stays in the array above the count: a tween holds it, so that keeps nothing alive.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public TweenData TakeData() => _spareCount > 0 ? _spareData[--_spareCount] : new TweenData();
+    public TweenData TakeData() => _spareData.Take() ?? new TweenData();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Spare(TweenData data)
-    {
-        if (_spareCount == _spareData.Length)
-        {
-            Array.Resize(ref _spareData, _spareCount * 2);
-        }
-
-        _spareData[_spareCount++] = data;
-    }
+    public Tween? TakeSpare() => _spareTweens.Take();
 
     public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
 
@@ -130,7 +124,8 @@ internal sealed class TweenRunner
 
     /// <summary>
     /// Lets go of an ended tween: its transform no longer points at it (so that a new tween of the same
-    /// value has nothing to replace and a check of it nothing to read), and its data becomes a spare.
+    /// value has nothing to replace and a check of it nothing to read), and its data, or the whole of a
+    /// reused tween, becomes a spare.
     /// </summary>
     private void Leave(Tween tween)
     {
@@ -143,7 +138,15 @@ internal sealed class TweenRunner
             }
         }
 
-        Spare(tween.DropData());
+        if (tween.IsReused)
+        {
+            tween.Retire();
+            _spareTweens.Keep(tween);
+        }
+        else
+        {
+            _spareData.Keep(tween.DropData());
+        }
     }
 
     /// <summary>
@@ -195,6 +198,32 @@ internal sealed class TweenRunner
     }
 
     private readonly List<(object Target, string Property)> _ended = [];
+
+    /// <summary>
+    /// What ended tweens leave for new ones, taken last in first out. One taken stays in the array above
+    /// the count: a tween holds it, so that keeps nothing alive.
+    /// </summary>
+    private struct Spares<T>()
+        where T : class
+    {
+        private T[] _items = new T[64];
+        private int _count;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public T? Take() => _count > 0 ? _items[--_count] : null;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Keep(T item)
+        {
+            if (_count == _items.Length)
+            {
+                Array.Resize(ref _items, _count * 2);
+            }
+
+            // Stored by reference: an element store into an array of a shared generic type checks its type in a helper.
+            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_items), _count++) = item;
+        }
+    }
 
     /// <summary>Targets by reference, properties by their text.</summary>
     private sealed class PropertyKeyComparer : IEqualityComparer<(object Target, string Property)>

@@ -10,7 +10,7 @@ using Engine;
 /// </summary>
 public struct HandSlide
 {
-    public Tween? Tween;
+    public PooledTween Tween;
     public double StartedAt;
     public Vector3 To;
 
@@ -18,10 +18,10 @@ public struct HandSlide
     /// True while the slide waits to begin from the instant <paramref name="now"/>. The time is asked first:
     /// most slides were started earlier, and their ended tweens need not be read.
     /// </summary>
-    public readonly bool WaitsFrom(double now) => StartedAt == now && Tween is { IsActive: true, IsStarted: false };
+    public readonly bool WaitsFrom(double now) => StartedAt == now && Tween.IsWaiting;
 
     /// <summary>The slide is now <paramref name="tween"/>, started at <paramref name="now"/> towards <paramref name="to"/>.</summary>
-    public void Start(Tween tween, double now, Vector3 to)
+    public void Start(PooledTween tween, double now, Vector3 to)
     {
         Tween = tween;
         StartedAt = now;
@@ -33,7 +33,7 @@ public struct HandSlide
     {
         if (to != To)
         {
-            Tween!.Retarget(to);
+            Tween.Retarget(to);
             To = to;
         }
     }

@@ -169,7 +169,7 @@ public sealed class PlayerCardHolder : CardHolder
         }
         else if (IsAway(t.Position, place.Position) || Tween.IsMoving(t))
         {
-            slides.Move.Start(Tween.Move(t, place.Position, LayoutSeconds), now, place.Position);
+            slides.Move.Start(PooledTween.Move(t, place.Position, LayoutSeconds), now, place.Position);
         }
 
         var turn = new Vector3(place.Rotation, 0, 0);
@@ -179,7 +179,7 @@ public sealed class PlayerCardHolder : CardHolder
         }
         else if (IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t))
         {
-            slides.Turn.Start(Tween.Rotate(t, place.Rotation, LayoutSeconds), now, turn);
+            slides.Turn.Start(PooledTween.Rotate(t, place.Rotation, LayoutSeconds), now, turn);
         }
 
         var size = Vector3.One * scale;
@@ -189,7 +189,7 @@ public sealed class PlayerCardHolder : CardHolder
         }
         else if (IsAway(t.LocalScale, size) || Tween.IsScaling(t))
         {
-            slides.Scale.Start(Tween.Scale(t, size, LayoutSeconds), now, size);
+            slides.Scale.Start(PooledTween.Scale(t, size, LayoutSeconds), now, size);
         }
     }
 

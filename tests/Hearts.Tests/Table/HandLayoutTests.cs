@@ -125,7 +125,7 @@ public sealed class HandLayoutTests : TableTest
         Host.RunFor(0.3f);
         hand.OnAlignCards(CardAction.Remove);
         Assert.All(hand.Cards, c => Assert.False(Tween.IsMoving(c.Transform) || Tween.IsRotating(c.Transform), $"{c.Owner.Name} is not at its place"));
-        Assert.All(hand.Cards.Zip(first), p => Assert.Same(p.Second, p.First.Slides.Move.Tween));
+        Assert.All(hand.Cards.Zip(first), p => Assert.Equal(p.Second, p.First.Slides.Move.Tween));
     }
 
     /// <summary>A card nudged off its settled place by (dx, dy, dz) and laid out again: whether it slides back.</summary>
@@ -159,7 +159,7 @@ public sealed class HandLayoutTests : TableTest
         Host.Step();
         Holders.Player_1.OnAlignCards(CardAction.Remove);
 
-        Assert.All(Holders.Player_1.Cards.Zip(first), p => Assert.NotSame(p.Second, p.First.Slides.Move.Tween));
+        Assert.All(Holders.Player_1.Cards.Zip(first), p => Assert.NotEqual(p.Second, p.First.Slides.Move.Tween));
     }
 
     [Theory]
