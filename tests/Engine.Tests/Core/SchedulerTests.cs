@@ -46,6 +46,36 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
+    public void A_sequence_waiting_the_same_lengths_again_and_again_allocates_nothing_for_its_waits()
+    {
+        var owner = new SceneObject("Owner").AddComponent<ActionComponent>();
+        var steps = 0;
+        owner.StartCoroutine(Waits());
+        Host.Step(10);
+
+        // As in the idle frame test, a window may see the runtime allocate once while it recompiles hot code.
+        var least = long.MaxValue;
+        for (var window = 0; window < 3 && least > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step(120);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+        Assert.True(steps > 40, $"the sequence stepped only {steps} times");
+
+        IEnumerator Waits()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.Seconds(steps % 3 == 0 ? 0.05f : 0.02f);
+            }
+        }
+    }
+
+    [Fact]
     public void A_delayed_call_never_runs_in_the_frame_that_asked_for_it()
     {
         var owner = new SceneObject("Owner").AddComponent<ActionComponent>();
