@@ -14,6 +14,11 @@ public sealed partial class Tween
             return false;
         }
 
+        if (_kind == Kind.Slide)
+        {
+            return AdvanceSlide(now);
+        }
+
         if (IsTargetDead())
         {
             IsActive = false;
@@ -66,8 +71,6 @@ public sealed partial class Tween
 
         return false;
     }
-
-    internal void Replace() => IsActive = false;
 
     /// <summary>
     /// Hands the data back for the runner's spares once the tween has left the runner: it has ended (one

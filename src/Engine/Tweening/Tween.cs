@@ -44,6 +44,7 @@ public sealed partial class Tween
         Rotation,
         LocalRotation,
         Scale,
+        Slide,
         Float,
         Vector,
     }
@@ -252,6 +253,7 @@ public sealed partial class Tween
         }
 
         IsActive = false;
+        _live = Parts.None;
     }
 
     // The transform's own kinds are told apart inline; only a float or vector tween compares its property's name.
@@ -283,17 +285,20 @@ public sealed partial class Tween
 
     /// <summary>A transform tween of the default curve and no delay or callbacks, taken from the runner's spares when it has one.</summary>
     /// <remarks>The end comes by reference, for the reason <see cref="Launch"/> gives.</remarks>
-    internal static Tween LaunchReused(Transform target, TransformSlot slot, in Vector3 to, float duration)
-    {
-        var runtime = Runtime.Current;
-        var runner = runtime.Tweens;
-        var tween = runner.TakeSpare() ?? new Tween(runner.TakeData());
-        tween.Aim(runtime.Time, slot switch
+    internal static Tween LaunchReused(Transform target, TransformSlot slot, in Vector3 to, float duration) =>
+        LaunchReused(target, slot, slot switch
         {
             TransformSlot.Position => Kind.Position,
             TransformSlot.Rotation => Kind.Rotation,
             _ => Kind.Scale,
         }, in to, duration);
+
+    private static Tween LaunchReused(Transform target, TransformSlot slot, Kind kind, in Vector3 to, float duration)
+    {
+        var runtime = Runtime.Current;
+        var runner = runtime.Tweens;
+        var tween = runner.TakeSpare() ?? new Tween(runner.TakeData());
+        tween.Aim(runtime.Time, kind, in to, duration);
         tween.Use++;
         tween._target = target;
         tween.Slot = slot;

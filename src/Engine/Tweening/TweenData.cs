@@ -14,6 +14,10 @@ internal sealed class TweenData
     public Vector3 To;
     public double CreatedAt;
 
+    // A slide's turn, in world degrees; its move goes from From to To.
+    public float TurnFrom;
+    public float TurnTo;
+
     public Action? OnStart;
     public Action? OnComplete;
     public Action? OnUpdate;

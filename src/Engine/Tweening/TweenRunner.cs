@@ -29,7 +29,7 @@ internal sealed class TweenRunner
             var n = 0;
             foreach (var t in _running)
             {
-                n += t.IsActive ? 1 : 0;
+                n += t.LiveCount;
             }
 
             return n;
@@ -40,16 +40,18 @@ internal sealed class TweenRunner
     {
         if (tween.Slot != Tween.TransformSlot.None)
         {
-            ref var slot = ref Slot((Transform)tween.Target, tween.Slot);
-            slot?.Replace();
-            slot = tween;
+            Claim((Transform)tween.Target, tween.Slot, tween);
+            if (tween.IsSlide)
+            {
+                Claim((Transform)tween.Target, Tween.TransformSlot.Rotation, tween);
+            }
         }
         else if (tween.Property is { } property)
         {
             var key = (tween.Target, property);
             if (_byProperty.TryGetValue(key, out var other))
             {
-                other.Replace();
+                other.Replace(Tween.TransformSlot.None);
             }
 
             _byProperty[key] = tween;
@@ -68,7 +70,27 @@ internal sealed class TweenRunner
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Tween? TakeSpare() => _spareTweens.Take();
 
-    public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
+    public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { } tween && tween.Drives(slot);
+
+    /// <summary>The transform's <paramref name="slot"/> is now driven by <paramref name="tween"/>, which replaces the one driving it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Claim(Transform t, Tween.TransformSlot slot, Tween tween)
+    {
+        ref var driver = ref Slot(t, slot);
+        driver?.Replace(slot);
+        driver = tween;
+    }
+
+    /// <summary>The transform's <paramref name="slot"/> no longer points at the ended <paramref name="tween"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Release(Transform t, Tween.TransformSlot slot, Tween tween)
+    {
+        ref var driver = ref Slot(t, slot);
+        if (ReferenceEquals(driver, tween))
+        {
+            driver = null;
+        }
+    }
 
     private static ref Tween? Slot(Transform t, Tween.TransformSlot slot)
     {
@@ -131,10 +153,10 @@ internal sealed class TweenRunner
     {
         if (tween.Slot != Tween.TransformSlot.None)
         {
-            ref var slot = ref Slot((Transform)tween.Target, tween.Slot);
-            if (ReferenceEquals(slot, tween))
+            Release((Transform)tween.Target, tween.Slot, tween);
+            if (tween.IsSlide)
             {
-                slot = null;
+                Release((Transform)tween.Target, Tween.TransformSlot.Rotation, tween);
             }
         }
 
@@ -245,8 +267,8 @@ internal sealed class TweenRunner
         {
             if (t.IsActive && t.BelongsToTree(root))
             {
+                n += t.LiveCount;
                 t.Kill();
-                n++;
             }
         }
 
@@ -260,8 +282,8 @@ internal sealed class TweenRunner
         {
             if (t.IsActive && t.BelongsTo(target))
             {
+                n += t.LiveCount;
                 t.Kill();
-                n++;
             }
         }
 

@@ -157,27 +157,45 @@ public sealed class PlayerCardHolder : CardHolder
     /// Slides a card to its place in the hand. A slide still waiting from this instant is pointed at the
     /// place; otherwise a value the card already has, with no slide of it under way, is left alone: that
     /// slide would stand still, and most re-layouts keep the scale and many cards. The card's own values
-    /// are read before its running slides, whose tweens lie elsewhere in memory.
+    /// are read before its running slides, whose tweens lie elsewhere in memory. A move and a turn that
+    /// both start share one tween.
     /// </summary>
     private static void MoveTo(Card card, CardTransform place, float scale, double now)
     {
         var t = card.Transform;
         var slides = card.Slides;
+        var moves = false;
         if (slides.Move.WaitsFrom(now))
         {
             slides.Move.Retarget(place.Position);
         }
-        else if (IsAway(t.Position, place.Position) || Tween.IsMoving(t))
+        else
         {
-            slides.Move.Start(PooledTween.Move(t, place.Position, LayoutSeconds), now, place.Position);
+            moves = IsAway(t.Position, place.Position) || Tween.IsMoving(t);
         }
 
         var turn = new Vector3(place.Rotation, 0, 0);
+        var turns = false;
         if (slides.Turn.WaitsFrom(now))
         {
             slides.Turn.Retarget(turn);
         }
-        else if (IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t))
+        else
+        {
+            turns = IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t);
+        }
+
+        if (moves && turns)
+        {
+            var (move, rotate) = PooledTween.MoveAndRotate(t, place.Position, place.Rotation, LayoutSeconds);
+            slides.Move.Start(move, now, place.Position);
+            slides.Turn.Start(rotate, now, turn);
+        }
+        else if (moves)
+        {
+            slides.Move.Start(PooledTween.Move(t, place.Position, LayoutSeconds), now, place.Position);
+        }
+        else if (turns)
         {
             slides.Turn.Start(PooledTween.Rotate(t, place.Rotation, LayoutSeconds), now, turn);
         }
