@@ -52,7 +52,7 @@ public sealed class CardManager : Component
         card.Owner.Name = name;
         card.SetData(cardData);
         var theme = ThemeManager.Instance;
-        card.SetPictures(theme?.GetCardSprite(name), theme?.GetBoardSprite(ThemeBoardSprite.CardBg));
+        card.SetPictures(theme?.GetCardSprite((CardType)cardData.Type, cardData.Id), theme?.GetBoardSprite(ThemeBoardSprite.CardBg));
         card.SetState(CardState.Close);
         return card;
     }

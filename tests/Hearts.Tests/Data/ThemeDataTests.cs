@@ -60,6 +60,8 @@ public sealed class ThemeDataTests : DataTest
         Assert.Equal("card_bg_classic", manager.GetBoardSprite(ThemeBoardSprite.CardBg)!.Name);
         Assert.Equal("board_bg_default", table!.Name);
         Assert.Equal(new Vector2(2.0f, 2.8f), manager.GetCardSprite("heart_12")!.Size);
+        Assert.Same(manager.GetCardSprite("heart_12"), manager.GetCardSprite(CardType.Heart, 12));
+        Assert.Null(manager.GetCardSprite(CardType.NONE, 12));
         Assert.Equal(52, pictures.Requested.Count(p => p.StartsWith("sprites/cards/", StringComparison.Ordinal)));
         Assert.Null(manager.GetCardSprite("joker"));
 

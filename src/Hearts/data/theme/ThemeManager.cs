@@ -14,10 +14,16 @@ public class ThemeManager : KManager
     private const string CARD_BACK_PATH = "sprites\\_themes\\cards\\";
     private const string BOARD_BG_PATH = "sprites\\_themes\\common\\board_bg_default";
 
+    /// <summary>Ranks below this are kept by suit and rank as well as by name.</summary>
+    private const int FaceRanks = 16;
+
     private static ThemeManager? _instance;
 
     private Dictionary<ThemeBoardSprite, Sprite?> _themeBoardSprites = new();
     private Dictionary<string, Sprite?> _themeCardSprites = new();
+
+    // The faces again by suit and rank: the deck is dressed every round, and an array reads faster than names.
+    private Sprite?[,] _faces = new Sprite?[0, 0];
     private UserThemeData? _userThemeData;
 
     /// <summary>The newest theme manager; none until one is created.</summary>
@@ -35,13 +41,19 @@ public class ThemeManager : KManager
         _userThemeData = themes.UserThemeData;
         _themeBoardSprites = new Dictionary<ThemeBoardSprite, Sprite?> { [ThemeBoardSprite.CardBg] = null, [ThemeBoardSprite.Bg] = null };
         _themeCardSprites = new Dictionary<string, Sprite?>();
+        _faces = new Sprite?[(int)CardType.Diamond + 1, FaceRanks];
         foreach (var card in DataManagers.Instance.CardDataManager.DataCollection.DataList)
         {
             var name = Card.GetCardName((CardType)card.Type, card.Id);
             var path = Card.GetSpritePath((CardType)card.Type, card.Id);
             if (name != null && path != null)
             {
-                _themeCardSprites[name] = KAsset.GetSpriteFromPath(path, CARD_PPU);
+                var face = KAsset.GetSpriteFromPath(path, CARD_PPU);
+                _themeCardSprites[name] = face;
+                if (card.Id is >= 0 and < FaceRanks)
+                {
+                    _faces[card.Type, card.Id] = face;
+                }
             }
         }
 
@@ -52,6 +64,12 @@ public class ThemeManager : KManager
 
     /// <summary>The face of the card with that name ("heart_12"); none for another name.</summary>
     public Sprite? GetCardSprite(string cardName) => _themeCardSprites.GetValueOrDefault(cardName);
+
+    /// <summary>The face of the card of that suit and rank; none for another card.</summary>
+    public Sprite? GetCardSprite(CardType type, int id) =>
+        (uint)type < (uint)_faces.GetLength(0) && id is >= 0 and < FaceRanks ? _faces[(int)type, id]
+        : Card.GetCardName(type, id) is { } name ? GetCardSprite(name)
+        : null;
 
     protected override void OnAwake() => _instance = this;
 
