@@ -10,6 +10,9 @@ public sealed class GameRecorder : IDisposable
     private readonly HeartsGameManager _game;
     private readonly CardAnimationManager _animations;
     private RoundRecord? _round;
+
+    // The open round's deal lists by seat, so that a dealt card finds its list without a look-up by name.
+    private readonly List<string>[] _dealing = new List<string>[GameManager.Seats.Length];
     private int _dealt;
     private int _trickPoints;
 
@@ -86,13 +89,13 @@ public sealed class GameRecorder : IDisposable
             _round = new RoundRecord { Round = Record.Rounds.Count + 1 };
             foreach (var s in GameManager.Seats)
             {
-                _round.Deal[SeatName(s)] = new List<string>(13);
+                _round.Deal[SeatName(s)] = _dealing[(int)s - (int)PlayerId.One] = new List<string>(13);
             }
 
             _dealt = 0;
         }
 
-        _round.Deal[SeatName(seat)].Add(card);
+        _dealing[(int)seat - (int)PlayerId.One].Add(card);
         _dealt++;
     }
 
