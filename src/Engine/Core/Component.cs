@@ -43,6 +43,9 @@ public abstract class Component
     /// <summary>Where the update list holds the component's entry, on or off; -1 while it holds none.</summary>
     internal int UpdateIndex { get; set; } = -1;
 
+    /// <summary>Where the live list of the component's kind (the hit areas) holds its entry; -1 while it holds none.</summary>
+    internal int LiveIndex { get; set; } = -1;
+
     /// <summary>True when attached, not destroyed, enabled and its object active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _owner != null && !IsDestroyed && _enabled && _owner.ActiveInHierarchy;
 

@@ -43,7 +43,7 @@ internal sealed class OrderedLiveList<T> where T : Component
 
     public void Join(T item, long order)
     {
-        var at = Find(item, order);
+        var at = Find(item);
         if (at < 0)
         {
             at = Insert(item, order);
@@ -58,9 +58,9 @@ internal sealed class OrderedLiveList<T> where T : Component
     }
 
     /// <summary>Takes the item out; nothing happens when it is not here (a component of an earlier runtime).</summary>
-    public void Leave(T item, long order)
+    public void Leave(T item)
     {
-        var at = Find(item, order);
+        var at = Find(item);
         if (at >= 0 && _entries[at].Live)
         {
             _entries[at].Live = false;
@@ -69,19 +69,8 @@ internal sealed class OrderedLiveList<T> where T : Component
         }
     }
 
-    /// <summary>Where the item's entry is, or -1.</summary>
-    private int Find(T item, long order)
-    {
-        for (var i = IndexAfter(order) - 1; i >= 0 && _orders[i] == order; i--)
-        {
-            if (ReferenceEquals(_entries[i].Item, item))
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
+    /// <summary>Where the item's entry is, or -1 (an item of an earlier runtime carries an index into that runtime's list).</summary>
+    private int Find(T item) => (uint)item.LiveIndex < (uint)_count && ReferenceEquals(_entries[item.LiveIndex].Item, item) ? item.LiveIndex : -1;
 
     /// <summary>Adds an entry, off, after those not later in the order, and tells where it went.</summary>
     private int Insert(T item, long order)
@@ -102,6 +91,11 @@ internal sealed class OrderedLiveList<T> where T : Component
         _entries[at] = new Entry { Item = item };
         _orders[at] = order;
         _count++;
+        for (var i = at; i < _count; i++)
+        {
+            _entries[i].Item.LiveIndex = i;
+        }
+
         return at;
     }
 
@@ -111,10 +105,16 @@ internal sealed class OrderedLiveList<T> where T : Component
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
-            if (_entries[i].Live || !_entries[i].Item.IsDestroyed)
+            var entry = _entries[i];
+            if (entry.Live || !entry.Item.IsDestroyed)
             {
-                _entries[kept] = _entries[i];
+                entry.Item.LiveIndex = kept;
+                _entries[kept] = entry;
                 _orders[kept++] = _orders[i];
+            }
+            else
+            {
+                entry.Item.LiveIndex = -1;
             }
         }
 

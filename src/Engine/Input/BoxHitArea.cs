@@ -186,7 +186,7 @@ public sealed class BoxHitArea : Component
         if (_live)
         {
             _live = false;
-            Runtime.Current.HitAreas.Leave(this, HitOrder);
+            Runtime.Current.HitAreas.Leave(this);
         }
     }
 
