@@ -42,7 +42,12 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && _ancestorsActive && !IsDestroyed;
+    // Asked in nearly every pass and hook; large callers would otherwise run out of inlining budget before it.
+    public bool ActiveInHierarchy
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _activeSelf && _ancestorsActive && !IsDestroyed;
+    }
 
     public IReadOnlyList<Component> Components => _components;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -47,6 +48,8 @@ internal static class SceneVersion
     }
 
     /// <summary>A change of one object; <paramref name="touchesUi"/> when the object (or a parent it joins or leaves) has a UI rectangle.</summary>
+    // Called from nearly every change of a transform, among them large methods that run out of inlining budget.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Bump(bool touchesUi)
     {
         Changes++;

@@ -314,7 +314,6 @@ public sealed class Transform
 
         CountUiAbove(carried);
         Owner.RefreshAncestorsActive();
-        MarkWorldStale();
         SceneVersion.Bump(touchesUi);
 
         // Only a UI object, or one holding UI objects below it, can take a control to other groups.
@@ -347,13 +346,18 @@ public sealed class Transform
     /// <summary>How many transforms with a UI rectangle this one and its subtree count.</summary>
     private int UiCarried => _uiBelow + (InUi ? 1 : 0);
 
+    // Most transforms carry no UI, so the check is inlined and the walk up kept apart.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void CountUiAbove(int change)
     {
-        if (change == 0)
+        if (change != 0)
         {
-            return;
+            AddUiAbove(change);
         }
+    }
 
+    private void AddUiAbove(int change)
+    {
         for (var p = Parent; p != null; p = p.Parent)
         {
             p._uiBelow += change;
