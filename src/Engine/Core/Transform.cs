@@ -110,6 +110,7 @@ public sealed class Transform
     }
 
     /// <summary>Tells the UI layout that this object's placement changed: only its own subtree when no layout group places it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Placed()
     {
         if (InUi && UiLayout.LeavesOthersInPlace(this))
@@ -186,13 +187,18 @@ public sealed class Transform
         }
     }
 
+    // A tween sets a value every frame on a transform that is mostly stale already, so the check is inlined.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkWorldStale()
     {
-        if (_worldStale)
+        if (!_worldStale)
         {
-            return;
+            MarkStaleNow();
         }
+    }
 
+    private void MarkStaleNow()
+    {
         _worldStale = true;
         if (Parent != null)
         {

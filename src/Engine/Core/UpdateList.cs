@@ -40,13 +40,18 @@ internal sealed class UpdateList
         }
     }
 
+    // Most components have no Update, or are in already: the check is inlined into the life cycle's walks, the work kept apart.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Join(Component c)
     {
-        if (c.UpdateOrder < 0 || c.InUpdateList)
+        if (c.UpdateOrder >= 0 && !c.InUpdateList)
         {
-            return;
+            JoinNow(c);
         }
+    }
 
+    private void JoinNow(Component c)
+    {
         c.InUpdateList = true;
         if (Holds(c))
         {
@@ -57,13 +62,17 @@ internal sealed class UpdateList
         Insert(c, _count == 0 || _entries[_count - 1].Order < c.UpdateOrder ? _count : IndexAfter(c.UpdateOrder));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Leave(Component c)
     {
-        if (!c.InUpdateList)
+        if (c.InUpdateList)
         {
-            return;
+            LeaveNow(c);
         }
+    }
 
+    private void LeaveNow(Component c)
+    {
         c.InUpdateList = false;
         if (Holds(c))
         {
