@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -142,12 +143,15 @@ public sealed class SceneObject
 
     public T? GetComponent<T>() where T : class
     {
-        // A sealed class matches by its exact type, which is much cheaper to test than a cast.
+        var components = CollectionsMarshal.AsSpan(_components);
+
+        // A sealed class matches by its exact type, which is much cheaper to test than a cast; each type
+        // has one Type object, so the test compares references.
         if (SealedType<T>.Value is { } exact)
         {
-            foreach (var c in _components)
+            foreach (var c in components)
             {
-                if (c.ExactType == exact && !c.IsDestroyed)
+                if (ReferenceEquals(c.ExactType, exact) && !c.IsDestroyed)
                 {
                     return Unsafe.As<T>(c);
                 }
@@ -156,7 +160,7 @@ public sealed class SceneObject
             return null;
         }
 
-        foreach (var c in _components)
+        foreach (var c in components)
         {
             if (c is T t && !c.IsDestroyed)
             {
