@@ -29,14 +29,13 @@ internal static class PointerDispatch
     /// <summary>The kinds the component handles, one bit a kind.</summary>
     public static int KindsHandled(Component c)
     {
+        // The look-up stays out of line, so that the kept bits are read inline where an event bubbles.
         var kinds = c.PointerKinds;
-        if (kinds < 0)
-        {
-            kinds = c.PointerKinds = KindsOf.GetOrAdd(c.ExactType, static (_, sample) => HandledBy(sample), c);
-        }
-
-        return kinds;
+        return kinds >= 0 ? kinds : LearnKinds(c);
     }
+
+    private static int LearnKinds(Component c) =>
+        c.PointerKinds = KindsOf.GetOrAdd(c.ExactType, static (_, sample) => HandledBy(sample), c);
 
     public static bool Includes(int kinds, PointerKind kind) => (kinds & (1 << (int)kind)) != 0;
 

@@ -236,9 +236,11 @@ internal sealed class PointerEventSystem
         var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i].IsActiveAndEnabled)
+            // The kinds are read first: most components handle none, and then whether they are active does not matter.
+            var handled = PointerDispatch.KindsHandled(components[i]);
+            if (handled != 0 && components[i].IsActiveAndEnabled)
             {
-                kinds |= PointerDispatch.KindsHandled(components[i]);
+                kinds |= handled;
             }
         }
 
@@ -250,7 +252,7 @@ internal sealed class PointerEventSystem
         var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i].IsActiveAndEnabled && PointerDispatch.Handles(components[i], kind))
+            if (PointerDispatch.Handles(components[i], kind) && components[i].IsActiveAndEnabled)
             {
                 return true;
             }
@@ -270,7 +272,7 @@ internal sealed class PointerEventSystem
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsActiveAndEnabled && PointerDispatch.Handles(c, kind))
+            if (PointerDispatch.Handles(c, kind) && c.IsActiveAndEnabled)
             {
                 PointerDispatch.Deliver(c, kind, data);
             }
