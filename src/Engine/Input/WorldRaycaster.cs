@@ -22,7 +22,7 @@ public static class WorldRaycaster
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
-            if (!area.IsActiveAndEnabled || !area.Contains(world))
+            if (!area.Contains(world) || !area.IsActiveAndEnabled)
             {
                 continue;
             }
