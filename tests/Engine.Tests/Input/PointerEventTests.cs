@@ -167,16 +167,34 @@ public sealed class PointerEventTests : EngineTest
         Assert.DoesNotContain("Card click", _journal);
     }
 
-    [Fact]
-    public void Keys_are_down_in_the_frame_of_the_press_and_held_until_released()
+    public enum Pressed
+    {
+        Key,
+        Button,
+    }
+
+    [Theory]
+    [InlineData(Pressed.Key)]
+    [InlineData(Pressed.Button)]
+    public void Keys_and_buttons_are_down_in_the_frame_of_the_press_and_held_until_released(Pressed pressed)
     {
         var seen = new List<string>();
         var watcher = new SceneObject("Watcher").AddComponent<ActionComponent>();
-        watcher.OnUpdate = () => seen.Add($"{Engine.Input.GetKeyDown(Key.Escape)}/{Engine.Input.GetKey(Key.Escape)}/{Engine.Input.GetKeyUp(Key.Escape)}");
+        watcher.OnUpdate = () => seen.Add(pressed == Pressed.Key
+            ? $"{Engine.Input.GetKeyDown(Key.Escape)}/{Engine.Input.GetKey(Key.Escape)}/{Engine.Input.GetKeyUp(Key.Escape)}"
+            : $"{Engine.Input.GetPointerDown()}/{Engine.Input.GetPointer()}/{Engine.Input.GetPointerUp()}");
         Host.Step();
         seen.Clear();
 
-        Host.PressKey(Key.Escape);
+        if (pressed == Pressed.Key)
+        {
+            Host.PressKey(Key.Escape);
+        }
+        else
+        {
+            Host.Click(ScreenOf(Vector3.Zero));
+        }
+
         Host.Step();
 
         Assert.Equal(["True/True/False", "False/False/True", "False/False/False"], seen);
