@@ -18,8 +18,9 @@ internal sealed class OrderedLiveList<T> where T : Component
     private int _count;
     private int _liveCount;
 
-    // Set by a join or leave since the live items were last listed.
-    private bool _stale;
+    // The first entry joined or left since the live items were last listed (int.MaxValue for none): the
+    // live items before it are listed as they were.
+    private int _firstChanged = int.MaxValue;
 
     private struct Entry
     {
@@ -32,7 +33,7 @@ internal sealed class OrderedLiveList<T> where T : Component
     {
         get
         {
-            if (_stale)
+            if (_firstChanged != int.MaxValue)
             {
                 ListLive();
             }
@@ -53,7 +54,7 @@ internal sealed class OrderedLiveList<T> where T : Component
         {
             _entries[at].Live = true;
             _liveCount++;
-            _stale = true;
+            _firstChanged = Math.Min(_firstChanged, at);
         }
     }
 
@@ -65,7 +66,7 @@ internal sealed class OrderedLiveList<T> where T : Component
         {
             _entries[at].Live = false;
             _liveCount--;
-            _stale = true;
+            _firstChanged = Math.Min(_firstChanged, at);
         }
     }
 
@@ -120,14 +121,26 @@ internal sealed class OrderedLiveList<T> where T : Component
 
         Array.Clear(_entries, kept, _count - kept);
         _count = kept;
+
+        // A change waiting to be listed has moved with the entries.
+        if (_firstChanged != int.MaxValue)
+        {
+            _firstChanged = 0;
+        }
     }
 
     private void ListLive()
     {
+        var n = 0;
+        var first = Math.Min(_firstChanged, _count);
+        for (var i = 0; i < first; i++)
+        {
+            n += _entries[i].Live ? 1 : 0;
+        }
+
         CollectionsMarshal.SetCount(_items, _liveCount);
         var live = CollectionsMarshal.AsSpan(_items);
-        var n = 0;
-        for (var i = 0; i < _count; i++)
+        for (var i = first; i < _count; i++)
         {
             if (_entries[i].Live)
             {
@@ -135,7 +148,7 @@ internal sealed class OrderedLiveList<T> where T : Component
             }
         }
 
-        _stale = false;
+        _firstChanged = int.MaxValue;
     }
 
     /// <summary>The index of the first entry later in the order than <paramref name="order"/>.</summary>
