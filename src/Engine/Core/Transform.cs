@@ -9,7 +9,11 @@ namespace Engine;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = [];
+    // Shared by every transform without children (most: a card's parts), so that walks reading them touch no list of their own.
+    private static readonly List<Transform> NoChildren = [];
+
+    // Made at the first child; once made, it is kept.
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
@@ -36,12 +40,12 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => ChildList;
 
     /// <summary>The children as the list itself, for the engine's passes: no interface calls per element.</summary>
-    internal List<Transform> ChildList => _children;
+    internal List<Transform> ChildList => _children ?? NoChildren;
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => ChildList.Count;
 
     /// <summary>True once the object has had a UI rectangle: its moves then change the UI layout.</summary>
     internal bool InUi
@@ -205,15 +209,16 @@ public sealed class Transform
             Parent._freshChildren--;
         }
 
-        for (var i = 0; i < _children.Count && _freshChildren > 0; i++)
+        var children = ChildList;
+        for (var i = 0; i < children.Count && _freshChildren > 0; i++)
         {
-            _children[i].MarkWorldStale();
+            children[i].MarkWorldStale();
         }
     }
 
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOfSame(this) ?? Runtime.Current.RootIndexOf(Owner);
+        get => Parent?.ChildList.IndexOfSame(this) ?? Runtime.Current.RootIndexOf(Owner);
         set => SetSiblingIndex(value);
     }
 
@@ -300,7 +305,7 @@ public sealed class Transform
 
         if (Parent != null)
         {
-            Parent._children.RemoveSame(this);
+            Parent.ChildList.RemoveSame(this);
         }
         else
         {
@@ -310,7 +315,7 @@ public sealed class Transform
         Parent = parent;
         if (parent != null)
         {
-            parent._children.Add(this);
+            (parent._children ??= []).Add(this);
             Owner.IsPersistent = false;
         }
         else
@@ -374,7 +379,7 @@ public sealed class Transform
     public void SetSiblingIndex(int index)
     {
         // Moving to where it already is changes nothing, so the UI layout is kept.
-        var siblings = Parent == null ? Runtime.Current.Roots.Count : Parent._children.Count;
+        var siblings = Parent == null ? Runtime.Current.Roots.Count : Parent.ChildList.Count;
         if (Math.Clamp(index, 0, siblings - 1) == SiblingIndex)
         {
             return;
@@ -387,15 +392,16 @@ public sealed class Transform
             return;
         }
 
-        Parent._children.RemoveSame(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        var children = Parent.ChildList;
+        children.RemoveSame(this);
+        children.Insert(Math.Clamp(index, 0, children.Count), this);
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) => ChildList[index];
 
     internal void DetachFromParentForDestroy()
     {
@@ -404,7 +410,7 @@ public sealed class Transform
         MarkWorldStale();
         if (Parent != null)
         {
-            Parent._children.RemoveSame(this);
+            Parent.ChildList.RemoveSame(this);
             Parent = null;
         }
         else
