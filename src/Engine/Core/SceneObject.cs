@@ -136,6 +136,8 @@ public sealed class SceneObject
             Transform.UiRect ??= rect;
         }
 
+        TellRectsOfChange();
+
         SceneVersion.Bump(Transform.InUi);
         Runtime.Current.OnComponentAdded(component);
         return component;
@@ -249,13 +251,33 @@ public sealed class SceneObject
         {
             Transform.UiRect = GetComponent<RectTransform>();
         }
+
+        TellRectsOfChange();
     }
 
     internal void RemoveComponent(Component component)
     {
         _components.RemoveSame(component);
         ComponentsVersion++;
+        TellRectsOfChange();
         SceneVersion.Bump(Transform.InUi);
+    }
+
+    // The UI rectangles of an object keep look-ups of its other components.
+    private void TellRectsOfChange()
+    {
+        if (!Transform.InUi)
+        {
+            return;
+        }
+
+        foreach (var c in CollectionsMarshal.AsSpan(_components))
+        {
+            if (c is RectTransform rect)
+            {
+                rect.PartsChanged();
+            }
+        }
     }
 
     /// <summary>Marks the object, its children and their components destroyed at the end of the frame.</summary>

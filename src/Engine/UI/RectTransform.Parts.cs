@@ -1,12 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
 /// The UI components beside a rectangle that the layout, drawing and hit testing ask about for every
-/// object, looked up again only after a component of the object has been added or destroyed.
+/// object, looked up again only after a component of the object has been added or destroyed (the object
+/// tells its rectangles), so that reading a part reads this rectangle alone.
 /// </summary>
 public sealed partial class RectTransform
 {
-    private int _partsSeen = -1;
+    private bool _partsStale = true;
 
     /// <summary>Where the hit tree holds this rectangle, and which build of the tree that is.</summary>
     internal int HitTreeIndex { get; set; }
@@ -18,15 +21,15 @@ public sealed partial class RectTransform
     private RectMask? _maskPart;
     private Graphic? _graphicPart;
 
-    internal Canvas? CanvasPart => RefreshParts()._canvasPart;
+    internal Canvas? CanvasPart => Parts()._canvasPart;
 
-    internal LayoutGroup? LayoutGroupPart => RefreshParts()._layoutGroupPart;
+    internal LayoutGroup? LayoutGroupPart => Parts()._layoutGroupPart;
 
-    internal CanvasGroup? GroupPart => RefreshParts()._groupPart;
+    internal CanvasGroup? GroupPart => Parts()._groupPart;
 
-    internal RectMask? MaskPart => RefreshParts()._maskPart;
+    internal RectMask? MaskPart => Parts()._maskPart;
 
-    internal Graphic? GraphicPart => RefreshParts()._graphicPart;
+    internal Graphic? GraphicPart => Parts()._graphicPart;
 
     /// <summary>The rectangle on a transform's object, or null outside the UI; the same as looking it up.</summary>
     internal static RectTransform? On(Transform t) => t.UiRect;
@@ -34,19 +37,27 @@ public sealed partial class RectTransform
     /// <summary>The canvas group on a transform's object, or null.</summary>
     internal static CanvasGroup? GroupOn(Transform t) => On(t) is { } rt ? rt.GroupPart : t.Owner.GetComponent<CanvasGroup>();
 
-    private RectTransform RefreshParts()
+    internal void PartsChanged() => _partsStale = true;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private RectTransform Parts()
     {
-        var owner = Owner;
-        if (_partsSeen != owner.ComponentsVersion)
+        if (_partsStale)
         {
-            _partsSeen = owner.ComponentsVersion;
-            _canvasPart = owner.GetComponent<Canvas>();
-            _layoutGroupPart = owner.GetComponent<LayoutGroup>();
-            _groupPart = owner.GetComponent<CanvasGroup>();
-            _maskPart = owner.GetComponent<RectMask>();
-            _graphicPart = owner.GetComponent<Graphic>();
+            LookUpParts();
         }
 
         return this;
+    }
+
+    private void LookUpParts()
+    {
+        var owner = Owner;
+        _partsStale = false;
+        _canvasPart = owner.GetComponent<Canvas>();
+        _layoutGroupPart = owner.GetComponent<LayoutGroup>();
+        _groupPart = owner.GetComponent<CanvasGroup>();
+        _maskPart = owner.GetComponent<RectMask>();
+        _graphicPart = owner.GetComponent<Graphic>();
     }
 }
