@@ -12,9 +12,22 @@ internal sealed class DataXmlWriter
 {
     private static readonly SearchValues<char> NotPlain = BuildNotPlain();
 
-    private readonly StringBuilder _text = new("<?xml version=\"1.0\" encoding=\"utf-8\"?>");
+    private const string Declaration = "<?xml version=\"1.0\" encoding=\"utf-8\"?>";
+
+    // The text of the document being written on this thread, kept for the next one: a save writes a few kilobytes.
+    [ThreadStatic]
+    private static StringBuilder? _spareText;
+
+    private readonly StringBuilder _text;
     private readonly Stack<(string Name, bool HasChildren)> _open = new();
     private bool _startTagOpen;
+
+    public DataXmlWriter()
+    {
+        _text = _spareText ?? new StringBuilder();
+        _spareText = null;
+        _text.Clear().Append(Declaration);
+    }
 
     public void StartElement(string name)
     {
@@ -64,8 +77,22 @@ internal sealed class DataXmlWriter
         EndElement();
     }
 
-    /// <summary>The document, UTF-8 without a byte order mark, ended by a line break.</summary>
-    public byte[] ToBytes() => Encoding.UTF8.GetBytes(_text.Append('\n').ToString());
+    /// <summary>The document, UTF-8 without a byte order mark, ended by a line break; the writer is done with then.</summary>
+    public byte[] ToBytes()
+    {
+        _text.Append('\n');
+        var chars = ArrayPool<char>.Shared.Rent(_text.Length);
+        try
+        {
+            _text.CopyTo(0, chars, _text.Length);
+            return Encoding.UTF8.GetBytes(chars, 0, _text.Length);
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(chars);
+            _spareText = _text;
+        }
+    }
 
     private void CloseStartTag()
     {
