@@ -63,7 +63,8 @@ public sealed class TrickRecord
     public int Points { get; set; }
 }
 
-public sealed record PlayRecord(string Seat, string Card);
+/// <summary>One card of a trick and the seat that played it; a value, as a game records hundreds.</summary>
+public readonly record struct PlayRecord(string Seat, string Card);
 
 /// <summary>The serializer's compiled shape of the records: camel-case names, nothing read by reflection.</summary>
 [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
