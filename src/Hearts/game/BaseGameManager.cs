@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine;
 
@@ -16,6 +15,8 @@ public abstract class BaseGameManager : Component
     internal int _previousPlayer = -1;
     internal List<int> _wonPlayerList = [];
     internal Vector2 _screnSize;
+
+    private readonly Action?[] _stepCalls = new Action?[(int)GameStep.PlayAI + 1];
 
     protected sealed override void Awake()
     {
@@ -92,43 +93,32 @@ public abstract class BaseGameManager : Component
     public void GamePlayAI() => OnGamePlayAI();
 
     /// <summary>
-    /// A timed sequence for this component to start: it waits <paramref name="duration"/> seconds of game
-    /// time (0 still waits for a later frame), then runs the step's hook once. Unknown steps do nothing.
+    /// Runs the step's hook once after <paramref name="duration"/> seconds of game time (0 still waits for
+    /// a later frame), as a delayed call of this component. Unknown steps do nothing.
     /// </summary>
-    public IEnumerator WaitForGameStep(GameStep step, float duration)
+    public void StartGameStep(GameStep step, float duration)
     {
-        yield return Wait.Seconds(duration);
-        switch (step)
+        if (StepCall(step) is { } call)
         {
-            case GameStep.Init:
-                OnGameInit();
-                break;
-            case GameStep.Start:
-                OnGameStart();
-                break;
-            case GameStep.RoundStart:
-                OnGameRoundStart();
-                break;
-            case GameStep.TurnStart:
-                OnGameTurnStart();
-                break;
-            case GameStep.TurnEnd:
-                OnGameTurnEnd();
-                break;
-            case GameStep.RoundEnd:
-                OnGameRoundEnd();
-                break;
-            case GameStep.End:
-                OnGameEnd();
-                break;
-            case GameStep.PlayAI:
-                OnGamePlayAI();
-                break;
+            Invoke(call, duration);
         }
     }
 
-    /// <summary>Starts the step machine on this component.</summary>
-    protected void StartGameStep(GameStep step, float duration) => StartCoroutine(WaitForGameStep(step, duration));
+    // The call of each step, made once: a round starts about a hundred steps.
+    private Action? StepCall(GameStep step) =>
+        step is >= GameStep.Init and <= GameStep.PlayAI
+            ? _stepCalls[(int)step] ??= step switch
+            {
+                GameStep.Init => OnGameInit,
+                GameStep.Start => OnGameStart,
+                GameStep.RoundStart => OnGameRoundStart,
+                GameStep.TurnStart => OnGameTurnStart,
+                GameStep.TurnEnd => OnGameTurnEnd,
+                GameStep.RoundEnd => OnGameRoundEnd,
+                GameStep.End => OnGameEnd,
+                _ => OnGamePlayAI,
+            }
+            : null;
 
     /// <summary>Takes the list itself as the seats and gives every seat fresh scores.</summary>
     public void InitPlayerDataList(List<PlayerData> playerDataList)

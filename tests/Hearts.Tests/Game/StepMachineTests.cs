@@ -46,7 +46,7 @@ public sealed class StepMachineTests
         Runtime.Create(1);
         var steps = new SceneObject("Steps").AddComponent<StepRecorder>();
 
-        steps.StartCoroutine(steps.WaitForGameStep(GameStep.TurnStart, 0));
+        steps.StartGameStep(GameStep.TurnStart, 0);
         Assert.Empty(steps.Calls);
 
         Runtime.Current.Tick(1 / 60f);
@@ -54,12 +54,12 @@ public sealed class StepMachineTests
     }
 
     [Fact]
-    public void A_step_runs_after_its_wait_and_an_unknown_step_only_waits()
+    public void A_step_runs_after_its_wait_and_an_unknown_step_does_nothing()
     {
         Runtime.Create(1);
         var steps = new SceneObject("Steps").AddComponent<StepRecorder>();
-        steps.StartCoroutine(steps.WaitForGameStep(GameStep.TurnEnd, 0.5f));
-        steps.StartCoroutine(steps.WaitForGameStep((GameStep)9, 0));
+        steps.StartGameStep(GameStep.TurnEnd, 0.5f);
+        steps.StartGameStep((GameStep)9, 0);
 
         for (var frame = 0; frame < 20; frame++)
         {
@@ -73,7 +73,7 @@ public sealed class StepMachineTests
         }
 
         Assert.Equal(["TurnEnd"], steps.Calls);
-        Assert.Equal(0, Runtime.Current.ActiveSequenceCount);
+        Assert.False(steps.IsInvoking());
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class StepMachineTests
     {
         Runtime.Create(1);
         var steps = new SceneObject("Steps").AddComponent<StepRecorder>();
-        steps.StartCoroutine(steps.WaitForGameStep(GameStep.Start, 0.1f));
+        steps.StartGameStep(GameStep.Start, 0.1f);
 
         SceneObject.Destroy(steps.Owner);
         for (var frame = 0; frame < 20; frame++)
