@@ -31,10 +31,8 @@ public sealed partial class Tween
 
     internal static Tween LaunchSlide(Transform target, in Vector3 worldTo, float worldDegreesTo, float duration)
     {
-        var tween = LaunchReused(target, TransformSlot.Position, Kind.Slide, in worldTo, duration);
+        var tween = LaunchReused(target, TransformSlot.Position, Kind.Slide, in worldTo, duration, Parts.Both);
         tween._data!.TurnTo = worldDegreesTo;
-        tween._live = Parts.Both;
-        tween._begun = Parts.None;
         return tween;
     }
 

@@ -291,9 +291,10 @@ public sealed partial class Tween
             TransformSlot.Position => Kind.Position,
             TransformSlot.Rotation => Kind.Rotation,
             _ => Kind.Scale,
-        }, in to, duration);
+        }, in to, duration, Parts.None);
 
-    private static Tween LaunchReused(Transform target, TransformSlot slot, Kind kind, in Vector3 to, float duration)
+    /// <summary>As the other overload, for any kind of transform tween; a slide runs <paramref name="parts"/>.</summary>
+    private static Tween LaunchReused(Transform target, TransformSlot slot, Kind kind, in Vector3 to, float duration, Parts parts)
     {
         var runtime = Runtime.Current;
         var runner = runtime.Tweens;
@@ -304,6 +305,8 @@ public sealed partial class Tween
         tween.Slot = slot;
         tween.IsActive = true;
         tween.IsStarted = false;
+        tween._live = parts;
+        tween._begun = Parts.None;
         runner.Add(tween);
         return tween;
     }
