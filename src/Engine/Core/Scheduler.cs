@@ -9,17 +9,41 @@ internal sealed class Scheduler
     private readonly List<Coroutine> _coroutines = [];
     private readonly List<Invocation> _invocations = [];
 
-    private sealed class Invocation(Component owner, Action action, double due, long earliestFrame, float repeat)
+    // Delayed calls are asked for by the thousand and never leave the scheduler: those a pass has dropped
+    // are kept for new calls. Dropped ones become spares only once their pass has closed its list, so
+    // that a spare is never still in it.
+    private readonly List<Invocation> _dropped = [];
+    private readonly Stack<Invocation> _spareCalls = [];
+
+    private sealed class Invocation
     {
-        public Component Owner { get; } = owner;
-        public Action Action { get; } = action;
-        public double Due { get; set; } = due;
+        // Null only in a spare, which nothing reads.
+        public Component Owner { get; private set; } = null!;
+        public Action Action { get; private set; } = null!;
+        public double Due { get; set; }
 
         /// <summary>Like a sequence's wait, a call is never made in the frame that asked for it.</summary>
-        public long EarliestFrame { get; } = earliestFrame;
+        public long EarliestFrame { get; private set; }
 
-        public float Repeat { get; } = repeat;
+        public float Repeat { get; private set; }
         public bool Cancelled { get; set; }
+
+        public void Set(Component owner, Action action, double due, long earliestFrame, float repeat)
+        {
+            Owner = owner;
+            Action = action;
+            Due = due;
+            EarliestFrame = earliestFrame;
+            Repeat = repeat;
+            Cancelled = false;
+        }
+
+        /// <summary>Lets go of the owner and the action, so that a spare keeps nothing alive.</summary>
+        public void Clear()
+        {
+            Owner = null!;
+            Action = null!;
+        }
     }
 
     public Coroutine Start(Component owner, IEnumerator routine)
@@ -56,7 +80,9 @@ internal sealed class Scheduler
     public void Invoke(Component owner, Action action, float delay, float repeat)
     {
         var clock = Runtime.Current.Time;
-        _invocations.Add(new Invocation(owner, action, clock.Now + Math.Max(0, delay), clock.Frame + 1, repeat));
+        var call = _spareCalls.Count > 0 ? _spareCalls.Pop() : new Invocation();
+        call.Set(owner, action, clock.Now + Math.Max(0, delay), clock.Frame + 1, repeat);
+        _invocations.Add(call);
     }
 
     public void CancelInvokes(Component owner)
@@ -108,6 +134,9 @@ internal sealed class Scheduler
     {
         var ran = false;
 
+        // Calls dropped by a pass that a thrown exception cut short may still be in the list: they are let go.
+        _dropped.Clear();
+
         // Ended sequences and calls leave in the same pass; a sequence stopped by a later one's step leaves at the next.
         // Those started or asked for during the pass wait for the next.
         var count = _coroutines.Count;
@@ -152,9 +181,20 @@ internal sealed class Scheduler
 
                 kept++;
             }
+            else
+            {
+                _dropped.Add(inv);
+            }
         }
 
         SchedulerPass.Close(_invocations, calls, kept);
+        foreach (var inv in _dropped)
+        {
+            inv.Clear();
+            _spareCalls.Push(inv);
+        }
+
+        _dropped.Clear();
         return ran;
     }
 

@@ -45,12 +45,24 @@ public sealed class SchedulerTests : EngineTest
         Assert.Equal(["before@0", "after@30"], _journal);
     }
 
-    [Fact]
-    public void A_sequence_waiting_the_same_lengths_again_and_again_allocates_nothing_for_its_waits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sequence_waiting_or_a_call_asking_for_itself_the_same_lengths_again_and_again_allocates_nothing(bool call)
     {
         var owner = new SceneObject("Owner").AddComponent<ActionComponent>();
         var steps = 0;
-        owner.StartCoroutine(Waits());
+        Action? again = null;
+        again = () => owner.Invoke(again!, Next());
+        if (call)
+        {
+            owner.Invoke(again, 0.02f);
+        }
+        else
+        {
+            owner.StartCoroutine(Waits());
+        }
+
         Host.Step(10);
 
         // As in the idle frame test, a window may see the runtime allocate once while it recompiles hot code.
@@ -63,14 +75,15 @@ public sealed class SchedulerTests : EngineTest
         }
 
         Assert.Equal(0, least);
-        Assert.True(steps > 40, $"the sequence stepped only {steps} times");
+        Assert.True(steps > 40, $"it ran only {steps} times");
+
+        float Next() => ++steps % 3 == 0 ? 0.05f : 0.02f;
 
         IEnumerator Waits()
         {
             while (true)
             {
-                steps++;
-                yield return Wait.Seconds(steps % 3 == 0 ? 0.05f : 0.02f);
+                yield return Wait.Seconds(Next());
             }
         }
     }
