@@ -11,12 +11,11 @@ namespace Engine;
 /// </summary>
 public sealed partial class Tween
 {
-    // The parts of a slide not yet ended, and those that have begun.
+    // The parts of a slide not yet ended; those that have begun are kept with its data.
     private Parts _live;
-    private Parts _begun;
 
     [Flags]
-    private enum Parts : byte
+    internal enum Parts : byte
     {
         None = 0,
         Move = 1,
@@ -40,7 +39,7 @@ public sealed partial class Tween
     internal bool Drives(TransformSlot slot) => _kind != Kind.Slide ? IsActive : (_live & PartOf(slot)) != Parts.None;
 
     /// <summary>True while the tween's run of <paramref name="slot"/> has neither started nor ended.</summary>
-    internal bool Waits(TransformSlot slot) => _kind != Kind.Slide ? IsActive && !IsStarted : (_live & ~_begun & PartOf(slot)) != Parts.None;
+    internal bool Waits(TransformSlot slot) => _kind != Kind.Slide ? IsActive && !IsStarted : (_live & ~_data!.Begun & PartOf(slot)) != Parts.None;
 
     /// <summary>A newer tween of the transform's <paramref name="slot"/> (none for any other value) ends this one's run of it.</summary>
     internal void Replace(TransformSlot slot)
@@ -114,7 +113,7 @@ public sealed partial class Tween
         }
 
         var ends = Duration <= 0f || elapsed >= Duration - EndTolerance;
-        if ((_begun & part) == Parts.None)
+        if ((_data.Begun & part) == Parts.None)
         {
             BeginPart(part, ends);
         }
@@ -132,8 +131,8 @@ public sealed partial class Tween
     /// <summary>Takes the part's start; a turn that ends in this step sets its end angle as it is, so it skips reading the start.</summary>
     private void BeginPart(Parts part, bool ends)
     {
-        _begun |= part;
         var data = _data!;
+        data.Begun |= part;
         if (part == Parts.Move)
         {
             data.From = Unsafe.As<Transform>(Target).Position;

@@ -130,8 +130,8 @@ public sealed partial class Tween
     /// <summary>Made for a <see cref="PooledTween"/>: no caller holds it, so the runner reuses it once it has ended.</summary>
     internal bool IsReused { get; }
 
-    /// <summary>Counts the runs of a reused tween, so that a handle tells its own run from later ones.</summary>
-    internal int Use { get; private set; }
+    /// <summary>Counts the runs of a reused tween, so that a handle tells its own run from later ones (kept with the data a reused tween keeps).</summary>
+    internal int Use => _data!.Use;
 
     public static Tween Move(Transform t, Vector3 worldTo, float duration) =>
         Launch(t, Kind.Position, PositionProperty, worldTo, duration);
@@ -300,13 +300,13 @@ public sealed partial class Tween
         var runner = runtime.Tweens;
         var tween = runner.TakeSpare() ?? new Tween(runner.TakeData());
         tween.Aim(runtime.Time, kind, in to, duration);
-        tween.Use++;
+        tween._data!.Use++;
         tween._target = target;
         tween.Slot = slot;
         tween.IsActive = true;
         tween.IsStarted = false;
         tween._live = parts;
-        tween._begun = Parts.None;
+        tween._data!.Begun = Parts.None;
         runner.Add(tween);
         return tween;
     }

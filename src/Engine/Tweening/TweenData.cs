@@ -18,6 +18,11 @@ internal sealed class TweenData
     public float TurnFrom;
     public float TurnTo;
 
+    // Kept here for a reused tween, which keeps its data, so that the many other tweens stay smaller:
+    // its runs so far and the parts of its slide that have begun.
+    public int Use;
+    public Tween.Parts Begun;
+
     public Action? OnStart;
     public Action? OnComplete;
     public Action? OnUpdate;
