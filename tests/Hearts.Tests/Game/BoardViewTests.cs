@@ -54,8 +54,8 @@ public sealed class BoardViewTests
 
             _table.Game.SetCurrentPlayerBoardView();
 
-            Assert.Equal(GameManager.Seats.Select(s => s == seat), _panels.Select(p => p.Play.Owner.ActiveSelf));
-            Assert.Equal(GameManager.Seats.Select(s => s != seat), _panels.Select(p => p.Wait.Owner.ActiveSelf));
+            Assert.Equal(GameManager.Seats.Select(s => s == seat), _panels.Select(p => p.Play.Alpha > 0));
+            Assert.Equal(GameManager.Seats.Select(s => s != seat), _panels.Select(p => p.Wait.Alpha > 0));
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class GameSceneTests : IDisposable
     {
         var panels = _game.PlayerBoardViewList;
 
-        Assert.Equal([true, false, false, false], panels.Select(p => p.StateView.ImgPlay!.Owner.ActiveSelf));
+        Assert.Equal([true, false, false, false], panels.Select(p => p.StateView.ImgPlay!.Alpha > 0));
         Assert.Equal(
             _game._userGameSettingData.GameEndScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
             _game.GameCountPanelView!.TxtGameCount!.Value);

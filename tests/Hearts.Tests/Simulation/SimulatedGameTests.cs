@@ -93,7 +93,7 @@ public sealed class SimulatedGameTests : SimulationTest
                 var game = Engine.Runtime.Current.FindComponents<HeartsGameManager>().Single();
                 Assert.All(game.PlayerBoardViewList, seat =>
                 {
-                    Assert.False(seat.StateView.ImgPlay!.Owner.ActiveSelf || seat.StateView.ImgWait!.Owner.ActiveSelf);
+                    Assert.Equal((0f, 0f), (seat.StateView.ImgPlay!.Alpha, seat.StateView.ImgWait!.Alpha));
                     Assert.Equal((null, Engine.Color.Clear), (seat.AvatarView.ImgAvatar!.Sprite, seat.AvatarView.ImgAvatar.Color));
                     Assert.Equal(string.Empty, seat.AvatarView.TxtName!.Value);
                     Assert.False(seat.AvatarView.Rank!.ActiveSelf);

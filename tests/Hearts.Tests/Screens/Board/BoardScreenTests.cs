@@ -60,9 +60,9 @@ public sealed class BoardScreenTests : IDisposable
 
         state.SetState((BoardViewState)7);
 
-        Assert.Equal((false, true), (state.ImgWait!.Owner.ActiveSelf, state.ImgPlay!.Owner.ActiveSelf));
+        Assert.Equal((0f, 1f), (state.ImgWait!.Alpha, state.ImgPlay!.Alpha));
         state.SetState(BoardViewState.Wait);
-        Assert.Equal((true, false), (state.ImgWait.Owner.ActiveSelf, state.ImgPlay.Owner.ActiveSelf));
+        Assert.Equal((1f, 0f), (state.ImgWait.Alpha, state.ImgPlay.Alpha));
     }
 
     [Fact]
