@@ -26,9 +26,24 @@ public sealed class SeatOneAutoplay
     /// <summary>Called after a scene is built: finds the game controller of a game scene.</summary>
     public void OnSceneLoaded(string scene)
     {
-        _game = scene == nameof(SceneNames.Game) ? Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault() : null;
+        _game = scene == nameof(SceneNames.Game) ? FindController() : null;
         _chosenTurn = -1;
         _passingRound = -1;
+    }
+
+    // The game scene builds its controller on an object of its own at the top, so the roots are looked at
+    // rather than every component of the scene (the 52 cards' among them).
+    private static HeartsGameManager? FindController()
+    {
+        foreach (var root in Runtime.Current.Roots)
+        {
+            if (root.GetComponent<HeartsGameManager>() is { IsDestroyed: false } game)
+            {
+                return game;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The popup on top once it has slid fully in and is not closing; none otherwise.</summary>
