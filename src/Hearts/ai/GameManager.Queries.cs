@@ -4,19 +4,23 @@
 /// </summary>
 public partial class GameManager
 {
-    public Card? GetSmallestCard(List<Card> sourceList) => PickFirst(Keep(sourceList, SuitFilter.Any, CardType.NONE), false);
+    // The sorted cards of a random pick or a walk from the lowest card, kept for the next one: each lives
+    // only while its caller reads it, and no caller asks for another on the way.
+    private readonly List<Card> _kept = [];
+
+    public Card? GetSmallestCard(List<Card> sourceList) => Pick(sourceList, SuitFilter.Any, CardType.NONE, highest: false, exceptSpadeQ: false);
 
     public Card? GetSmallestCard(List<Card> sourceList, bool exceptSpadeQ) =>
-        PickFirst(Keep(sourceList, SuitFilter.Any, CardType.NONE), exceptSpadeQ);
+        Pick(sourceList, SuitFilter.Any, CardType.NONE, highest: false, exceptSpadeQ);
 
     public Card? GetSmallestCard(List<Card> sourceList, CardType cardType) =>
-        PickFirst(Keep(sourceList, SuitFilter.Same, cardType), false);
+        Pick(sourceList, SuitFilter.Same, cardType, highest: false, exceptSpadeQ: false);
 
     public Card? GetSmallestCardWithout(List<Card> sourceList, CardType cardType) =>
-        PickFirst(Keep(sourceList, SuitFilter.Different, cardType), false);
+        Pick(sourceList, SuitFilter.Different, cardType, highest: false, exceptSpadeQ: false);
 
     public Card? GetSmallestCardWithout(List<Card> sourceList, CardType cardType, bool exceptSpadeQ) =>
-        PickFirst(Keep(sourceList, SuitFilter.Different, cardType), exceptSpadeQ);
+        Pick(sourceList, SuitFilter.Different, cardType, highest: false, exceptSpadeQ);
 
     public Card? GetSmallestCardRandomSmallThan(List<Card> sourceList, CardType cardType, int filterValue) =>
         PickRandom(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), false);
@@ -25,24 +29,24 @@ public partial class GameManager
         PickRandom(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), exceptSpadeQ);
 
     public Card? GetSmallestCardMax(List<Card> sourceList, CardType cardType, int filterValue) =>
-        PickLast(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), false);
+        Pick(sourceList, SuitFilter.Same, cardType, highest: true, exceptSpadeQ: false, below: filterValue);
 
     public Card? GetSmallestCardMax(List<Card> sourceList, CardType cardType, int filterValue, bool exceptSpadeQ) =>
-        PickLast(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), exceptSpadeQ);
+        Pick(sourceList, SuitFilter.Same, cardType, highest: true, exceptSpadeQ, below: filterValue);
 
-    public Card? GetBiggestCard(List<Card> sourceList) => PickLast(Keep(sourceList, SuitFilter.Any, CardType.NONE), false);
+    public Card? GetBiggestCard(List<Card> sourceList) => Pick(sourceList, SuitFilter.Any, CardType.NONE, highest: true, exceptSpadeQ: false);
 
     public Card? GetBiggestCard(List<Card> sourceList, bool exceptSpadeQ) =>
-        PickLast(Keep(sourceList, SuitFilter.Any, CardType.NONE), exceptSpadeQ);
+        Pick(sourceList, SuitFilter.Any, CardType.NONE, highest: true, exceptSpadeQ);
 
     public Card? GetBiggestCard(List<Card> sourceList, CardType cardType) =>
-        PickLast(Keep(sourceList, SuitFilter.Same, cardType), false);
+        Pick(sourceList, SuitFilter.Same, cardType, highest: true, exceptSpadeQ: false);
 
     public Card? GetBiggestCardMin(List<Card> sourceList, CardType cardType, int filterValue) =>
-        PickFirst(Keep(sourceList, SuitFilter.Same, cardType, above: filterValue), false);
+        Pick(sourceList, SuitFilter.Same, cardType, highest: false, exceptSpadeQ: false, above: filterValue);
 
     public Card? GetBiggestCardMin(List<Card> sourceList, CardType cardType, int filterValue, bool exceptSpadeQ) =>
-        PickFirst(Keep(sourceList, SuitFilter.Same, cardType, above: filterValue), exceptSpadeQ);
+        Pick(sourceList, SuitFilter.Same, cardType, highest: false, exceptSpadeQ, above: filterValue);
 
     public Card? GetCard(List<Card> sourceList, CardType cardType, CardId cardId)
     {
@@ -147,10 +151,10 @@ public partial class GameManager
     }
 
     public int GetSmallerCardCountFromOtherPlayers(PlayerId currentPlayerId, CardValue cardValue) =>
-        CountOtherPlayersCards(currentPlayerId, (int)cardValue, higher: false);
+        CountOtherPlayersCards(currentPlayerId, (int)cardValue).Lower;
 
     public int GetBiggerCardCountFromOtherPlayers(PlayerId currentPlayerId, CardValue cardValue) =>
-        CountOtherPlayersCards(currentPlayerId, (int)cardValue, higher: true);
+        CountOtherPlayersCards(currentPlayerId, (int)cardValue).Higher;
 
     /// <summary>True when every higher card of the card's suit was collected in an earlier trick (always for an Ace).</summary>
     public bool IsAllBiggerCardsInThePool(Card card)
@@ -214,10 +218,11 @@ public partial class GameManager
         return suited[^1];
     }
 
-    /// <summary>Cards of every suit in the other three hands strictly above (or below) the value.</summary>
-    private int CountOtherPlayersCards(PlayerId currentPlayerId, int value, bool higher)
+    /// <summary>Cards of every suit in the other three hands strictly below and strictly above the value.</summary>
+    private protected (int Lower, int Higher) CountOtherPlayersCards(PlayerId currentPlayerId, int value)
     {
-        var count = 0;
+        var lower = 0;
+        var higher = 0;
         foreach (var seat in Seats)
         {
             if (seat == currentPlayerId || GetPlayerCardHolder(seat) is not { } hand)
@@ -227,14 +232,19 @@ public partial class GameManager
 
             foreach (var card in hand.Cards)
             {
-                if (higher ? card.Data.Value > value : card.Data.Value < value)
+                var other = card.Data.Value;
+                if (other < value)
                 {
-                    count++;
+                    lower++;
+                }
+                else if (other > value)
+                {
+                    higher++;
                 }
             }
         }
 
-        return count;
+        return (lower, higher);
     }
 
     private protected enum SuitFilter
@@ -244,20 +254,18 @@ public partial class GameManager
         Different,
     }
 
-    /// <summary>The cards that pass the suit and strict value filters, by ascending value; equal values keep list order.</summary>
-    private protected static List<Card> Keep(List<Card> source, SuitFilter filter, CardType cardType, int above = int.MinValue, int below = int.MaxValue)
+    /// <summary>
+    /// The cards that pass the suit and strict value filters, by ascending value; equal values keep list order.
+    /// The list is the one kept for the next call.
+    /// </summary>
+    private protected List<Card> Keep(List<Card> source, SuitFilter filter, CardType cardType, int above = int.MinValue, int below = int.MaxValue)
     {
-        var kept = new List<Card>(source.Count);
+        var kept = _kept;
+        kept.Clear();
         foreach (var card in source)
         {
             var data = card.Data;
-            var suitOk = filter switch
-            {
-                SuitFilter.Same => data.Type == (int)cardType,
-                SuitFilter.Different => data.Type != (int)cardType,
-                _ => true,
-            };
-            if (!suitOk || data.Value <= above || data.Value >= below)
+            if (!Passes(data, filter, cardType, above, below))
             {
                 continue;
             }
@@ -275,19 +283,46 @@ public partial class GameManager
         return kept;
     }
 
-    private static Card? PickFirst(List<Card> kept, bool exceptSpadeQ) => kept.Count switch
+    /// <summary>
+    /// The first of the kept cards in <see cref="Keep"/>'s order, or the last when highest, found in one pass;
+    /// with exceptSpadeQ the Spade Q only when no other card is kept. Leaving the queen out keeps the order of
+    /// the others, so the card next to it in that order is the end of the rest.
+    /// </summary>
+    private static Card? Pick(List<Card> source, SuitFilter filter, CardType cardType, bool highest, bool exceptSpadeQ, int above = int.MinValue, int below = int.MaxValue)
     {
-        0 => null,
-        > 1 when exceptSpadeQ && IsSpadeQ(kept[0]) => kept[1],
-        _ => kept[0],
-    };
+        Card? pick = null;
+        Card? spadeQ = null;
+        foreach (var card in source)
+        {
+            var data = card.Data;
+            if (!Passes(data, filter, cardType, above, below))
+            {
+                continue;
+            }
 
-    private static Card? PickLast(List<Card> kept, bool exceptSpadeQ) => kept.Count switch
-    {
-        0 => null,
-        > 1 when exceptSpadeQ && IsSpadeQ(kept[^1]) => kept[^2],
-        _ => kept[^1],
-    };
+            if (exceptSpadeQ && Is(data, CardType.Spade, CardId.Q))
+            {
+                spadeQ = card;
+            }
+            else if (pick == null || (highest ? data.Value >= pick.Data.Value : data.Value < pick.Data.Value))
+            {
+                // Of equal values the lowest end takes the first in list order, the highest the last.
+                pick = card;
+            }
+        }
+
+        return pick ?? spadeQ;
+    }
+
+    private static bool Passes(CardData data, SuitFilter filter, CardType cardType, int above, int below) =>
+        data.Value > above
+        && data.Value < below
+        && filter switch
+        {
+            SuitFilter.Same => data.Type == (int)cardType,
+            SuitFilter.Different => data.Type != (int)cardType,
+            _ => true,
+        };
 
     private static Card? PickRandom(List<Card> kept, bool exceptSpadeQ)
     {

@@ -123,8 +123,14 @@ public partial class HeartsGameManager
         var seat = (PlayerId)_currentPlayer;
         foreach (var card in Keep(sourceList, SuitFilter.Any, CardType.NONE))
         {
-            var value = (CardValue)card.Data.Value;
-            if (GetSmallerCardCountFromOtherPlayers(seat, value) <= 3 && GetBiggerCardCountFromOtherPlayers(seat, value) >= 1)
+            var (lower, higher) = CountOtherPlayersCards(seat, card.Data.Value);
+            if (lower > 3)
+            {
+                // The cards after it are no lower, so they face at least as many lower cards.
+                return null;
+            }
+
+            if (higher >= 1)
             {
                 return card;
             }

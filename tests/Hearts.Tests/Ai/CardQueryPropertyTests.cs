@@ -50,12 +50,36 @@ public sealed class CardQueryPropertyTests
             : kept.Contains(pick!) && !(exceptSpadeQ && kept.Count > 1 && GameManager.IsSpadeQ(pick!));
     }
 
+    [Property]
+    public bool The_lowest_and_highest_of_every_suit_are_the_ends_of_the_cards_stably_sorted_by_value(int[] picks, bool exceptSpadeQ)
+    {
+        // In pick order, so that equal values of different suits come in any order.
+        var cards = Picked(picks).Select(TestTable.MakeCard).ToList();
+        var sorted = cards.OrderBy(c => c.Data.Value).ToList();
+        var lowest = sorted.Count switch
+        {
+            0 => null,
+            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(sorted[0]) => sorted[1],
+            _ => sorted[0],
+        };
+        var highest = sorted.Count switch
+        {
+            0 => null,
+            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(sorted[^1]) => sorted[^2],
+            _ => sorted[^1],
+        };
+
+        return _table.Game.GetSmallestCard(cards, exceptSpadeQ) == lowest && _table.Game.GetBiggestCard(cards, exceptSpadeQ) == highest;
+    }
+
     /// <summary>A hand in hand order from the picked cards, a suit and a threshold of 1 to 15.</summary>
     private static (List<Card> Cards, CardType CardType, int Limit) Situation(int[] picks, byte suit, byte threshold)
     {
-        var datas = (picks ?? []).Select(p => ((p % 52) + 52) % 52).Distinct()
-            .Select(i => new CardData { Type = (i / 13) + 1, Id = (i % 13) + 1, Value = i % 13 == 0 ? 14 : (i % 13) + 1 })
-            .OrderBy(d => d.Type).ThenBy(d => d.Value);
+        var datas = Picked(picks).OrderBy(d => d.Type).ThenBy(d => d.Value);
         return ([.. datas.Select(TestTable.MakeCard)], (CardType)((suit % 4) + 1), (threshold % 15) + 1);
     }
+
+    private static IEnumerable<CardData> Picked(int[] picks) =>
+        (picks ?? []).Select(p => ((p % 52) + 52) % 52).Distinct()
+            .Select(i => new CardData { Type = (i / 13) + 1, Id = (i % 13) + 1, Value = i % 13 == 0 ? 14 : (i % 13) + 1 });
 }
