@@ -159,6 +159,24 @@ public sealed class AdvertisingTests : ServiceTest
     }
 
     [Fact]
+    public void The_ads_take_turns_on_the_banner_and_one_back_again_shows_its_own_strip_with_the_other_off()
+    {
+        var strips = new List<SceneObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            _ads.LoadBanner();
+            Host.RunFor(Latency + 0.1f);
+            strips.Add(_network.Banner!.Strip!);
+            Assert.True(Host.ClickOn(strips[^1]));
+        }
+
+        Assert.Same(strips[0], strips[2]);
+        Assert.Equal([true, false, true], strips.Select(s => s.ActiveSelf));
+        Assert.Equal([HouseAd.All[0].StoreLink(), HouseAd.All[1].StoreLink(), HouseAd.All[0].StoreLink()], OpenedUrls);
+        Assert.NotEqual(OpenedUrls[0], OpenedUrls[1]);
+    }
+
+    [Fact]
     public void A_banner_result_arriving_after_the_banner_was_hidden_does_not_show_it()
     {
         _ads.LoadBanner();

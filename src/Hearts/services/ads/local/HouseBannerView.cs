@@ -23,6 +23,11 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     private HouseAd? _drawn;
     private bool _drawnInTurkish;
 
+    // Every ad's strip drawn on the canvas in the current language, the shown one switched on: the ads take
+    // turns game after game, so a strip shown again is switched on rather than built anew.
+    private readonly Dictionary<HouseAd, SceneObject> _strips = [];
+    private SceneObject? _strip;
+
     public event EventHandler? OnAdLoaded;
 
     public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
@@ -34,7 +39,7 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     public HouseAd? Ad => _ad;
 
     /// <summary>The strip, for tests that press it; none before the first show.</summary>
-    public SceneObject? Strip => _canvas?.Owner.Find("Strip");
+    public SceneObject? Strip => _strip;
 
     public void LoadAd(AdRequest request) =>
         network.Fetch(
@@ -63,6 +68,9 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
         {
             _canvas = Ui.Canvas("AdBanner", SORTING_ORDER);
             _canvas.Transform.SetParent(network.Transform, false);
+            _strips.Clear();
+            _strip = null;
+            _drawn = null;
         }
 
         _canvas.Owner.SetActive(true);
@@ -79,12 +87,30 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     private void Draw()
     {
         var ad = _ad!;
-        _drawn = ad;
-        _drawnInTurkish = ServiceLanguage.IsTurkish;
-        _canvas!.Transform.Clear();
+        if (_drawnInTurkish != ServiceLanguage.IsTurkish)
+        {
+            _drawnInTurkish = ServiceLanguage.IsTurkish;
+            _canvas!.Transform.Clear();
+            _strips.Clear();
+            _strip = null;
+        }
 
+        _strip?.SetActive(false);
+        if (!_strips.TryGetValue(ad, out var strip))
+        {
+            strip = Build(ad);
+            _strips.Add(ad, strip);
+        }
+
+        strip.SetActive(true);
+        _strip = strip;
+        _drawn = ad;
+    }
+
+    private SceneObject Build(HouseAd ad)
+    {
         var height = size.Height * UNITS_PER_DP;
-        var strip = Ui.Node(_canvas, "Strip").StretchHorizontally(position == AdPosition.Bottom ? 0 : 1, height);
+        var strip = Ui.Node(_canvas!, "Strip").StretchHorizontally(position == AdPosition.Bottom ? 0 : 1, height);
         strip.Owner.AddComponent<Image>().Color = StripColor;
         strip.Owner.AddComponent<Button>().OnClick += ad.OpenStore;
 
@@ -104,5 +130,6 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
 
         HouseAdParts.InstallButton(creative, ad, 200, 84, 34).RectTransform.Place(TextAnchor.MiddleRight, -24, 0, 200, 84);
         HouseAdParts.Badge(strip, 34);
+        return strip.Owner;
     }
 }
