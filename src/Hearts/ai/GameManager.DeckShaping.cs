@@ -65,14 +65,26 @@ public partial class GameManager
     /// <summary>Each seat's shortest suit as dealt; ties go to Hearts, then to the earlier suit.</summary>
     public void CreateCardTypeMinInfoDic(List<CardData> deck)
     {
+        // Counted by suit in one pass over the seat's slice, read in place in the deck.
+        Span<int> counts = stackalloc int[(int)CardType.Diamond + 1];
         foreach (var seat in Seats)
         {
-            var hand = GetDeckSlice(deck, seat);
+            counts.Clear();
+            var start = HAND_CARD_COUNT * (Seats.Length - (int)seat);
+            for (var i = start; i < start + HAND_CARD_COUNT; i++)
+            {
+                var data = deck[i];
+                if ((uint)data.Type < (uint)counts.Length)
+                {
+                    counts[data.Type]++;
+                }
+            }
+
             var minType = CardType.Heart;
-            var minCount = GetCardTypeCount(hand, CardType.Heart);
+            var minCount = counts[(int)CardType.Heart];
             foreach (var cardType in Suits)
             {
-                var count = GetCardTypeCount(hand, cardType);
+                var count = counts[(int)cardType];
                 if (count > 0 && count < minCount)
                 {
                     minType = cardType;
