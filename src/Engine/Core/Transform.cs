@@ -232,6 +232,11 @@ public sealed class Transform
     /// <summary>As <see cref="TransformPoint"/>, once the world placement is current.</summary>
     private Vector3 MapFromCurrent(Vector3 local)
     {
+        if (IsPlain)
+        {
+            return _worldPosition + local;
+        }
+
         var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
         var rotated = _worldRotation == 0 ? scaled : Turn(scaled, WorldTurn());
         var origin = _worldPosition;
@@ -241,21 +246,35 @@ public sealed class Transform
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         UpdateWorld();
-        var origin = _worldPosition;
-        var scale = _worldScale;
-        var offset = new Vector2(world.X - origin.X, world.Y - origin.Y);
-        var unrotated = offset;
+        return MapToCurrent(world);
+    }
+
+    /// <summary>As <see cref="InverseTransformPoint"/>, once the world placement is current.</summary>
+    private Vector3 MapToCurrent(Vector3 world)
+    {
+        var offset = world - _worldPosition;
+        if (IsPlain)
+        {
+            return offset;
+        }
+
+        var unrotated = new Vector2(offset.X, offset.Y);
         if (_worldRotation != 0)
         {
             var (sin, cos) = WorldTurn();
-            unrotated = Turn(offset, (-sin, cos));
+            unrotated = Turn(unrotated, (-sin, cos));
         }
 
+        var scale = _worldScale;
         return new Vector3(
             scale.X == 0 ? 0 : unrotated.X / scale.X,
             scale.Y == 0 ? 0 : unrotated.Y / scale.Y,
-            world.Z - origin.Z);
+            offset.Z);
     }
+
+    // Most parents (hands, the trick, the deck) have no turn and unit scale, so mapping through them only moves a point,
+    // which gives the same bits as scaling by one and skipping the turn.
+    private bool IsPlain => _worldRotation == 0 && _worldScale.X == 1 && _worldScale.Y == 1;
 
     /// <summary>The sine and cosine of the world rotation; the world placement is current.</summary>
     private (float Sin, float Cos) WorldTurn()

@@ -62,6 +62,23 @@ public sealed class TransformTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(0f, 1f, 0.5f)]
+    [InlineData(0f, 4f, 1f)]
+    [InlineData(30f, 1f, 1f)]
+    public void A_point_placed_in_world_space_reads_back_under_a_parent_of_each_kind(float degrees, float scaleX, float scaleY)
+    {
+        _hand.Transform.LocalRotation = degrees;
+        _hand.Transform.LocalScale = new Vector3(scaleX, scaleY, 1);
+        var world = new Vector3(-2.5f, 3.25f, -1);
+
+        _card.Transform.Position = world;
+
+        AssertNear(world, _card.Transform.Position);
+        AssertNear(world, Afresh(_card.Transform));
+    }
+
     [Fact]
     public void A_grandchild_read_only_now_and_then_follows_moves_of_ancestors_read_in_between()
     {
