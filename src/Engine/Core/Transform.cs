@@ -316,7 +316,7 @@ public sealed class Transform
         }
 
         var wasActive = Owner.ActiveInHierarchy;
-        var (worldPos, worldRot, worldScale) = worldPositionStays ? (Position, Rotation, LossyScale) : default;
+        var world = worldPositionStays ? CurrentWorld() : default;
         var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
         var carried = UiCarried;
         CountUiAbove(-carried);
@@ -354,13 +354,7 @@ public sealed class Transform
 
         if (worldPositionStays)
         {
-            var ps = parent?.LossyScale ?? Vector3.One;
-            _localScale = new Vector3(
-                ps.X == 0 ? 0 : worldScale.X / ps.X,
-                ps.Y == 0 ? 0 : worldScale.Y / ps.Y,
-                ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
-            _localRotation = worldRot - (parent?.Rotation ?? 0f);
-            _localPosition = parent == null ? worldPos : parent.InverseTransformPoint(worldPos);
+            PlaceUnder(parent, world);
             SceneVersion.Bump(InUi);
             Placed();
         }
@@ -371,6 +365,33 @@ public sealed class Transform
         {
             Runtime.Current.OnHierarchyActiveChanged(Owner, isActive);
         }
+    }
+
+    /// <summary>Sets the local values that keep the given world placement under the new parent.</summary>
+    private void PlaceUnder(Transform? parent, (Vector3 Position, float Rotation, Vector3 Scale) world)
+    {
+        if (parent == null)
+        {
+            (_localPosition, _localRotation, _localScale) = world;
+            return;
+        }
+
+        parent.UpdateWorld();
+        var ps = parent._worldScale;
+
+        // Dividing by a unit scale changes no bit, so the common case skips it.
+        _localScale = ps == Vector3.One ? world.Scale : new Vector3(
+            ps.X == 0 ? 0 : world.Scale.X / ps.X,
+            ps.Y == 0 ? 0 : world.Scale.Y / ps.Y,
+            ps.Z == 0 ? 0 : world.Scale.Z / ps.Z);
+        _localRotation = world.Rotation - parent._worldRotation;
+        _localPosition = parent.MapToCurrent(world.Position);
+    }
+
+    private (Vector3 Position, float Rotation, Vector3 Scale) CurrentWorld()
+    {
+        UpdateWorld();
+        return (_worldPosition, _worldRotation, _worldScale);
     }
 
     /// <summary>How many transforms with a UI rectangle this one and its subtree count.</summary>
