@@ -230,13 +230,11 @@ public sealed class Transform
     }
 
     /// <summary>As <see cref="TransformPoint"/>, once the world placement is current.</summary>
-    private Vector3 MapFromCurrent(Vector3 local)
-    {
-        if (IsPlain)
-        {
-            return _worldPosition + local;
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector3 MapFromCurrent(Vector3 local) => IsPlain ? _worldPosition + local : MapFromTurned(local);
 
+    private Vector3 MapFromTurned(Vector3 local)
+    {
         var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
         var rotated = _worldRotation == 0 ? scaled : Turn(scaled, WorldTurn());
         var origin = _worldPosition;
@@ -250,14 +248,12 @@ public sealed class Transform
     }
 
     /// <summary>As <see cref="InverseTransformPoint"/>, once the world placement is current.</summary>
-    private Vector3 MapToCurrent(Vector3 world)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector3 MapToCurrent(Vector3 world) => IsPlain ? world - _worldPosition : MapToTurned(world);
+
+    private Vector3 MapToTurned(Vector3 world)
     {
         var offset = world - _worldPosition;
-        if (IsPlain)
-        {
-            return offset;
-        }
-
         var unrotated = new Vector2(offset.X, offset.Y);
         if (_worldRotation != 0)
         {
@@ -273,7 +269,7 @@ public sealed class Transform
     }
 
     // Most parents (hands, the trick, the deck) have no turn and unit scale, so mapping through them only moves a point,
-    // which gives the same bits as scaling by one and skipping the turn.
+    // which gives the same bits as scaling by one and skipping the turn; that case is inlined and the full maths kept apart.
     private bool IsPlain => _worldRotation == 0 && _worldScale.X == 1 && _worldScale.Y == 1;
 
     /// <summary>The sine and cosine of the world rotation; the world placement is current.</summary>
