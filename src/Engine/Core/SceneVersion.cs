@@ -9,8 +9,9 @@ namespace Engine;
 /// against is reused while the count stands. The changes of objects outside the UI (cards sliding,
 /// turning over and changing hands on the table) are left out: the UI layout does not depend on them.
 /// A UI object switched on or off, moved, turned or scaled where no layout group places it (a seat's
-/// turn marker, a popup sliding in) leaves every other rectangle where it was: such changes are counted
-/// apart, and the objects switched on or placed anew are listed, so that only they are laid out again.
+/// turn marker, a popup sliding in), and a root canvas switched on or off (an overlay opened again)
+/// leave every other rectangle where it was: such changes are counted apart, and the objects switched
+/// on or placed anew are listed, so that only they are laid out again.
 /// </summary>
 internal static class SceneVersion
 {
@@ -85,7 +86,7 @@ internal static class SceneVersion
         return false;
     }
 
-    /// <summary>A UI object that no layout group places was switched on or off.</summary>
+    /// <summary>A UI object that no layout group places, or a root canvas, was switched on or off.</summary>
     public static void Switched(SceneObject obj, bool on)
     {
         Changes++;

@@ -421,7 +421,7 @@ public sealed class Transform
             return;
         }
 
-        SceneVersion.Bump(InUi);
+        SceneVersion.Bump(InUi && UiLayout.SiblingOrderCounts(this));
         if (Parent == null)
         {
             Runtime.Current.SetRootIndex(Owner, index);

@@ -10,7 +10,7 @@ namespace Engine;
 /// subtree ends and a box around all of it, so that a test passes over a subtree away from the point at
 /// once. Switched-off objects are held
 /// too and passed over while off, so that switching one on, or moving one, only needs its own subtree
-/// placed again (<see cref="Refresh"/>). It is built again with a full layout, since every other change it reflects
+/// placed again (<see cref="Refresh"/>), and a root canvas switched on only its own tree (<see cref="Take"/>). It is built again with a full layout, since every other change it reflects
 /// (hierarchy, components, placement) moves the scene version; enabled flags, group settings and
 /// raycast targets are read at each test.
 /// </summary>
@@ -101,6 +101,19 @@ internal static class UiHitTree
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Takes a root canvas laid out on its own (switched on again): its nodes are placed again where the
+    /// tree holds them, or added after the others. Hit tests start at each canvas's own node, so where its
+    /// nodes lie leaves the order of canvases to their sorting; nodes left behind go with the next build.
+    /// </summary>
+    public static void Take(Canvas canvas)
+    {
+        if (!Refresh(canvas.RectTransform))
+        {
+            Add(canvas.RectTransform, -1);
+        }
     }
 
     /// <summary>The object hit on the canvas at a point in canvas units (centre origin), or null.</summary>

@@ -37,21 +37,33 @@ public static class UiRaycaster
     private static void LayOut(List<Canvas> canvases)
     {
         var size = Canvas.CanvasSize;
-        if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size && HoldsAll(canvases))
+        if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size)
         {
-            if (_laidOutPlacements != SceneVersion.Placements)
+            if (_laidOutPlacements == SceneVersion.Placements)
             {
-                if (LayOutPlacedAnew())
+                if (HoldsAll(canvases))
                 {
-                    Taken(size);
-                }
-                else
-                {
-                    Rebuilt(canvases, size);
+                    return;
                 }
             }
+            else
+            {
+                // A root canvas switched on joins the hit tree here, so the tree's hold is asked after.
+                var held = LayOutPlacedAnew(canvases);
+                if (HoldsAll(canvases))
+                {
+                    if (held)
+                    {
+                        Taken(size);
+                    }
+                    else
+                    {
+                        Rebuilt(canvases, size);
+                    }
 
-            return;
+                    return;
+                }
+            }
         }
 
         for (var i = 0; i < canvases.Count; i++)
@@ -64,17 +76,31 @@ public static class UiRaycaster
 
     /// <summary>
     /// Lays out the objects switched on or placed anew since the last pass, each inside its parent as that
-    /// pass left it, and gives the hit tree their new placement. One inside another listed later is laid
-    /// out again with it. False when the hit tree does not hold one of them.
+    /// pass left it (a root canvas on its own), and gives the hit tree their new placement. One inside another
+    /// listed later is laid out again with it. False when the hit tree does not hold one of them.
     /// </summary>
-    private static bool LayOutPlacedAnew()
+    private static bool LayOutPlacedAnew(List<Canvas> canvases)
     {
         var placed = SceneVersion.PlacedAnew;
         var held = true;
         for (var i = 0; i < placed.Count; i++)
         {
             var t = placed[i].Transform;
-            if (placed[i].ActiveInHierarchy && RectTransform.On(t) is { } rt && t.Parent is { } parent && RectTransform.On(parent) is { } parentRect)
+            if (!placed[i].ActiveInHierarchy || RectTransform.On(t) is not { } rt)
+            {
+                continue;
+            }
+
+            if (rt.CanvasPart is { } canvas)
+            {
+                // Only a root canvas is listed; one not drawn (its component off) has nothing to lay out.
+                if (canvases.ContainsSame(canvas))
+                {
+                    UiLayout.Apply(canvas);
+                    UiHitTree.Take(canvas);
+                }
+            }
+            else if (t.Parent is { } parent && RectTransform.On(parent) is { } parentRect)
             {
                 UiLayout.ApplyUnder(parentRect, rt);
                 held &= UiHitTree.Refresh(rt);
@@ -100,7 +126,7 @@ public static class UiRaycaster
         _laidOutSize = size;
     }
 
-    /// <summary>False when a canvas joined the sorted list without a change of the scene version (its order changed).</summary>
+    /// <summary>False when a canvas joined the sorted list without a change of the scene version or a placement (its order changed).</summary>
     private static bool HoldsAll(List<Canvas> canvases)
     {
         for (var i = 0; i < canvases.Count; i++)

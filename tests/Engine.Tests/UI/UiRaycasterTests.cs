@@ -298,6 +298,7 @@ public sealed class UiRaycasterTests : UiTest
         SwitchedOff,
         NestedInBack,
         BackSortedHigher,
+        BackLastAmongRoots,
     }
 
     [Theory]
@@ -305,6 +306,7 @@ public sealed class UiRaycasterTests : UiTest
     [InlineData(CanvasChange.SwitchedOff, "Back")]
     [InlineData(CanvasChange.NestedInBack, "Back")]
     [InlineData(CanvasChange.BackSortedHigher, "Back")]
+    [InlineData(CanvasChange.BackLastAmongRoots, "Front")]
     public void The_canvas_order_follows_each_change_of_sorting_order_switching_and_nesting(CanvasChange change, string expected)
     {
         var back = Ui.Canvas("BackCanvas", sortingOrder: 1);
@@ -329,8 +331,59 @@ public sealed class UiRaycasterTests : UiTest
             case CanvasChange.BackSortedHigher:
                 back.SortingOrder = 3;
                 break;
+            case CanvasChange.BackLastAmongRoots:
+                back.Transform.SetAsLastSibling();
+                break;
         }
 
         Assert.Equal(expected, UiRaycaster.Raycast(At(100, 100))?.Name);
+    }
+
+    public enum WhileOff
+    {
+        Nothing,
+        CoverMoved,
+        CoverWidened,
+        BackCovered,
+        SortedBelow,
+    }
+
+    [Theory]
+    [InlineData(WhileOff.Nothing, "Front", "Back")]
+    [InlineData(WhileOff.CoverMoved, "Back", "Front")]
+    [InlineData(WhileOff.CoverWidened, "Front", "Front")]
+    [InlineData(WhileOff.BackCovered, "Front", "Cover")]
+    [InlineData(WhileOff.SortedBelow, "Back", "Back")]
+    public void A_canvas_switched_back_on_is_hit_as_it_now_is_and_in_its_sorting_order(WhileOff change, string left, string right)
+    {
+        var back = Ui.Canvas("BackCanvas", sortingOrder: 1);
+        var front = Ui.Canvas("FrontCanvas", sortingOrder: 2);
+        Box(back, "Back", 0, 0, 1080, 400);
+        var cover = Box(front, "Front", 0, 0, 400, 400);
+        Assert.Equal("Back", UiRaycaster.Raycast(At(500, 100))?.Name);
+
+        front.Owner.SetActive(false);
+        Assert.Equal("Back", UiRaycaster.Raycast(At(100, 100))?.Name);
+        switch (change)
+        {
+            case WhileOff.CoverMoved:
+                cover.Transform.LocalPosition += new System.Numerics.Vector3(400, 0, 0);
+                break;
+            case WhileOff.CoverWidened:
+                cover.RectTransform.SizeDelta = new System.Numerics.Vector2(1080, 400);
+                break;
+            case WhileOff.BackCovered:
+                Box(back, "Cover", 450, 0, 630, 400);
+                break;
+            case WhileOff.SortedBelow:
+                front.SortingOrder = 0;
+                break;
+        }
+
+        // A look while the canvas is off takes the change without it.
+        Assert.NotEqual("Front", UiRaycaster.Raycast(At(500, 100))?.Name);
+        front.Owner.SetActive(true);
+        Assert.Equal(left, UiRaycaster.Raycast(At(100, 100))?.Name);
+        Assert.Equal(right, UiRaycaster.Raycast(At(500, 100))?.Name);
     }
 }
