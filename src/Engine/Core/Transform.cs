@@ -231,9 +231,9 @@ public sealed class Transform
 
     /// <summary>As <see cref="TransformPoint"/>, once the world placement is current.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector3 MapFromCurrent(Vector3 local) => IsPlain ? _worldPosition + local : MapFromTurned(local);
+    private Vector3 MapFromCurrent(Vector3 local) => IsPlain ? _worldPosition + local : MapFromScaledOrTurned(local);
 
-    private Vector3 MapFromTurned(Vector3 local)
+    private Vector3 MapFromScaledOrTurned(Vector3 local)
     {
         var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
         var rotated = _worldRotation == 0 ? scaled : Turn(scaled, WorldTurn());
@@ -249,9 +249,9 @@ public sealed class Transform
 
     /// <summary>As <see cref="InverseTransformPoint"/>, once the world placement is current.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector3 MapToCurrent(Vector3 world) => IsPlain ? world - _worldPosition : MapToTurned(world);
+    private Vector3 MapToCurrent(Vector3 world) => IsPlain ? world - _worldPosition : MapToScaledOrTurned(world);
 
-    private Vector3 MapToTurned(Vector3 world)
+    private Vector3 MapToScaledOrTurned(Vector3 world)
     {
         var offset = world - _worldPosition;
         var unrotated = new Vector2(offset.X, offset.Y);
