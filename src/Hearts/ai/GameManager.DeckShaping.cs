@@ -105,14 +105,23 @@ public partial class GameManager
     {
         var random = Runtime.Current.Random;
         var keys = new ulong[cards.Count];
+        var positions = new int[keys.Length];
         for (var i = 0; i < keys.Length; i++)
         {
             keys[i] = ((ulong)random.NextUInt() << 32) | random.NextUInt();
+            positions[i] = i;
         }
 
-        var ordered = cards.ToArray();
-        Array.Sort(keys, ordered);
-        return [.. ordered];
+        // The sort moves the values by comparing the keys alone, so the positions end in the order the cards
+        // would, equal keys included, and its swaps write no references.
+        Array.Sort(keys, positions);
+        var ordered = new List<CardData>(keys.Length);
+        foreach (var position in positions)
+        {
+            ordered.Add(cards[position]);
+        }
+
+        return ordered;
     }
 
     private static List<CardData> TakeOut(List<CardData> candidates, int count, List<CardData> sourceList)
