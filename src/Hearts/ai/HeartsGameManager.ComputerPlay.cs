@@ -120,23 +120,14 @@ public partial class HeartsGameManager
     /// <summary>The lowest card that at most three lower cards and at least one higher card of the other hands face.</summary>
     private Card? GetSafeLead(List<Card> sourceList)
     {
-        var seat = (PlayerId)_currentPlayer;
-        foreach (var card in Keep(sourceList, SuitFilter.Any, CardType.NONE))
+        // A higher card faces no fewer lower cards and no more higher ones: when the lowest card fails, every card does.
+        if (GetSmallestCard(sourceList) is not { } lowest)
         {
-            var (lower, higher) = CountOtherPlayersCards(seat, card.Data.Value);
-            if (lower > 3)
-            {
-                // The cards after it are no lower, so they face at least as many lower cards.
-                return null;
-            }
-
-            if (higher >= 1)
-            {
-                return card;
-            }
+            return null;
         }
 
-        return null;
+        var (lower, higher) = CountOtherPlayersCards((PlayerId)_currentPlayer, lowest.Data.Value);
+        return lower <= 3 && higher >= 1 ? lowest : null;
     }
 
     /// <summary>Under a Spade K or A the queen goes safely to that card's owner.</summary>
