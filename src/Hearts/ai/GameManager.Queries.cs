@@ -4,10 +4,6 @@
 /// </summary>
 public partial class GameManager
 {
-    // The sorted cards of a random pick or a walk from the lowest card, kept for the next one: each lives
-    // only while its caller reads it, and no caller asks for another on the way.
-    private readonly List<Card> _kept = [];
-
     public Card? GetSmallestCard(List<Card> sourceList) => Pick(sourceList, SuitFilter.Any, CardType.NONE, highest: false, exceptSpadeQ: false);
 
     public Card? GetSmallestCard(List<Card> sourceList, bool exceptSpadeQ) =>
@@ -23,10 +19,10 @@ public partial class GameManager
         Pick(sourceList, SuitFilter.Different, cardType, highest: false, exceptSpadeQ);
 
     public Card? GetSmallestCardRandomSmallThan(List<Card> sourceList, CardType cardType, int filterValue) =>
-        PickRandom(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), false);
+        PickRandom(sourceList, cardType, filterValue, false);
 
     public Card? GetSmallestCardRandomSmallThan(List<Card> sourceList, CardType cardType, int filterValue, bool exceptSpadeQ) =>
-        PickRandom(Keep(sourceList, SuitFilter.Same, cardType, below: filterValue), exceptSpadeQ);
+        PickRandom(sourceList, cardType, filterValue, exceptSpadeQ);
 
     public Card? GetSmallestCardMax(List<Card> sourceList, CardType cardType, int filterValue) =>
         Pick(sourceList, SuitFilter.Same, cardType, highest: true, exceptSpadeQ: false, below: filterValue);
@@ -255,36 +251,8 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// The cards that pass the suit and strict value filters, by ascending value; equal values keep list order.
-    /// The list is the one kept for the next call.
-    /// </summary>
-    private protected List<Card> Keep(List<Card> source, SuitFilter filter, CardType cardType, int above = int.MinValue, int below = int.MaxValue)
-    {
-        var kept = _kept;
-        kept.Clear();
-        foreach (var card in source)
-        {
-            var data = card.Data;
-            if (!Passes(data, filter, cardType, above, below))
-            {
-                continue;
-            }
-
-            // Insertion after every card of lower or equal value keeps the sort stable.
-            var at = kept.Count;
-            while (at > 0 && kept[at - 1].Data.Value > data.Value)
-            {
-                at--;
-            }
-
-            kept.Insert(at, card);
-        }
-
-        return kept;
-    }
-
-    /// <summary>
-    /// The first of the kept cards in <see cref="Keep"/>'s order, or the last when highest, found in one pass;
+    /// The first of the cards that pass the suit and strict value filters ordered by ascending value, equal values
+    /// in list order, or the last when highest, found in one pass;
     /// with exceptSpadeQ the Spade Q only when no other card is kept. Leaving the queen out keeps the order of
     /// the others, so the card next to it in that order is the end of the rest.
     /// </summary>
@@ -324,18 +292,61 @@ public partial class GameManager
             _ => true,
         };
 
-    private static Card? PickRandom(List<Card> kept, bool exceptSpadeQ)
+    /// <summary>
+    /// A random one of the cards of the suit below the value, drawn as a place among them ordered as in <see cref="Pick"/>;
+    /// with exceptSpadeQ the Spade Q is left out of a draw among two or more. A single card is taken without a draw.
+    /// </summary>
+    private static Card? PickRandom(List<Card> source, CardType cardType, int below, bool exceptSpadeQ)
     {
-        if (kept.Count <= 1)
+        var count = 0;
+        var spadeQ = false;
+        Card? only = null;
+        foreach (var card in source)
         {
-            return kept.Count == 0 ? null : kept[0];
+            if (Passes(card.Data, SuitFilter.Same, cardType, int.MinValue, below))
+            {
+                count++;
+                spadeQ |= IsSpadeQ(card);
+                only = card;
+            }
         }
 
-        if (exceptSpadeQ)
+        if (count <= 1)
         {
-            kept.RemoveAll(IsSpadeQ);
+            return only;
         }
 
-        return kept[Engine.Runtime.Current.Random.Range(0, kept.Count)];
+        var skipSpadeQ = exceptSpadeQ && spadeQ;
+        var place = Engine.Runtime.Current.Random.Range(0, skipSpadeQ ? count - 1 : count);
+
+        // The drawn card is the one with as many drawable cards before it in that order; at most a hand's
+        // worth of cards, so counting them for each costs less than sorting them into a list.
+        for (var i = 0; i < source.Count; i++)
+        {
+            var card = source[i];
+            if (!Drawable(card))
+            {
+                continue;
+            }
+
+            var before = 0;
+            for (var j = 0; j < source.Count; j++)
+            {
+                var other = source[j];
+                if (j != i && Drawable(other) && (other.Data.Value < card.Data.Value || (other.Data.Value == card.Data.Value && j < i)))
+                {
+                    before++;
+                }
+            }
+
+            if (before == place)
+            {
+                return card;
+            }
+        }
+
+        throw new InvalidOperationException("No card holds the drawn place.");
+
+        bool Drawable(Card card) => Passes(card.Data, SuitFilter.Same, cardType, int.MinValue, below) && !(skipSpadeQ && IsSpadeQ(card));
     }
 }

@@ -51,6 +51,28 @@ public sealed class CardQueryPropertyTests
     }
 
     [Property]
+    public bool A_random_pick_below_a_threshold_is_the_kept_card_at_the_drawn_place_of_the_cards_sorted_by_value(int[] picks, byte suit, byte threshold, bool exceptSpadeQ, int seed)
+    {
+        var (cards, cardType, limit) = Situation(picks, suit, threshold);
+        var pick = new TestTable(seed).Game.GetSmallestCardRandomSmallThan(cards, cardType, limit, exceptSpadeQ);
+
+        var kept = cards.Where(c => c.Data.Type == (int)cardType && c.Data.Value < limit).OrderBy(c => c.Data.Value).ToList();
+        if (kept.Count <= 1)
+        {
+            return pick == kept.SingleOrDefault();
+        }
+
+        if (exceptSpadeQ)
+        {
+            kept.RemoveAll(GameManager.IsSpadeQ);
+        }
+
+        // The same seed draws the same place.
+        _ = new TestTable(seed);
+        return pick == kept[Engine.Runtime.Current.Random.Range(0, kept.Count)];
+    }
+
+    [Property]
     public bool The_lowest_and_highest_of_every_suit_are_the_ends_of_the_cards_stably_sorted_by_value(int[] picks, bool exceptSpadeQ)
     {
         // In pick order, so that equal values of different suits come in any order.
