@@ -126,7 +126,7 @@ public static class UiRaycaster
         _laidOutSize = size;
     }
 
-    /// <summary>False when a canvas joined the sorted list without a change of the scene version or a placement (its order changed).</summary>
+    /// <summary>False when a canvas joined the sorted list without a change of the scene version (its order changed).</summary>
     private static bool HoldsAll(List<Canvas> canvases)
     {
         for (var i = 0; i < canvases.Count; i++)
