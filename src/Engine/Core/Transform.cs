@@ -314,6 +314,7 @@ public sealed class Transform
         var wasActive = Owner.ActiveInHierarchy;
         var world = worldPositionStays ? CurrentWorld() : default;
         var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
+        var from = Parent;
         var carried = UiCarried;
         CountUiAbove(-carried);
         MarkWorldStale();
@@ -340,7 +341,7 @@ public sealed class Transform
 
         CountUiAbove(carried);
         Owner.RefreshAncestorsActive();
-        SceneVersion.Bump(touchesUi);
+        SceneVersion.Reparented(this, from, touchesUi);
 
         // Only a UI object, or one holding UI objects below it, can take a control to other groups.
         if (touchesUi || carried > 0)
@@ -421,7 +422,7 @@ public sealed class Transform
             return;
         }
 
-        SceneVersion.Bump(InUi && UiLayout.SiblingOrderCounts(this));
+        SceneVersion.Reordered(this);
         if (Parent == null)
         {
             Runtime.Current.SetRootIndex(Owner, index);
