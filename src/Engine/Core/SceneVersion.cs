@@ -107,7 +107,6 @@ internal static class SceneVersion
     /// <summary>A UI object that no layout group places was moved, turned or scaled.</summary>
     public static void Moved(SceneObject obj)
     {
-        obj.Transform.UiRect?.TransformMoved();
         Changes++;
         Placements++;
         List(obj);

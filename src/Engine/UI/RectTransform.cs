@@ -153,37 +153,6 @@ public sealed partial class RectTransform : Component
     /// <summary><see cref="Rect"/> as computed by the last layout pass.</summary>
     internal Rect LayoutRect { get; set; }
 
-    // What the last pass placed this rectangle in, at which scene version, and whether its Transform has
-    // moved since: every other setting it is placed by moves the scene version.
-    private long _laidOutAt = -1;
-    private Rect _laidOutIn;
-    private Matrix3x2 _laidOutUnder;
-    private bool _movedSinceLaidOut;
-
-    /// <summary>Notes what a layout pass placed this rectangle in, after the pass has placed it.</summary>
-    internal void LaidOut(Rect parentRect, Matrix3x2 parentMatrix)
-    {
-        _laidOutAt = SceneVersion.Current;
-        _laidOutIn = parentRect;
-        _laidOutUnder = parentMatrix;
-        _movedSinceLaidOut = false;
-    }
-
-    internal void TransformMoved() => _movedSinceLaidOut = true;
-
-    /// <summary>
-    /// True when a layout pass would place this rectangle, one without children, layout group or scroll
-    /// view, just as the last one did: nothing it is placed by has changed since.
-    /// </summary>
-    internal bool LaidOutAsBefore(Rect parentRect, Matrix3x2 parentMatrix) =>
-        _laidOutAt == SceneVersion.Current
-        && !_movedSinceLaidOut
-        && parentRect == _laidOutIn
-        && parentMatrix == _laidOutUnder
-        && Transform.ChildList.Count == 0
-        && LayoutGroupPart == null
-        && ScrollOwner == null;
-
     /// <summary>The scroll view whose content this is; it clamps the content at each layout pass.</summary>
     internal ScrollRect? ScrollOwner { get; set; }
 

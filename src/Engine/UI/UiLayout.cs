@@ -42,17 +42,8 @@ internal static class UiLayout
         && RectTransform.On(t.Parent!)!.Canvas != null
         && (from == null || RectTransform.On(from) is not { LayoutGroupPart.Enabled: true });
 
-    /// <summary>
-    /// Lays out one object's subtree inside its parent as the last pass left the parent; a lone rectangle
-    /// switched off and on again where nothing moved it (a seat's turn marker) keeps its placement.
-    /// </summary>
-    public static void ApplyUnder(RectTransform parent, RectTransform rt)
-    {
-        if (!rt.LaidOutAsBefore(parent.LayoutRect, parent.LayoutMatrix))
-        {
-            Visit(rt, parent.LayoutRect, parent.LayoutMatrix);
-        }
-    }
+    /// <summary>Lays out one object's subtree inside its parent as the last pass left the parent.</summary>
+    public static void ApplyUnder(RectTransform parent, RectTransform rt) => Visit(rt, parent.LayoutRect, parent.LayoutMatrix);
 
     private static void Visit(RectTransform rt, Rect parentRect, Matrix3x2 parentMatrix)
     {
@@ -76,7 +67,6 @@ internal static class UiLayout
         var matrix = rt.LocalMatrix(pivot) * parentMatrix;
         rt.LayoutRect = rect;
         rt.LayoutMatrix = matrix;
-        rt.LaidOut(parentRect, parentMatrix);
         VisitChildren(rt, rect, matrix);
     }
 

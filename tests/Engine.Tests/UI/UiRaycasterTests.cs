@@ -218,41 +218,6 @@ public sealed class UiRaycasterTests : UiTest
         Assert.Null(UiRaycaster.Raycast(At(100, 100)));
     }
 
-    public enum MovedWhileOff
-    {
-        Itself,
-        ItsParent,
-    }
-
-    [Theory]
-    [InlineData(MovedWhileOff.Itself)]
-    [InlineData(MovedWhileOff.ItsParent)]
-    public void A_box_switched_back_on_after_its_transform_or_its_parent_moved_is_hit_where_it_now_lies(MovedWhileOff what)
-    {
-        var panel = Box(Canvas, "Panel", 0, 0, 400, 400);
-        panel.RaycastTarget = false;
-        var box = Box(panel, "Box", 0, 0, 200, 200);
-        Assert.Same(box.Owner, UiRaycaster.Raycast(At(100, 100)));
-
-        box.Owner.SetActive(false);
-        Assert.Null(UiRaycaster.Raycast(At(100, 100)));
-        switch (what)
-        {
-            case MovedWhileOff.Itself:
-                box.Transform.LocalPosition += new System.Numerics.Vector3(400, 0, 0);
-                break;
-            case MovedWhileOff.ItsParent:
-                panel.Transform.LocalPosition += new System.Numerics.Vector3(400, 0, 0);
-                break;
-        }
-
-        Assert.Null(UiRaycaster.Raycast(At(500, 100)));
-        box.Owner.SetActive(true);
-
-        Assert.Same(box.Owner, UiRaycaster.Raycast(At(500, 100)));
-        Assert.NotSame(box.Owner, UiRaycaster.Raycast(At(100, 100)));
-    }
-
     [Fact]
     public void Switching_off_a_box_in_a_row_moves_the_next_one_into_its_place()
     {
