@@ -11,8 +11,7 @@ namespace Engine;
 /// A UI object switched on or off, moved, turned or scaled where no layout group places it (a seat's
 /// turn marker, a popup sliding in), and a root canvas switched on or off (an overlay opened again)
 /// leave every other rectangle where it was: such changes are counted apart, and the objects switched
-/// on or placed anew are listed, so that only they are laid out again; when such an object also moves
-/// among its siblings or to another parent, only the hit tree is built again.
+/// on or placed anew are listed, so that only they are laid out again.
 /// </summary>
 internal static class SceneVersion
 {
@@ -36,12 +35,6 @@ internal static class SceneVersion
 
     /// <summary>The UI objects switched on, moved, turned or scaled since <see cref="ForgetPlacements"/>, in order, each once.</summary>
     public static IReadOnlyList<SceneObject> PlacedAnew => PlacedAnewList;
-
-    /// <summary>
-    /// Counts the changes of the UI hierarchy that move no rectangle but what the hit tree holds or its
-    /// order: a UI object moved among its siblings or to another parent where no layout group places it.
-    /// </summary>
-    public static long Hierarchy { get; private set; }
 
     /// <summary>
     /// Counts every change that may change what the pointer hits: each change counted above, any
@@ -110,41 +103,6 @@ internal static class SceneVersion
         Changes++;
         Placements++;
         List(obj);
-    }
-
-    /// <summary>
-    /// A transform moved among its siblings. A root canvas draws and takes the pointer by its sorting order,
-    /// and one whose parent has no enabled layout group moves no rectangle: only the hit order changes.
-    /// </summary>
-    public static void Reordered(Transform t)
-    {
-        if (!t.InUi || !UiLayout.LeavesOthersInPlace(t))
-        {
-            Bump(t.InUi);
-            return;
-        }
-
-        Changes++;
-        if (RectTransform.On(t) is { CanvasPart: null })
-        {
-            Hierarchy++;
-        }
-    }
-
-    /// <summary>A transform moved to another parent; <paramref name="touchesUi"/> as for <see cref="Bump(bool)"/>.</summary>
-    // Called for every card handed to another holder: the check for the UI comes first.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Reparented(Transform t, Transform? from, bool touchesUi)
-    {
-        if (touchesUi && t.InUi && UiLayout.MoveLeavesOthersInPlace(t, from))
-        {
-            Hierarchy++;
-            Moved(t.Owner);
-        }
-        else
-        {
-            Bump(touchesUi);
-        }
     }
 
     public static void GroupsChanged()

@@ -314,7 +314,6 @@ public sealed class Transform
         var wasActive = Owner.ActiveInHierarchy;
         var world = worldPositionStays ? CurrentWorld() : default;
         var touchesUi = InUi || (Parent?.InUi ?? false) || (parent?.InUi ?? false);
-        var from = Parent;
         var carried = UiCarried;
         CountUiAbove(-carried);
         MarkWorldStale();
@@ -341,7 +340,7 @@ public sealed class Transform
 
         CountUiAbove(carried);
         Owner.RefreshAncestorsActive();
-        SceneVersion.Reparented(this, from, touchesUi);
+        SceneVersion.Bump(touchesUi);
 
         // Only a UI object, or one holding UI objects below it, can take a control to other groups.
         if (touchesUi || carried > 0)
@@ -422,7 +421,7 @@ public sealed class Transform
             return;
         }
 
-        SceneVersion.Reordered(this);
+        SceneVersion.Bump(InUi && UiLayout.SiblingOrderCounts(this));
         if (Parent == null)
         {
             Runtime.Current.SetRootIndex(Owner, index);

@@ -10,9 +10,8 @@ namespace Engine;
 /// subtree ends and a box around all of it, so that a test passes over a subtree away from the point at
 /// once. Switched-off objects are held
 /// too and passed over while off, so that switching one on, or moving one, only needs its own subtree
-/// placed again (<see cref="Refresh"/>), and switching a root canvas on only its own tree (<see cref="Take"/>).
-/// It is built again with a full layout or a change of the UI hierarchy, since every other change it
-/// reflects (components, placement) moves the scene version; enabled flags, group settings and
+/// placed again (<see cref="Refresh"/>), and a root canvas switched on only its own tree (<see cref="Take"/>). It is built again with a full layout, since every other change it reflects
+/// (hierarchy, components, placement) moves the scene version; enabled flags, group settings and
 /// raycast targets are read at each test.
 /// </summary>
 internal static class UiHitTree

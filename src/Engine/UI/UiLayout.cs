@@ -32,15 +32,10 @@ internal static class UiLayout
             : rect.IsRootCanvas);
 
     /// <summary>
-    /// True when moving the object to another parent moves no other rectangle: it is no canvas, its new
-    /// parent is a UI rectangle on a canvas (so that no canvas below it becomes a root) without an enabled
-    /// layout group, and the parent it left had none either.
+    /// True when the object's place among its siblings may change a layout or what the pointer meets first:
+    /// it has a UI rectangle and is not a root canvas, which draws and takes the pointer by its sorting order.
     /// </summary>
-    public static bool MoveLeavesOthersInPlace(Transform t, Transform? from) =>
-        RectTransform.On(t) is { CanvasPart: null }
-        && LeavesOthersInPlace(t)
-        && RectTransform.On(t.Parent!)!.Canvas != null
-        && (from == null || RectTransform.On(from) is not { LayoutGroupPart.Enabled: true });
+    public static bool SiblingOrderCounts(Transform t) => RectTransform.On(t) is { IsRootCanvas: false };
 
     /// <summary>Lays out one object's subtree inside its parent as the last pass left the parent.</summary>
     public static void ApplyUnder(RectTransform parent, RectTransform rt) => Visit(rt, parent.LayoutRect, parent.LayoutMatrix);

@@ -13,7 +13,6 @@ public static class UiRaycaster
     // The layout the last raycast tested against, reused while nothing it depends on has changed.
     private static long _laidOutVersion = -1;
     private static long _laidOutPlacements = -1;
-    private static long _laidOutHierarchy = -1;
     private static Vector2 _laidOutSize;
 
     /// <summary>The object hit at a point in viewport pixels (origin top-left, y down), or null.</summary>
@@ -40,7 +39,7 @@ public static class UiRaycaster
         var size = Canvas.CanvasSize;
         if (_laidOutVersion == SceneVersion.Current && _laidOutSize == size)
         {
-            if (_laidOutPlacements == SceneVersion.Placements && _laidOutHierarchy == SceneVersion.Hierarchy)
+            if (_laidOutPlacements == SceneVersion.Placements)
             {
                 if (HoldsAll(canvases))
                 {
@@ -53,7 +52,7 @@ public static class UiRaycaster
                 var held = LayOutPlacedAnew(canvases);
                 if (HoldsAll(canvases))
                 {
-                    if (held && _laidOutHierarchy == SceneVersion.Hierarchy)
+                    if (held)
                     {
                         Taken(size);
                     }
@@ -124,7 +123,6 @@ public static class UiRaycaster
         // Taken after the pass, whose own writes leave nothing to redo.
         _laidOutVersion = SceneVersion.Current;
         _laidOutPlacements = SceneVersion.Placements;
-        _laidOutHierarchy = SceneVersion.Hierarchy;
         _laidOutSize = size;
     }
 

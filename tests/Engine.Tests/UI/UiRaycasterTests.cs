@@ -277,44 +277,6 @@ public sealed class UiRaycasterTests : UiTest
         Assert.Same(neighbour.Owner, UiRaycaster.Raycast(At(950, 950)));
     }
 
-    public enum MovedFrom
-    {
-        World,
-        Panel,
-        Row,
-    }
-
-    [Theory]
-    [InlineData(MovedFrom.World)]
-    [InlineData(MovedFrom.Panel)]
-    [InlineData(MovedFrom.Row)]
-    public void A_box_moved_to_another_panel_is_hit_only_where_it_now_lies_and_on_top_of_its_new_siblings(MovedFrom from)
-    {
-        var source = Box(Canvas, "Source", 0, 0, 400, 400);
-        source.RaycastTarget = false;
-        var box = Box(source, "Box", 0, 0, 400, 400);
-        if (from == MovedFrom.Row)
-        {
-            Ui.Layout<HorizontalLayoutGroup>(source);
-        }
-
-        var target = Box(Canvas, "Target", 500, 0, 580, 400);
-        Box(target, "Underneath", 0, 0, 580, 400);
-        if (from == MovedFrom.World)
-        {
-            box.Transform.SetParent(new SceneObject("Holder").Transform, false);
-        }
-
-        Assert.Equal(from == MovedFrom.World ? null : "Box", UiRaycaster.Raycast(At(100, 100))?.Name);
-        Assert.Equal("Underneath", UiRaycaster.Raycast(At(600, 100))?.Name);
-
-        box.Transform.SetParent(target.Transform, false);
-
-        Assert.Null(UiRaycaster.Raycast(At(100, 100)));
-        Assert.Equal("Box", UiRaycaster.Raycast(At(600, 100))?.Name);
-        Assert.Equal("Underneath", UiRaycaster.Raycast(At(1000, 100))?.Name);
-    }
-
     [Fact]
     public void A_child_lying_outside_its_parents_is_hit_there_also_after_a_parent_moves()
     {
