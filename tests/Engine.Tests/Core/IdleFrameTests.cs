@@ -24,17 +24,7 @@ public sealed class IdleFrameTests : EngineTest
         Host.MovePointer(Camera.Main!.WorldToScreen(Vector3.Zero));
         Host.Step(10);
 
-        // The runtime may allocate once on this thread while it recompiles hot code; an allocation of
-        // the frame itself shows in every window.
-        var least = long.MaxValue;
-        for (var window = 0; window < 3 && least > 0; window++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Host.Step(120);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        Assert.Equal(0, LeastAllocatedOver(120));
         Assert.Equal(60, Host.Renderer.TextureDraws);
 
         static IEnumerator WaitLong()

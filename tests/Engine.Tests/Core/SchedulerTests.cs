@@ -65,16 +65,7 @@ public sealed class SchedulerTests : EngineTest
 
         Host.Step(10);
 
-        // As in the idle frame test, a window may see the runtime allocate once while it recompiles hot code.
-        var least = long.MaxValue;
-        for (var window = 0; window < 3 && least > 0; window++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Host.Step(120);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        Assert.Equal(0, LeastAllocatedOver(120));
         Assert.True(steps > 40, $"it ran only {steps} times");
 
         float Next() => ++steps % 3 == 0 ? 0.05f : 0.02f;

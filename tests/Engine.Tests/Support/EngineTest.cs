@@ -32,6 +32,24 @@ public abstract class EngineTest : IDisposable
         return camera;
     }
 
+    /// <summary>
+    /// The fewest bytes this thread allocates in a window of <paramref name="frames"/> frames, over up to three
+    /// windows: the runtime may allocate once on the thread while it recompiles hot code, where an allocation
+    /// of the frames themselves shows in every window.
+    /// </summary>
+    protected long LeastAllocatedOver(int frames)
+    {
+        var least = long.MaxValue;
+        for (var window = 0; window < 3 && least > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step(frames);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
+    }
+
     public virtual void Dispose()
     {
         UiHooks.Raycast = _uiRaycast;

@@ -18,7 +18,7 @@ public sealed class PooledTweenTests : EngineTest
     [InlineData(End.Killed, 0f)]
     public void A_handle_of_an_ended_run_leaves_the_run_that_reuses_its_tween_alone(End end, float endX)
     {
-        // As in the idle frame test, a try may see the runtime allocate once while it recompiles hot code.
+        // As in EngineTest.LeastAllocatedOver, a try may see the runtime allocate once while it recompiles hot code.
         var least = long.MaxValue;
         for (var attempt = 0; attempt < 3 && least > 0; attempt++)
         {
