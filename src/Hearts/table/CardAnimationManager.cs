@@ -45,19 +45,6 @@ public sealed class CardAnimationManager : Component
 
     protected override void Awake() => _instance = this;
 
-    public CardMoveAnimationData CreateMoveAnimationData(
-        PlayerId playerId,
-        CardHolder sourceHolder,
-        CardHolder targetHolder,
-        CardState startState,
-        CardState endState,
-        float delay,
-        float duration,
-        OnPlayCardMoveDelegate? onPlayMoveStartCallback,
-        OnPlayCardMoveDelegate? onPlayMoveCompleteCallback,
-        Ease ease) =>
-        new CardMoveAnimationData().Begin(playerId, sourceHolder, targetHolder, startState, endState, delay, duration, onPlayMoveStartCallback, onPlayMoveCompleteCallback, ease);
-
     public CardCollectAnimationData CreateCollectAnimationData(
         CenterCardHolder holder,
         int playerId,
