@@ -47,7 +47,7 @@ internal static class CommandLine
     private static readonly Option<bool> Autoplay = new("--autoplay") { Description = "The computer plays the bottom seat too, through real clicks." };
     private static readonly Option<bool> ExitAfterGame = new("--exit-after-game") { Description = "Quits when the first game is over." };
     private static readonly Option<string?> ScreenshotDir = new("--screenshot-dir") { Description = "Writes a PNG of each scene and popup as it appears.", HelpName = "DIR" };
-    private static readonly Option<bool> Headless = new("--headless") { Description = "Runs without a window, at a fixed time step." };
+    private static readonly Option<bool> Headless = new("--headless") { Description = "Runs without a window, at a fixed time step; needs --autoplay." };
 
     private static readonly Option<int> Games = new("--games")
     {
@@ -98,6 +98,12 @@ internal static class CommandLine
             if (r.GetValue(Fullscreen) && r.GetValue(Windowed) != null)
             {
                 r.AddError("--fullscreen and --windowed cannot be used together.");
+            }
+
+            // Nobody can click without a window: the start menu would wait forever.
+            if (r.GetValue(Headless) && !r.GetValue(Autoplay))
+            {
+                r.AddError("--headless needs --autoplay: without a window nobody can start a game.");
             }
         });
         root.SetAction(r => play(new PlayOptions(

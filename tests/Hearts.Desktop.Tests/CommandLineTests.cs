@@ -14,6 +14,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--windowed", "10x10")]
     [InlineData("--fullscreen", "--windowed", "608x1080")]
     [InlineData("--no-such-option")]
+    [InlineData("--headless")]
+    [InlineData("--headless", "--exit-after-game")]
     [InlineData("simulate")]
     [InlineData("simulate", "--games", "0")]
     [InlineData("simulate", "--games", "2", "--passing", "Up")]
