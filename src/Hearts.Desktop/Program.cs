@@ -90,6 +90,7 @@ public static class Program
     private static ExitAfterGame? SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
     {
         var runtime = HeartsApp.Setup(options);
+        Application.UrlOpener = SystemUrlOpener.Open;
         runtime.Scenes.Loaded += scene => Log.Info($"Scene {scene} built {SinceLaunch():F0} ms after launch.");
         screenshots?.Watch(runtime);
         HeartsApp.Launch();

@@ -25,7 +25,7 @@ public partial class Game : KGame
         var settings = DataManagers.Instance.SettingsDataManager;
         settings.SetRate(true);
         settings.Save();
-        Application.OpenUrl(Config.APP_URL_PLAY_STORE);
+        StoreLinks.Open(Config.APP_URL_PLAY_STORE);
     }
 
     /// <summary>Puts every kind of user data back to its defaults and returns to the start menu.</summary>

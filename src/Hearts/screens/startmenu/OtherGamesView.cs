@@ -30,6 +30,6 @@ public class OtherGamesView : KView
     private static void Open(string url)
     {
         SoundManager.Instance?.Play(SoundName.ButtonClick);
-        Application.OpenUrl(url);
+        StoreLinks.Open(url);
     }
 }

@@ -26,5 +26,5 @@ internal sealed record HouseAd(string Title, string TaglineTr, string TaglineEn,
 
     public string Tagline => ServiceLanguage.Pick(TaglineTr, TaglineEn);
 
-    public void OpenStore() => Application.OpenUrl(StoreLink());
+    public void OpenStore() => StoreLinks.Open(StoreLink());
 }
