@@ -14,11 +14,6 @@ public sealed partial class Tween
             return false;
         }
 
-        if (_kind == Kind.Slide)
-        {
-            return AdvanceSlide(now);
-        }
-
         if (IsTargetDead())
         {
             IsActive = false;

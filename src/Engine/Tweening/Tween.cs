@@ -20,12 +20,11 @@ public sealed partial class Tween
     /// <summary>Game time within this of a tween's end counts as the end.</summary>
     internal const double EndTolerance = 1e-9;
 
-    private Kind _kind;
+    private readonly Kind _kind;
 
     private readonly DiesWith _diesWith;
 
-    // Null only while a reused tween waits among the runner's spares, so that a spare keeps no object alive.
-    private object? _target;
+    private readonly object _target;
 
     // A float or vector tween's own property; a transform's own kinds each name theirs.
     private readonly string? _property;
@@ -34,7 +33,6 @@ public sealed partial class Tween
 
     // Held from creation until the runner drops the ended tween; null after, so that an ended tween
     // kept by a caller can never reach the data of a newer one (a callback set then is never called anyway).
-    // A reused tween, which no caller holds, keeps its data for its next run.
     private TweenData? _data;
 
     private enum Kind : byte
@@ -44,7 +42,6 @@ public sealed partial class Tween
         Rotation,
         LocalRotation,
         Scale,
-        Slide,
         Float,
         Vector,
     }
@@ -67,7 +64,11 @@ public sealed partial class Tween
             _property = property;
         }
 
-        Aim(clock, kind, in to, duration);
+        _kind = kind;
+        _data.To = to;
+        Duration = Math.Max(0f, duration);
+        _data.CreatedAt = clock.Now;
+
         // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
         if (target is Transform)
         {
@@ -84,14 +85,6 @@ public sealed partial class Tween
         }
     }
 
-    /// <summary>A tween for <see cref="LaunchReused"/>, which sets the rest of it for each run.</summary>
-    private Tween(TweenData data)
-    {
-        _data = data;
-        _diesWith = DiesWith.TransformObject;
-        IsReused = true;
-    }
-
     /// <summary>Which of a transform's own values the tween drives: those tweens are kept on the transform.</summary>
     internal enum TransformSlot : byte
     {
@@ -102,7 +95,7 @@ public sealed partial class Tween
     }
 
     /// <summary>What the tween belongs to: a Transform, a SceneObject, a Component or any owner.</summary>
-    public object Target => _target!;
+    public object Target => _target;
 
     /// <summary>The property it drives; tweens of the same property of one target replace each other. Null never replaces.</summary>
     public string? Property => _kind switch
@@ -113,7 +106,7 @@ public sealed partial class Tween
         _ => _property,
     };
 
-    public float Duration { get; private set; }
+    public float Duration { get; }
 
     public float Delay => _delay;
 
@@ -125,13 +118,7 @@ public sealed partial class Tween
     /// <summary>True once the delay has run out and the start callback has fired.</summary>
     public bool IsStarted { get; private set; }
 
-    internal TransformSlot Slot { get; private set; }
-
-    /// <summary>Made for a <see cref="PooledTween"/>: no caller holds it, so the runner reuses it once it has ended.</summary>
-    internal bool IsReused { get; }
-
-    /// <summary>Counts the runs of a reused tween, so that a handle tells its own run from later ones (kept with the data a reused tween keeps).</summary>
-    internal int Use => _data!.Use;
+    internal TransformSlot Slot { get; }
 
     public static Tween Move(Transform t, Vector3 worldTo, float duration) =>
         Launch(t, Kind.Position, PositionProperty, worldTo, duration);
@@ -253,8 +240,10 @@ public sealed partial class Tween
         }
 
         IsActive = false;
-        _live = Parts.None;
     }
+
+    /// <summary>A newer tween of the same value ends this one, without its complete callback.</summary>
+    internal void Replace() => IsActive = false;
 
     // The transform's own kinds are told apart inline; only a float or vector tween compares its property's name.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -281,51 +270,5 @@ public sealed partial class Tween
         var tween = new Tween(runtime.Tweens, runtime.Time, target, kind, property, in to, duration);
         runtime.Tweens.Add(tween);
         return tween;
-    }
-
-    /// <summary>A transform tween of the default curve and no delay or callbacks, taken from the runner's spares when it has one.</summary>
-    /// <remarks>The end comes by reference, for the reason <see cref="Launch"/> gives.</remarks>
-    internal static Tween LaunchReused(Transform target, TransformSlot slot, in Vector3 to, float duration) =>
-        LaunchReused(target, slot, slot switch
-        {
-            TransformSlot.Position => Kind.Position,
-            TransformSlot.Rotation => Kind.Rotation,
-            _ => Kind.Scale,
-        }, in to, duration, Parts.None);
-
-    /// <summary>As the other overload, for any kind of transform tween; a slide runs <paramref name="parts"/>.</summary>
-    private static Tween LaunchReused(Transform target, TransformSlot slot, Kind kind, in Vector3 to, float duration, Parts parts)
-    {
-        var runtime = Runtime.Current;
-        var runner = runtime.Tweens;
-        var tween = runner.TakeSpare() ?? new Tween(runner.TakeData());
-        tween.Aim(runtime.Time, kind, in to, duration);
-        tween._data!.Use++;
-        tween._target = target;
-        tween.Slot = slot;
-        tween.IsActive = true;
-        tween.IsStarted = false;
-        tween._live = parts;
-        tween._data!.Begun = Parts.None;
-        runner.Add(tween);
-        return tween;
-    }
-
-    /// <summary>Ends a reused tween that has left the runner, which keeps it with its data as a spare.</summary>
-    internal void Retire()
-    {
-        IsActive = false;
-        _target = null;
-    }
-
-    /// <summary>What a tween's run starts from: its kind, end, duration and the time it was made at.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Aim(Clock clock, Kind kind, in Vector3 to, float duration)
-    {
-        var data = _data!;
-        _kind = kind;
-        data.To = to;
-        Duration = Math.Max(0f, duration);
-        data.CreatedAt = clock.Now;
     }
 }

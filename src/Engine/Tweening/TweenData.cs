@@ -14,15 +14,6 @@ internal sealed class TweenData
     public Vector3 To;
     public double CreatedAt;
 
-    // A slide's turn, in world degrees; its move goes from From to To.
-    public float TurnFrom;
-    public float TurnTo;
-
-    // Kept here for a reused tween, which keeps its data, so that the many other tweens stay smaller:
-    // its runs so far and the parts of its slide that have begun.
-    public int Use;
-    public Tween.Parts Begun;
-
     public Action? OnStart;
     public Action? OnComplete;
     public Action? OnUpdate;

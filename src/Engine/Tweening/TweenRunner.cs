@@ -19,9 +19,6 @@ internal sealed class TweenRunner
     // The data of the tweens that have left, for new tweens to take.
     private Spares<TweenData> _spareData = new();
 
-    // The reused tweens that have left, each with its data, for new pooled tweens to take.
-    private Spares<Tween> _spareTweens = new();
-
     public int ActiveCount
     {
         get
@@ -29,7 +26,7 @@ internal sealed class TweenRunner
             var n = 0;
             foreach (var t in _running)
             {
-                n += t.LiveCount;
+                n += t.IsActive ? 1 : 0;
             }
 
             return n;
@@ -41,17 +38,13 @@ internal sealed class TweenRunner
         if (tween.Slot != Tween.TransformSlot.None)
         {
             Claim((Transform)tween.Target, tween.Slot, tween);
-            if (tween.IsSlide)
-            {
-                Claim((Transform)tween.Target, Tween.TransformSlot.Rotation, tween);
-            }
         }
         else if (tween.Property is { } property)
         {
             var key = (tween.Target, property);
             if (_byProperty.TryGetValue(key, out var other))
             {
-                other.Replace(Tween.TransformSlot.None);
+                other.Replace();
             }
 
             _byProperty[key] = tween;
@@ -67,17 +60,14 @@ internal sealed class TweenRunner
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public TweenData TakeData() => _spareData.Take() ?? new TweenData();
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Tween? TakeSpare() => _spareTweens.Take();
-
-    public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { } tween && tween.Drives(slot);
+    public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
 
     /// <summary>The transform's <paramref name="slot"/> is now driven by <paramref name="tween"/>, which replaces the one driving it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Claim(Transform t, Tween.TransformSlot slot, Tween tween)
     {
         ref var driver = ref Slot(t, slot);
-        driver?.Replace(slot);
+        driver?.Replace();
         driver = tween;
     }
 
@@ -146,29 +136,16 @@ internal sealed class TweenRunner
 
     /// <summary>
     /// Lets go of an ended tween: its transform no longer points at it (so that a new tween of the same
-    /// value has nothing to replace and a check of it nothing to read), and its data, or the whole of a
-    /// reused tween, becomes a spare.
+    /// value has nothing to replace and a check of it nothing to read), and its data becomes a spare.
     /// </summary>
     private void Leave(Tween tween)
     {
         if (tween.Slot != Tween.TransformSlot.None)
         {
             Release((Transform)tween.Target, tween.Slot, tween);
-            if (tween.IsSlide)
-            {
-                Release((Transform)tween.Target, Tween.TransformSlot.Rotation, tween);
-            }
         }
 
-        if (tween.IsReused)
-        {
-            tween.Retire();
-            _spareTweens.Keep(tween);
-        }
-        else
-        {
-            _spareData.Keep(tween.DropData());
-        }
+        _spareData.Keep(tween.DropData());
     }
 
     /// <summary>
@@ -267,7 +244,7 @@ internal sealed class TweenRunner
         {
             if (t.IsActive && t.BelongsToTree(root))
             {
-                n += t.LiveCount;
+                n++;
                 t.Kill();
             }
         }
@@ -282,7 +259,7 @@ internal sealed class TweenRunner
         {
             if (t.IsActive && t.BelongsTo(target))
             {
-                n += t.LiveCount;
+                n++;
                 t.Kill();
             }
         }

@@ -46,9 +46,6 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
 
     public CardState State => _state;
 
-    /// <summary>The slides the hand holding the card started on it last.</summary>
-    public HandSlides Slides { get; } = new();
-
     /// <summary>The record of the card's latest move made by the game; each of its moves rewrites it.</summary>
     public CardMoveAnimationData Move { get; } = new();
 

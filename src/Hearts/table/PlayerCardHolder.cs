@@ -132,82 +132,47 @@ public sealed class PlayerCardHolder : CardHolder
         }
 
         var places = _fanPlaces[count - 1];
-        var now = Runtime.Current.Time.Now;
         for (var i = 0; i < places.Length; i++)
         {
             Cards[i].SetSortingOrder(i);
-            MoveTo(Cards[i], places[i], 1f, now);
+            MoveTo(Cards[i], places[i], 1f);
         }
     }
 
     private void LayOutCompact(CompactFan fan)
     {
-        var now = Runtime.Current.Time.Now;
         var places = fan.Places(Transform.Position, GetCount());
         for (var i = 0; i < places.Length; i++)
         {
             var card = Cards[i];
             card.SetState(CardState.Close);
             card.SetSortingOrder(i);
-            MoveTo(card, places[i], fan.Scale, now);
+            MoveTo(card, places[i], fan.Scale);
         }
     }
 
     /// <summary>
-    /// Slides a card to its place in the hand. A slide still waiting from this instant is pointed at the
-    /// place; otherwise a value the card already has, with no slide of it under way, is left alone: that
-    /// slide would stand still, and most re-layouts keep the scale and many cards. The card's own values
-    /// are read before its running slides, whose tweens lie elsewhere in memory. A move and a turn that
-    /// both start share one tween.
+    /// Slides a card to its place in the hand. A value the card already has, with no slide of it under
+    /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
+    /// A new slide of a value replaces the one running.
     /// </summary>
-    private static void MoveTo(Card card, CardTransform place, float scale, double now)
+    private static void MoveTo(Card card, CardTransform place, float scale)
     {
         var t = card.Transform;
-        var slides = card.Slides;
-        var moves = false;
-        if (slides.Move.WaitsFrom(now))
+        if (IsAway(t.Position, place.Position) || Tween.IsMoving(t))
         {
-            slides.Move.Retarget(place.Position);
-        }
-        else
-        {
-            moves = IsAway(t.Position, place.Position) || Tween.IsMoving(t);
+            Tween.Move(t, place.Position, LayoutSeconds);
         }
 
-        var turn = new Vector3(place.Rotation, 0, 0);
-        var turns = false;
-        if (slides.Turn.WaitsFrom(now))
+        if (IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t))
         {
-            slides.Turn.Retarget(turn);
-        }
-        else
-        {
-            turns = IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t);
-        }
-
-        if (moves && turns)
-        {
-            var (move, rotate) = PooledTween.MoveAndRotate(t, place.Position, place.Rotation, LayoutSeconds);
-            slides.Move.Start(move, now, place.Position);
-            slides.Turn.Start(rotate, now, turn);
-        }
-        else if (moves)
-        {
-            slides.Move.Start(PooledTween.Move(t, place.Position, LayoutSeconds), now, place.Position);
-        }
-        else if (turns)
-        {
-            slides.Turn.Start(PooledTween.Rotate(t, place.Rotation, LayoutSeconds), now, turn);
+            Tween.Rotate(t, place.Rotation, LayoutSeconds);
         }
 
         var size = Vector3.One * scale;
-        if (slides.Scale.WaitsFrom(now))
+        if (IsAway(t.LocalScale, size) || Tween.IsScaling(t))
         {
-            slides.Scale.Retarget(size);
-        }
-        else if (IsAway(t.LocalScale, size) || Tween.IsScaling(t))
-        {
-            slides.Scale.Start(PooledTween.Scale(t, size, LayoutSeconds), now, size);
+            Tween.Scale(t, size, LayoutSeconds);
         }
     }
 

@@ -7,14 +7,12 @@ public sealed class EndedTweenTests : EngineTest
 {
     public enum Touch
     {
-        Retarget,
         KillWithComplete,
         Kill,
         Callbacks,
     }
 
     [Theory]
-    [InlineData(Touch.Retarget)]
     [InlineData(Touch.KillWithComplete)]
     [InlineData(Touch.Kill)]
     [InlineData(Touch.Callbacks)]
@@ -29,9 +27,6 @@ public sealed class EndedTweenTests : EngineTest
 
         switch (touch)
         {
-            case Touch.Retarget:
-                Assert.False(ended.Retarget(new Vector3(-9, -9, 0)));
-                break;
             case Touch.KillWithComplete:
                 ended.Kill(complete: true);
                 break;

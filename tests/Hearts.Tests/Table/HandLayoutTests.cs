@@ -109,7 +109,7 @@ public sealed class HandLayoutTests : TableTest
     [Theory]
     [InlineData(PlayerId.One)]
     [InlineData(PlayerId.Three)]
-    public void A_hand_laid_out_again_in_the_same_instant_points_its_waiting_slides_at_the_new_places(PlayerId seat)
+    public void A_hand_laid_out_again_in_the_same_instant_settles_at_the_later_places(PlayerId seat)
     {
         var hand = Holders.GetHolder(seat)!;
         var cards = Deal(hand, Spades(6));
@@ -117,15 +117,12 @@ public sealed class HandLayoutTests : TableTest
 
         hand.RemoveCard(cards[0]);
         hand.OnAlignCards(CardAction.Remove);
-        var first = hand.Cards.Skip(1).Select(c => c.Slides.Move.Tween).ToList();
         hand.RemoveCard(cards[1]);
         hand.OnAlignCards(CardAction.Remove);
-
-        Assert.Equal(first, hand.Cards.Select(c => c.Slides.Move.Tween));
         Host.RunFor(0.3f);
         hand.OnAlignCards(CardAction.Remove);
+
         Assert.All(hand.Cards, c => Assert.False(Tween.IsMoving(c.Transform) || Tween.IsRotating(c.Transform), $"{c.Owner.Name} is not at its place"));
-        Assert.All(hand.Cards.Zip(first), p => Assert.Equal(p.Second, p.First.Slides.Move.Tween));
     }
 
     /// <summary>A card nudged off its settled place by (dx, dy, dz) and laid out again: whether it slides back.</summary>
@@ -145,21 +142,6 @@ public sealed class HandLayoutTests : TableTest
         Holders.Player_1.OnAlignCards(CardAction.Remove);
 
         Assert.Equal(slides, Tween.IsMoving(card.Transform));
-    }
-
-    [Fact]
-    public void A_hand_laid_out_again_later_starts_new_slides()
-    {
-        var cards = Deal(Holders.Player_1, Spades(6));
-        Host.RunFor(0.3f);
-        Holders.Player_1.RemoveCard(cards[0]);
-        Holders.Player_1.OnAlignCards(CardAction.Remove);
-        var first = Holders.Player_1.Cards.Select(c => c.Slides.Move.Tween).ToList();
-
-        Host.Step();
-        Holders.Player_1.OnAlignCards(CardAction.Remove);
-
-        Assert.All(Holders.Player_1.Cards.Zip(first), p => Assert.NotEqual(p.Second, p.First.Slides.Move.Tween));
     }
 
     [Theory]
