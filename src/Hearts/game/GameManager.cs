@@ -144,10 +144,10 @@ public abstract partial class GameManager : BaseGameManager
     public void ResetPlayedCardDataPoolList() => _playedCardDataPoolList.Clear();
 
     public void AddPlayedCardToPlayedCardDataCenterList(int playerId, CardData cardData) =>
-        _playedCardDataCenterList.Add(cardData.With(playerId));
+        _playedCardDataCenterList.Add(new PlayedCardData(playerId, cardData));
 
     public void AddPlayedCardToPlayedCardDataPoolList(int playerId, CardData cardData) =>
-        _playedCardDataPoolList.Add(cardData.With(playerId));
+        _playedCardDataPoolList.Add(new PlayedCardData(playerId, cardData));
 
     /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
     public CardData? GetMaxPlayedCardFromCenter(CardType cardType)

@@ -13,15 +13,6 @@ public class CardData
     public int State;
     public int Holder;
 
-    // The card with each seat that played or took it: every round records the same pairs again.
-    private PlayedCardData?[]? _bySeat;
-
-    /// <summary>The record of this card with seat <paramref name="playerId"/>; those of the four seats are made once.</summary>
-    public PlayedCardData With(int playerId) =>
-        playerId is >= (int)PlayerId.One and <= (int)PlayerId.Four
-            ? (_bySeat ??= new PlayedCardData?[4])[playerId - (int)PlayerId.One] ??= new PlayedCardData(playerId, this)
-            : new PlayedCardData(playerId, this);
-
     /// <summary>One row of the card-list log.</summary>
     public string ToLog()
     {
