@@ -103,7 +103,7 @@ public partial class GameManager
             RecordCardIntoTrick(card.Data);
         }
 
-        var move = card.Move.Begin((PlayerId)_currentPlayer, source, target, stateStart, stateEnd, delay, duration, onStart, onComplete, Ease.OutQuint);
+        var move = new CardMoveAnimationData((PlayerId)_currentPlayer, source, target, stateStart, stateEnd, delay, duration, onStart, onComplete, Ease.OutQuint);
         CardAnimationManager.PlayMove(card, move);
         source.RemoveCard(card);
         card.Data.Holder = (int)targetHolder;

@@ -46,12 +46,6 @@ public sealed class Card : Component, IPointerDownHandler, IPointerEnterHandler,
 
     public CardState State => _state;
 
-    /// <summary>The record of the card's latest move made by the game; each of its moves rewrites it.</summary>
-    public CardMoveAnimationData Move { get; } = new();
-
-    /// <summary>The callbacks of the card's moves, kept by the animation manager that made them.</summary>
-    internal CardFlight? Flight { get; set; }
-
     /// <summary>True while the dimming overlay is shown.</summary>
     public bool IsNonPlayable => NonPlayable.Owner.ActiveSelf;
 

@@ -21,16 +21,7 @@ public sealed class CardAnimationManager : Component
 
     private static CardAnimationManager? _instance;
 
-    private readonly Action<Card, CardMoveAnimationData> _onMoveStart;
-    private readonly Action<Card, CardMoveAnimationData> _onMoveComplete;
-
     private int _onMovingCardCount;
-
-    public CardAnimationManager()
-    {
-        _onMoveStart = OnMoveStart;
-        _onMoveComplete = OnMoveComplete;
-    }
 
     public event OnPlayMoveStartEvent? OnPlayMoveStart;
 
@@ -61,25 +52,11 @@ public sealed class CardAnimationManager : Component
     {
         _onMovingCardCount++;
         var target = moveAnimationData.TargetHolder.GetNewCardPosition(false, moveAnimationData.PlayerId);
-        var flight = FlightOf(card);
-        flight.Take(moveAnimationData);
         Tween.Move(card.Transform, target, moveAnimationData.Duration)
             .SetDelay(moveAnimationData.Delay)
             .SetEase(moveAnimationData.Ease)
-            .OnStart(flight.Started)
-            .OnComplete(flight.Completed);
-    }
-
-    /// <summary>The card's move callbacks for this manager, made at its first move and kept on the card: every card moves dozens of times a game.</summary>
-    private CardFlight FlightOf(Card card)
-    {
-        if (card.Flight is not { } flight || flight.Manager != this)
-        {
-            flight = new CardFlight(this, card, _onMoveStart, _onMoveComplete);
-            card.Flight = flight;
-        }
-
-        return flight;
+            .OnStart(() => OnMoveStart(card, moveAnimationData))
+            .OnComplete(() => OnMoveComplete(card, moveAnimationData));
     }
 
     private void OnMoveComplete(Card card, CardMoveAnimationData data)

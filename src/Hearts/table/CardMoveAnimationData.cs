@@ -6,8 +6,8 @@ public delegate void OnPlayCardMoveDelegate(Card card, CardMoveAnimationData ani
 public sealed class CardMoveAnimationData
 {
     public PlayerId PlayerId;
-    public CardHolder SourceHolder = null!;
-    public CardHolder TargetHolder = null!;
+    public CardHolder SourceHolder;
+    public CardHolder TargetHolder;
     public CardState StartState;
     public CardState EndState;
     public float Delay;
@@ -17,13 +17,12 @@ public sealed class CardMoveAnimationData
     public OnPlayCardMoveDelegate? OnCompleteCallback;
 
     /// <summary>False for a card of several landing in the target in one instant but the last: the last lays the target out once for all.</summary>
-    public bool LayOutTargetOnLanding;
+    public bool LayOutTargetOnLanding = true;
 
     /// <summary>The source's <see cref="CardHolder.Changes"/> when the move's start laid it out; -1 before that.</summary>
-    public int SourceLaidOutAt;
+    public int SourceLaidOutAt = -1;
 
-    /// <summary>Makes this the record of a new move, every field set anew: a card's moves rewrite one record, as a card makes one move at a time.</summary>
-    public CardMoveAnimationData Begin(
+    public CardMoveAnimationData(
         PlayerId playerId,
         CardHolder sourceHolder,
         CardHolder targetHolder,
@@ -45,8 +44,5 @@ public sealed class CardMoveAnimationData
         Ease = ease;
         OnStartCallBack = onStart;
         OnCompleteCallback = onComplete;
-        LayOutTargetOnLanding = true;
-        SourceLaidOutAt = -1;
-        return this;
     }
 }

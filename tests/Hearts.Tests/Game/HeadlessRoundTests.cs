@@ -73,7 +73,7 @@ public sealed class HeadlessRoundTests : IDisposable
         Assert.Equal(["AllowPlayCard RETURN: " + illegal.Name], log.Messages(LogLevel.Warning));
 
         var flying = _table.CardHolders.Player_3.Cards[0];
-        var hold = flying.Move.Begin(
+        var hold = new CardMoveAnimationData(
             PlayerId.Three, _table.CardHolders.Player_3, _table.CardHolders.Player_3, CardState.Close, CardState.Close, 0, 1f, null, null, Ease.Linear);
         _table.CardAnimations.PlayMove(flying, hold);
         Assert.True(_host.ClickOn(_game._playableCards[0].Owner));

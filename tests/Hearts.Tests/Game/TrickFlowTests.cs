@@ -62,7 +62,7 @@ public sealed class TrickFlowTests
         game._onCardClicked = obstacle == "clicked";
         if (obstacle == "flying")
         {
-            table.Animations.PlayMove(other, other.Move.Begin(
+            table.Animations.PlayMove(other, new CardMoveAnimationData(
                 PlayerId.Two, table.Holders.Player_2, table.Holders.Player_2, CardState.Open, CardState.Open, 0, 1, null, null, Ease.Linear));
         }
 

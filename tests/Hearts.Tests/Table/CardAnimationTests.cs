@@ -55,7 +55,7 @@ public sealed class CardAnimationTests : TableTest
 
         Move(card, Holders.Deck, Holders.Player_2, 0, 0);
         Host.Step(2);
-        other.PlayMove(card, card.Move.Begin(PlayerId.Two, Holders.Player_2, Holders.Player_3, CardState.Open, CardState.Open, 0, 0, null, null, Ease.Linear));
+        other.PlayMove(card, new CardMoveAnimationData(PlayerId.Two, Holders.Player_2, Holders.Player_3, CardState.Open, CardState.Open, 0, 0, null, null, Ease.Linear));
         Host.Step(2);
 
         Assert.Equal(["start club_6", "complete club_6"], _events);
@@ -169,5 +169,5 @@ public sealed class CardAnimationTests : TableTest
     }
 
     private void Move(Card card, CardHolder from, CardHolder to, float delay, float duration, PlayerId seat = PlayerId.One) =>
-        Animations.PlayMove(card, card.Move.Begin(seat, from, to, CardState.Open, CardState.Open, delay, duration, null, null, Ease.OutQuint));
+        Animations.PlayMove(card, new CardMoveAnimationData(seat, from, to, CardState.Open, CardState.Open, delay, duration, null, null, Ease.OutQuint));
 }
