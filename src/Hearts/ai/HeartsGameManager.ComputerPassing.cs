@@ -18,7 +18,7 @@ public partial class HeartsGameManager
             cardInfos.Add(new CardInfo(i, (CardType)data.Type, (CardId)data.Id, data.Value));
         }
 
-        var target = GetNextPassingCardsPlayerData((int)playerId, (CardPassingTypeId)_userGameSettingData.CardPassingTypeId);
+        var target = GetNextPassingCardsPlayerData((int)playerId, Rules.Passing);
         _passingCardInfoList[playerId] = CreatePassingCardInfoListFromCardInfoList(playerId, (PlayerId)target.Id, cardInfos);
     }
 

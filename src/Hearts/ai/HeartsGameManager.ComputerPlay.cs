@@ -136,7 +136,7 @@ public partial class HeartsGameManager
 
     /// <summary>With the Diamond J variant on: the jack lies in the trick and the queen does not.</summary>
     private bool IsDiamondJackOnTable() =>
-        _userGameSettingData.HasDiamondJack
+        Rules.HasDiamondJack
         && HasCardInPlayedCardCenter(CardType.Diamond, CardId.J)
         && !HasCardInPlayedCardCenter(CardType.Spade, CardId.Q);
 

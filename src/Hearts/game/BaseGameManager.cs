@@ -104,10 +104,33 @@ public abstract class BaseGameManager : Component
         }
     }
 
+    /// <summary>True while the table waits for the player (the settings are open): due steps wait with it.</summary>
+    protected virtual bool IsTableHeld() => false;
+
+    /// <summary>
+    /// The action as a call that runs at once, or, while the table is held, tries again each frame until it
+    /// is not. Made once per action and kept, so that waiting makes no new call each frame.
+    /// </summary>
+    protected Action WhenTableFree(Action action)
+    {
+        Action? call = null;
+        call = () =>
+        {
+            if (IsTableHeld())
+            {
+                Invoke(call!, 0);
+                return;
+            }
+
+            action();
+        };
+        return call;
+    }
+
     // The call of each step, made once: a round starts about a hundred steps.
     private Action? StepCall(GameStep step) =>
         step is >= GameStep.Init and <= GameStep.PlayAI
-            ? _stepCalls[(int)step] ??= step switch
+            ? _stepCalls[(int)step] ??= WhenTableFree(step switch
             {
                 GameStep.Init => OnGameInit,
                 GameStep.Start => OnGameStart,
@@ -117,7 +140,7 @@ public abstract class BaseGameManager : Component
                 GameStep.RoundEnd => OnGameRoundEnd,
                 GameStep.End => OnGameEnd,
                 _ => OnGamePlayAI,
-            }
+            })
             : null;
 
     /// <summary>Takes the list itself as the seats and gives every seat fresh scores.</summary>

@@ -53,6 +53,18 @@ public partial class GameManager
         view.ScoreView.SetTotalScore(playerData.ScoreVm.TotalScore);
     }
 
+    /// <summary>Every seat's panel shows its points of the round and its total as they stand.</summary>
+    public void RefreshPlayerBoardViewScores()
+    {
+        foreach (var playerData in _playerDataList)
+        {
+            if (GetPlayerBoardView(playerData.Id) is { } view)
+            {
+                SetPlayerBoardViewScores(view, playerData);
+            }
+        }
+    }
+
     public void SetCurrentPlayerBoardView() => SetCurrentPlayerBoardView(_currentPlayer);
 
     /// <summary>The seat's panel shows Play, the other three Wait.</summary>
@@ -65,5 +77,5 @@ public partial class GameManager
     }
 
     /// <summary>The counter shows how many points the leading seat may still take before the game ends.</summary>
-    public void SetGameCountPanelViewData(int total) => GameCountPanelView?.SetGameEndScore(_userGameSettingData.GameEndScore - total);
+    public void SetGameCountPanelViewData(int total) => GameCountPanelView?.SetGameEndScore(Rules.GameEndScore - total);
 }

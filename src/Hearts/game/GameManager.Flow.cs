@@ -6,6 +6,8 @@ using Engine;
 /// </summary>
 public partial class GameManager
 {
+    private Action? _sweepTrick;
+
     /// <summary>Play begins: the trick lists are new, every card goes to the play layer, the first turn follows.</summary>
     protected override void OnGameStart()
     {
@@ -186,9 +188,12 @@ public partial class GameManager
         _collectedPlayer = _collectedPlayerWaiting;
         _playedCardCount = 0;
         ResetPlayedCardDataCenterList();
+        (_sweepTrick ??= WhenTableFree(SweepTrick))();
+    }
+
+    private void SweepTrick() =>
         CardAnimationManager.PlayCollectAnimation(
             CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, _collectedPlayer, ScoreIncreseType.COLLECT, null));
-    }
 
     /// <summary>The swept trick: its cards join the round's pool, its points go to the taker, then the next turn.</summary>
     public void OnPlayCollectComplete(CardCollectAnimationData collect)
@@ -208,7 +213,13 @@ public partial class GameManager
         StartGameStep(GameStep.TurnEnd, AFTER_COLLECT_DELAY);
     }
 
-    /// <summary>One point for each Heart, thirteen for the Spade Q.</summary>
+    /// <summary>The card's points against its taker: one for each Heart, thirteen for the Spade Q, −10 for the Diamond J when it counts.</summary>
     public int GetPenaltyPoints(CardData data) =>
-        data.Type == (int)_koz ? HEART_POINTS : Is(data, CardType.Spade, CardId.Q) ? SPADE_Q_POINTS : 0;
+        data.Type == (int)_koz ? HEART_POINTS
+        : Is(data, CardType.Spade, CardId.Q) ? SPADE_Q_POINTS
+        : Rules.HasDiamondJack && Is(data, CardType.Diamond, CardId.J) ? DIAMOND_JACK_POINTS
+        : 0;
+
+    /// <summary>The Hearts and the Spade Q: the cards a seat takes all of to shoot the moon.</summary>
+    public bool IsPenaltyCard(CardData data) => data.Type == (int)_koz || Is(data, CardType.Spade, CardId.Q);
 }

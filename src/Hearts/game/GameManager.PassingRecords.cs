@@ -20,7 +20,7 @@ public partial class GameManager
     /// <summary>The cards passed to the seat, read from the records of the seat that gives to it.</summary>
     public List<CardInfo> GetCardInfoListFromTargetPassingPlayerId(PlayerId target)
     {
-        var opposite = GetOppositeCardPassingTypeId((CardPassingTypeId)_userGameSettingData.CardPassingTypeId);
+        var opposite = GetOppositeCardPassingTypeId(Rules.Passing);
         var giving = (PlayerId)GetNextPassingCardsPlayerData((int)target, opposite).Id;
         return CreateCardInfoListFromPassingCardInfoList(_passingCardInfoList[giving]);
     }

@@ -12,6 +12,9 @@ public partial class GameManager
         _firstPlayedCardType = CardType.NONE;
         OnSetRoundEndScores();
         SetWonPlayers();
+
+        // The panels show the round as scored, a shot moon included, behind the round's popup.
+        RefreshPlayerBoardViewScores();
         if (AllowGameEnd())
         {
             OnGameEnd();
@@ -37,7 +40,7 @@ public partial class GameManager
                 var score = playerData.ScoreVm;
                 score.TotalScore -= score.TurnScore;
                 score.TurnScoreTotal -= score.TurnScore;
-                score.TurnScore = playerData == moonShooter ? 0 : SHOT_MOON_POINTS;
+                score.TurnScore = (playerData == moonShooter ? 0 : SHOT_MOON_POINTS) + GetDiamondJackPoints(playerData.Id);
                 score.TotalScore += score.TurnScore;
                 score.TurnScoreTotal += score.TurnScore;
             }
@@ -60,12 +63,18 @@ public partial class GameManager
 
     /// <summary>True when the seat collected all thirteen Hearts and the Spade Q this round.</summary>
     public bool HasPlayerAllPenalties(int playerId) =>
-        _playedCardDataPoolList.Count(p => p.PlayerId == playerId && GetPenaltyPoints(p.CardData) > 0) == PENALTY_CARD_COUNT;
+        _playedCardDataPoolList.Count(p => p.PlayerId == playerId && IsPenaltyCard(p.CardData)) == PENALTY_CARD_COUNT;
+
+    /// <summary>The Diamond J's −10 for the seat that took it this round, when the rule is on; 0 otherwise.</summary>
+    public int GetDiamondJackPoints(int playerId) =>
+        Rules.HasDiamondJack && _playedCardDataPoolList.Exists(p => p.PlayerId == playerId && Is(p.CardData, CardType.Diamond, CardId.J))
+            ? DIAMOND_JACK_POINTS
+            : 0;
 
     /// <summary>
     /// True once some seat's game total has reached the game length. The totals already hold the finished
     /// round, and the round's points stay in TurnScore until the next round starts, so the test reads
     /// TotalScore alone: TotalAll would count the finished round twice and could pick a seat below the length.
     /// </summary>
-    public bool AllowGameEnd() => _playerDataList.Exists(p => p.ScoreVm.TotalScore >= _userGameSettingData.GameEndScore);
+    public bool AllowGameEnd() => _playerDataList.Exists(p => p.ScoreVm.TotalScore >= Rules.GameEndScore);
 }

@@ -22,6 +22,12 @@ public partial class GameManager
     /// <summary>Shows the round-end popup, whose confirm prepares the next round.</summary>
     partial void ShowGameRoundEndPopup();
 
+    /// <summary>
+    /// The table waits while the settings are open: a desktop player who opens them expects the game to
+    /// stand still. A card already in the air lands; nothing new starts until they close.
+    /// </summary>
+    protected override bool IsTableHeld() => PopupManager.Live?.IsOpen<SettingsPopup>() == true;
+
     /// <summary>Card presses wait while any popup is open; a table without a popup manager has none.</summary>
     public int GetOpenPopupCount() => PopupManager.Live?.GetOpenCount() ?? 0;
 }

@@ -18,6 +18,7 @@ public abstract partial class GameManager : BaseGameManager
     internal const int MAX_PLAYED_CARD_COUNT = 4;
     internal const int HEART_POINTS = 1;
     internal const int SPADE_Q_POINTS = 13;
+    internal const int DIAMOND_JACK_POINTS = -10;
     internal const float START_DELAY = 1f;
     internal const float TURN_START_DELAY = 0.25f;
     internal const float AFTER_COLLECT_DELAY = 0.5f;
@@ -29,6 +30,9 @@ public abstract partial class GameManager : BaseGameManager
     public CardHolders CardHolders { get; set; } = null!;
 
     internal UserGameSettingData _userGameSettingData = new();
+
+    /// <summary>The rules in force: the length fixed for the game, the passing direction and the Diamond J for the round.</summary>
+    public GameRules Rules { get; internal set; } = GameRules.From(new UserGameSettingData());
     internal List<CardData> _deck = [];
     internal int _startPlayer = -1;
     internal int _currentGameCount;
@@ -105,8 +109,12 @@ public abstract partial class GameManager : BaseGameManager
         ResetPlayedCardDataPoolList();
     }
 
-    public void InitUserGameSettings() =>
+    /// <summary>Takes the user's settings record and the rules of the game about to start from it.</summary>
+    public void InitUserGameSettings()
+    {
         _userGameSettingData = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+        Rules = GameRules.From(_userGameSettingData);
+    }
 
     public void InitForStartGame() => OnInitForStartGame();
 

@@ -20,6 +20,8 @@ public partial class HeartsGameManager : GameManager
     /// <summary>Prepares a round: fresh round state, a new shaped deck dealt, then passing or play after 1 s.</summary>
     protected override void OnInitForStartGame()
     {
+        // A setting changed during the last round applies from here; the whole round plays by these rules.
+        Rules = Rules.ForNextRound(_userGameSettingData);
         _gameState = GameState.Idle;
         _playerPassedCardsCounter = 0;
         _isPlayerSelectThePassingCards = false;
@@ -41,7 +43,7 @@ public partial class HeartsGameManager : GameManager
         _deck = CreateDeck();
         DealCards();
         CreateCardTypeMinInfoDic(_deck);
-        if ((CardPassingTypeId)_userGameSettingData.CardPassingTypeId == CardPassingTypeId.Off || !TryStartPassingCardsProcess())
+        if (Rules.Passing == CardPassingTypeId.Off || !TryStartPassingCardsProcess())
         {
             StartPlayWithoutPassing();
         }

@@ -33,47 +33,31 @@ public sealed class SimulationSummary
         ShotMoons += game.Rounds.Count(IsShotMoon);
     }
 
-    /// <summary>True when the round's tricks gave one seat all 26 penalty points.</summary>
+    /// <summary>True when one seat took every Heart and the Spade Q in the round's tricks.</summary>
     public static bool IsShotMoon(RoundRecord round)
     {
-        var tricks = round.Tricks;
-        for (var i = 0; i < tricks.Count; i++)
+        string? shooter = null;
+        var penaltyCards = 0;
+        foreach (var trick in round.Tricks)
         {
-            // Each taker's points are added up once, from its first trick on.
-            if (tricks[i].Taker is { } taker && !TookEarlier(tricks, i, taker) && PointsFrom(tricks, i, taker) == GameManager.SHOT_MOON_POINTS)
+            foreach (var play in trick.Cards)
             {
-                return true;
+                if (play.Card[0] != 'H' && play.Card != "SQ")
+                {
+                    continue;
+                }
+
+                if (trick.Taker == null || (shooter != null && shooter != trick.Taker))
+                {
+                    return false;
+                }
+
+                shooter = trick.Taker;
+                penaltyCards++;
             }
         }
 
-        return false;
-    }
-
-    private static bool TookEarlier(List<TrickRecord> tricks, int index, string taker)
-    {
-        for (var i = 0; i < index; i++)
-        {
-            if (tricks[i].Taker == taker)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static int PointsFrom(List<TrickRecord> tricks, int first, string taker)
-    {
-        var points = 0;
-        for (var i = first; i < tricks.Count; i++)
-        {
-            if (tricks[i].Taker == taker)
-            {
-                points += tricks[i].Points;
-            }
-        }
-
-        return points;
+        return penaltyCards == GameManager.PENALTY_CARD_COUNT;
     }
 
     /// <summary>The printed summary; the rate is left to the caller, who owns the clock.</summary>

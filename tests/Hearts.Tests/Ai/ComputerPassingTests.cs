@@ -29,7 +29,7 @@ public sealed class ComputerPassingTests
     public void The_choice_is_stored_as_three_records_to_the_neighbour_in_the_passing_direction(CardPassingTypeId direction, PlayerId seat, PlayerId target)
     {
         var table = new TestTable();
-        table.Game._userGameSettingData.CardPassingTypeId = (int)direction;
+        table.Game.Rules = table.Game.Rules with { Passing = direction };
         var deck = TestTable.Datas(string.Join(' ', Enumerable.Range(0, 52).Select(i => "SHCD"[i % 4] + ((i / 4) + 1).ToString())));
 
         table.Game.GamePlayAIForPassingCards(deck, seat);

@@ -87,7 +87,7 @@ public sealed class ComputerPlayTests
                     game._kozUsed = true;
                     break;
                 case "dj":
-                    game._userGameSettingData.HasDiamondJack = true;
+                    game.Rules = game.Rules with { HasDiamondJack = true };
                     break;
                 case "short":
                     game._cardTypeMinInfoDic[PlayerId.Two] = new CardTypeMinInfo(PlayerId.Two, Suit(parts[1]), 2, int.Parse(parts[2]));

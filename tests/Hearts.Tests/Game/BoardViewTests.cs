@@ -30,7 +30,7 @@ public sealed class BoardViewTests
         var counter = Add<GameCountPanelView>("Counter");
         _pointsLeft = counter.TxtGameCount = Add<Text>("PointsLeft");
         _table.Game.GameCountPanelView = counter;
-        _table.Game._userGameSettingData.GameEndScore = 100;
+        _table.Game.Rules = _table.Game.Rules with { GameEndScore = 100 };
     }
 
     [Fact]
@@ -60,14 +60,41 @@ public sealed class BoardViewTests
     }
 
     [Fact]
-    public void The_counter_shows_the_points_the_leading_seat_may_still_take()
+    public void The_counter_shows_the_points_the_leading_seat_may_still_take_of_the_length_the_game_started_with()
     {
+        var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+        settings.GameEndScore = 100;
+        _table.Game.InitUserGameSettings();
+        settings.GameEndScore = 150;
         _table.Game._playerDataList[1].ScoreVm.TotalScore = 70;
         _table.Game._playerDataList[1].ScoreVm.TurnScore = 9;
 
         _table.Game.SetGameCountPanelViewData(_table.Game.GetPlayerDataScoreMax().ScoreVm.TotalAll);
 
         Assert.Equal("21", _pointsLeft.Value);
+    }
+
+    [Theory]
+    [InlineData(PlayerId.NONE, new[] { 5, 0, 13, 8 }, new[] { 5, 0, 13, 8 })]
+    [InlineData(PlayerId.Three, new[] { 0, 0, 26, 0 }, new[] { 26, 26, 0, 26 })]
+    public void Every_seats_panel_shows_the_round_as_scored_once_the_round_ends(PlayerId moonShooter, int[] taken, int[] scored)
+    {
+        _table.Game.InitPlayerBoardViews();
+        for (var seat = 0; seat < 4; seat++)
+        {
+            _table.Game._playerDataList[seat].ScoreVm.TotalScore = 10;
+            _table.Game.SetTurnScore(seat + 1, taken[seat]);
+        }
+
+        if (moonShooter != PlayerId.NONE)
+        {
+            _table.Pool(moonShooter, "H2 H3 H4 H5 H6 H7 H8 H9 H10 HJ HQ HK HA SQ");
+        }
+
+        _table.Game.GameRoundEnd();
+
+        Assert.Equal(scored.Select(p => p.ToString()), _panels.Select(p => p.Turn.Value));
+        Assert.Equal(scored.Select(p => (p + 10).ToString()), _panels.Select(p => p.Total.Value));
     }
 
     private static T Add<T>(string name) where T : Component, new() => new SceneObject(name).AddComponent<T>();

@@ -20,6 +20,43 @@ public sealed class RoundScoringTests
         Assert.Equal([(int)PlayerId.Three], table.Game._wonPlayerList);
     }
 
+    [Theory]
+    [InlineData("no moon: the round's points hold the jack's -10", PlayerId.Two, PlayerId.NONE, new[] { 3, -10, 13, 10 }, new[] { 3, -10, 13, 10 })]
+    [InlineData("a shot moon, the jack taken by another seat", PlayerId.One, PlayerId.Three, new[] { -10, 0, 26, 0 }, new[] { 16, 26, 0, 26 })]
+    [InlineData("a shot moon with the jack goes below 0", PlayerId.Three, PlayerId.Three, new[] { 0, 0, 16, 0 }, new[] { 26, 26, -10, 26 })]
+    public void With_the_Diamond_J_its_taker_scores_minus_10_on_top_of_the_round_a_shot_moon_included(
+        string because, PlayerId jackTaker, PlayerId moonShooter, int[] roundPoints, int[] totals)
+    {
+        _ = because;
+        var table = new TestTable();
+        table.Game.Rules = table.Game.Rules with { HasDiamondJack = true };
+        table.Pool(jackTaker, "DJ");
+        if (moonShooter != PlayerId.NONE)
+        {
+            table.Pool(moonShooter, Penalties);
+        }
+
+        table.RoundPoints(roundPoints);
+
+        table.Game.GameRoundEnd();
+
+        Assert.Equal(totals, table.Totals());
+        Assert.Equal(totals, table.Game._playerDataList.ConvertAll(p => p.ScoreVm.TurnScoreTotal));
+        Assert.Equal([Array.IndexOf(totals, totals.Min()) + 1], table.Game._wonPlayerList);
+    }
+
+    [Fact]
+    public void Without_the_Diamond_J_rule_the_jack_counts_nothing_in_a_shot_moon()
+    {
+        var table = new TestTable();
+        table.Pool(PlayerId.Three, Penalties + " DJ");
+        table.RoundPoints(0, 0, 26, 0);
+
+        table.Game.GameRoundEnd();
+
+        Assert.Equal([26, 26, 0, 26], table.Totals());
+    }
+
     [Fact]
     public void Thirteen_penalty_cards_are_not_all_of_them()
     {
@@ -48,6 +85,25 @@ public sealed class RoundScoringTests
         Assert.False(table.Game.IsWon(-1));
     }
 
+    [Fact]
+    public void The_game_keeps_the_length_it_started_with_when_the_setting_changes_during_play()
+    {
+        var table = new TestTable();
+        var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+        settings.GameEndScore = 100;
+        table.Game.InitUserGameSettings();
+        settings.GameEndScore = 50;
+        table.Game._playerDataList[3].ScoreVm.TotalScore = 45;
+        table.RoundPoints(5, 0, 0, 13);
+
+        table.Game.GameRoundEnd();
+
+        Assert.Equal(0, table.Game.GameEnds);
+        Assert.Equal(100, table.Game.Rules.GameEndScore);
+        table.Game.InitUserGameSettings();
+        Assert.Equal(50, table.Game.Rules.GameEndScore);
+    }
+
     [Theory]
     [InlineData("nobody reaches the length", new[] { 0, 0, 0, 0 }, new[] { 10, 5, 6, 5 }, 50, false)]
     [InlineData("a total of exactly the length ends the game", new[] { 40, 30, 20, 10 }, new[] { 10, 0, 0, 16 }, 50, true)]
@@ -58,7 +114,7 @@ public sealed class RoundScoringTests
     {
         _ = because;
         var table = new TestTable();
-        table.Game._userGameSettingData.GameEndScore = length;
+        table.Game.Rules = table.Game.Rules with { GameEndScore = length };
         for (var i = 0; i < 4; i++)
         {
             table.Game._playerDataList[i].ScoreVm.TotalScore = before[i];

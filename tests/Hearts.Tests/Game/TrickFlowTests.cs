@@ -6,13 +6,17 @@ namespace Hearts.Tests.GameFlow;
 public sealed class TrickFlowTests
 {
     [Theory]
-    [InlineData("C5 C9 HA C7", PlayerId.Two, 1)]
-    [InlineData("D2 SQ H4 H9", PlayerId.One, 15)]
-    [InlineData("S4 S2 C9 D3", PlayerId.One, 0)]
-    [InlineData("H3 HK HQ HA", PlayerId.Four, 4)]
-    public void The_highest_card_of_the_led_suit_takes_the_trick_and_its_points(string cards, PlayerId taker, int points)
+    [InlineData("C5 C9 HA C7", PlayerId.Two, 1, false)]
+    [InlineData("D2 SQ H4 H9", PlayerId.One, 15, false)]
+    [InlineData("S4 S2 C9 D3", PlayerId.One, 0, false)]
+    [InlineData("H3 HK HQ HA", PlayerId.Four, 4, false)]
+    [InlineData("D2 DJ H4 DA", PlayerId.Four, 1, false)]
+    [InlineData("D2 DJ H4 DA", PlayerId.Four, -9, true)]
+    [InlineData("S4 SQ DJ S5", PlayerId.Two, 3, true)]
+    public void The_highest_card_of_the_led_suit_takes_the_trick_and_its_points(string cards, PlayerId taker, int points, bool diamondJack)
     {
         var table = new TestTable();
+        table.Game.Rules = table.Game.Rules with { HasDiamondJack = diamondJack };
         table.Trick(PlayerId.One, cards);
 
         Assert.Equal((int)taker, table.Game.GetCollectedPlayerWaiting());

@@ -24,6 +24,6 @@ internal static class TableChecks
         Assert.Empty(game.CardHolders.Center.Cards);
         Assert.Equal(game._playerDataList.ToDictionary(p => ((PlayerId)p.Id).ToString(), p => p.ScoreVm.TotalScore), round.Totals);
         var passing = round.Passes == null ? "Off" : round.Passes["One"].To == "Four" ? "Left" : "Right";
-        Simulation.GameRecordRules.AssertRound(round, passing);
+        Simulation.GameRecordRules.AssertRound(round, passing, game.Rules.HasDiamondJack);
     }
 }

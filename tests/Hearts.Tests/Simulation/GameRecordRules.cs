@@ -20,7 +20,7 @@ internal static class GameRecordRules
             var round = game.Rounds[r];
             Assert.Equal(r + 1, round.Round);
             Assert.True(totals.Values.Max() < game.Settings.GameEndScore, $"round {r + 1} was played after the game had ended");
-            AssertRound(round, game.Settings.Passing);
+            AssertRound(round, game.Settings.Passing, game.Settings.HasDiamondJack);
             foreach (var seat in Seats)
             {
                 totals[seat] += round.Points[seat];
@@ -32,12 +32,15 @@ internal static class GameRecordRules
         Assert.True(totals.Values.Max() >= game.Settings.GameEndScore, "the game stopped before a seat reached its length");
         var lowest = totals.Values.Min();
         Assert.Equal(Seats.Where(s => totals[s] == lowest), game.Winners);
-        var credit = totals["One"] > 0 ? Math.Max(0, game.Settings.GameEndScore - totals["One"]) : 0;
+        var credit = Math.Max(0, game.Settings.GameEndScore - totals["One"]);
         Assert.Equal(game.LifetimeScoreBefore + credit, game.LifetimeScoreAfter);
     }
 
-    /// <summary>One round: 52 cards dealt, the passes, 13 tricks by the rules, and 26 points or a shot moon.</summary>
-    public static void AssertRound(RoundRecord round, string passing)
+    /// <summary>
+    /// One round: 52 cards dealt, the passes, 13 tricks by the rules, and 26 points or a shot moon, with the
+    /// Diamond J's -10 on top for its taker when the rule is on.
+    /// </summary>
+    public static void AssertRound(RoundRecord round, string passing, bool diamondJack = false)
     {
         Assert.Equal(Seats, round.Deal.Keys);
         Assert.All(round.Deal.Values, hand => Assert.Equal(13, hand.Count));
@@ -51,6 +54,8 @@ internal static class GameRecordRules
         Assert.Contains("C2", hands[round.Tricks[0].Leader]);
         var heartsBroken = false;
         var taken = Seats.ToDictionary(s => s, _ => 0);
+        var penaltyCards = Seats.ToDictionary(s => s, _ => 0);
+        var jackTaker = string.Empty;
         string? leader = null;
         foreach (var trick in round.Tricks)
         {
@@ -68,15 +73,20 @@ internal static class GameRecordRules
 
             var winner = trick.Cards.Where(c => Suit(c.Card) == led).MaxBy(c => Rank(c.Card))!.Seat;
             Assert.Equal(winner, trick.Taker);
-            Assert.Equal(trick.Cards.Sum(c => Points(c.Card)), trick.Points);
+            Assert.Equal(trick.Cards.Sum(c => Points(c.Card, diamondJack)), trick.Points);
             taken[winner] += trick.Points;
+            penaltyCards[winner] += trick.Cards.Count(c => Points(c.Card, false) > 0);
+            jackTaker = trick.Cards.Exists(c => c.Card == "DJ") ? winner : jackTaker;
             leader = winner;
         }
 
         Assert.All(hands.Values, Assert.Empty);
-        Assert.Equal(26, taken.Values.Sum());
-        var shooter = Seats.FirstOrDefault(s => taken[s] == 26);
-        var expected = shooter == null ? taken : Seats.ToDictionary(s => s, s => s == shooter ? 0 : 26);
+        var jack = diamondJack ? -10 : 0;
+        Assert.Equal(26 + jack, taken.Values.Sum());
+        var shooter = Seats.FirstOrDefault(s => penaltyCards[s] == 14);
+        var expected = shooter == null
+            ? taken
+            : Seats.ToDictionary(s => s, s => (s == shooter ? 0 : 26) + (s == jackTaker ? jack : 0));
         Assert.Equal(expected, round.Points);
     }
 
@@ -122,5 +132,6 @@ internal static class GameRecordRules
         var n => int.Parse(n),
     };
 
-    private static int Points(string card) => card == "SQ" ? 13 : Suit(card) == 'H' ? 1 : 0;
+    private static int Points(string card, bool diamondJack) =>
+        card == "SQ" ? 13 : Suit(card) == 'H' ? 1 : diamondJack && card == "DJ" ? -10 : 0;
 }

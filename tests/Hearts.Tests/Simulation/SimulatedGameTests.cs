@@ -23,6 +23,15 @@ public sealed class SimulatedGameTests : SimulationTest
         Assert.Equal(games[0].LifetimeScoreAfter, games[1].LifetimeScoreBefore);
     }
 
+    [Fact]
+    public void Games_with_the_Diamond_J_log_its_minus_10_in_the_tricks_rounds_and_totals_and_credit_by_the_final_total()
+    {
+        var games = Simulate(new SimulationOptions { Games = 2, Seed = 14, Passing = CardPassingTypeId.Left, GameEndScore = 100, HasDiamondJack = true });
+
+        Assert.All(games, GameRecordRules.AssertFollowsTheRules);
+        Assert.All(games.SelectMany(g => g.Rounds), r => Assert.Equal(16, r.Tricks.Sum(t => t.Points)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

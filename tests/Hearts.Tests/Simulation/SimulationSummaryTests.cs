@@ -4,22 +4,26 @@ namespace Hearts.Tests.Simulation;
 
 public sealed class SimulationSummaryTests
 {
-    /// <summary>Each trick as taker:points; "-" is a trick nobody has taken yet.</summary>
+    private const string LowHearts = "H2,H3,H4,H5,H6,H7";
+    private const string HighHearts = "H8,H9,H10,HJ,HQ,HK,HA";
+
+    /// <summary>Each trick as taker:cards; "-" is a trick nobody has taken yet.</summary>
     [Theory]
-    [InlineData(true, "One:13", "One:13")]
-    [InlineData(true, "Two:0", "One:20", "Two:0", "One:6")]
-    [InlineData(true, "-:5", "Three:26")]
-    [InlineData(false, "One:13", "Two:13")]
-    [InlineData(false, "One:25", "Two:1")]
-    [InlineData(false, "-:26")]
+    [InlineData(true, "One:" + LowHearts + ",SQ", "Two:C2,D3", "One:" + HighHearts)]
+    [InlineData(true, "Three:" + LowHearts, "One:DJ", "Three:" + HighHearts + ",SQ")]
+    [InlineData(false, "One:" + LowHearts + ",SQ", "Two:" + HighHearts)]
+    [InlineData(false, "One:" + LowHearts + "," + HighHearts, "Two:SQ")]
+    [InlineData(false, "-:" + LowHearts + "," + HighHearts + ",SQ")]
     [InlineData(false)]
-    public void A_round_counts_as_a_shot_moon_when_one_seat_took_all_26_points(bool shot, params string[] tricks)
+    public void A_round_counts_as_a_shot_moon_when_one_seat_took_every_Heart_and_the_Spade_Q(bool shot, params string[] tricks)
     {
         var round = new RoundRecord();
         foreach (var trick in tricks)
         {
             var parts = trick.Split(':');
-            round.Tricks.Add(new TrickRecord { Leader = "One", Taker = parts[0] == "-" ? null : parts[0], Points = int.Parse(parts[1]) });
+            var record = new TrickRecord { Leader = "One", Taker = parts[0] == "-" ? null : parts[0] };
+            record.Cards.AddRange(parts[1].Split(',').Select(card => new PlayRecord("One", card)));
+            round.Tricks.Add(record);
         }
 
         Assert.Equal(shot, SimulationSummary.IsShotMoon(round));

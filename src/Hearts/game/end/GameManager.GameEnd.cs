@@ -17,10 +17,8 @@ public partial class GameManager
             PopupManager.Instance.Show(popup, record);
         }
 
-        if (user.ScoreVm.TotalScore > 0)
-        {
-            CreditLifetimeScore(GetGameEndCredit(_userGameSettingData.GameEndScore, user.ScoreVm.TotalScore));
-        }
+        // Every final total earns its credit: a game without a point (or below 0 with the Diamond J) earns the most.
+        CreditLifetimeScore(GetGameEndCredit(Rules.GameEndScore, user.ScoreVm.TotalScore));
 
         DoYouLikeGame();
     }

@@ -15,7 +15,7 @@ public partial class HeartsGameManager
 
     internal PassingCardsPopup? _passingCardsPopup;
 
-    private CardPassingTypeId PassingDirection => (CardPassingTypeId)_userGameSettingData.CardPassingTypeId;
+    private CardPassingTypeId PassingDirection => Rules.Passing;
 
     /// <summary>
     /// The computer seats choose from the dealt hands in passing order (Four, Three, Two for Left; Two, Three,
@@ -60,7 +60,7 @@ public partial class HeartsGameManager
 
             PopupManager.Instance.Show(
                 PopupName.PassingCardsPopup,
-                new SelectCardPopupData(OnPassingCardsCompleted, OnAddCardToPassingCardsPopup, OnRemoveCardFromPassingCardsPopup));
+                new SelectCardPopupData(OnPassingCardsCompleted, OnAddCardToPassingCardsPopup, OnRemoveCardFromPassingCardsPopup) { Direction = PassingDirection });
             _gameState = GameState.WaitingForPassingCards;
             while (!_isPlayerSelectThePassingCards)
             {

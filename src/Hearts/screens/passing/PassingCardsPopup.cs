@@ -14,7 +14,7 @@ public class PassingCardsPopup : SelectCardPopup
     {
         KeepData(data);
         ResetCount();
-        switch ((CardPassingTypeId)DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId)
+        switch (PopupData?.Direction)
         {
             case CardPassingTypeId.Left:
                 ImgArrowLeft.Owner.SetActive(true);

@@ -12,6 +12,9 @@ public class SelectCardPopupData
 
     public SelectCardPopupResultEvent? OnComplete;
 
+    /// <summary>The round's passing direction, which the passing popup's arrow shows.</summary>
+    public CardPassingTypeId Direction = CardPassingTypeId.Left;
+
     /// <summary>Called with the card each time a card is put into a slot.</summary>
     public SelectCardPopupActionEvent? OnAddCardInfo;
 

@@ -30,7 +30,8 @@ public sealed class GameEndRewardTests : IDisposable
 
     [Theory]
     [InlineData(100, 36, 1990, 2054, 2)]
-    [InlineData(100, 0, 1500, 1500, 1)]
+    [InlineData(100, 0, 1500, 1600, 1)]
+    [InlineData(100, -10, 1500, 1610, 1)]
     [InlineData(100, 120, 520, 520, 0)]
     [InlineData(50, 10, 3960, 4000, 4)]
     public void The_lifetime_score_gains_the_game_length_less_the_users_points_and_the_rate_ladder_follows(
@@ -47,15 +48,30 @@ public sealed class GameEndRewardTests : IDisposable
     }
 
     [Fact]
-    public void A_game_without_a_single_penalty_point_credits_and_reports_nothing()
+    public void A_game_without_a_single_penalty_point_earns_the_whole_length_saved_and_reported()
     {
         Scores.IncreaseTotalScore(700);
 
         EndGame(100, 0, 30, 40, 56);
 
-        Assert.Equal(700, Scores.GetTotalScore());
-        Assert.DoesNotContain(_log.Entries, e => e.Message.StartsWith("ReportScoreToSocial", StringComparison.Ordinal));
-        Assert.False(File.Exists(Path.Combine(_screens.Folder, "user_score.xml")));
+        Assert.Equal(800, Scores.GetTotalScore());
+        Assert.Contains(_log.Entries, e => e.Message.StartsWith("ReportScoreToSocial", StringComparison.Ordinal));
+        Assert.Contains("<Value>800</Value>", File.ReadAllText(Path.Combine(_screens.Folder, "user_score.xml")));
+    }
+
+    [Fact]
+    public void The_credit_is_reckoned_on_the_length_the_game_started_with()
+    {
+        var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+        settings.GameEndScore = 150;
+        _game.InitUserGameSettings();
+        settings.GameEndScore = 50;
+        _game._playerDataList.ForEach(p => p.ScoreVm = new PlayerScoreVM(0, 0, p.Id == (int)PlayerId.One ? 30 : 150));
+        _game.SetWonPlayers();
+
+        _game.GameEnd();
+
+        Assert.Equal(120, Scores.GetTotalScore());
     }
 
     [Fact]
@@ -116,7 +132,7 @@ public sealed class GameEndRewardTests : IDisposable
     /// <summary>The game ends with these totals, seat One first, none of them from a shot moon.</summary>
     private void EndGame(int length, params int[] totals)
     {
-        _game._userGameSettingData.GameEndScore = length;
+        _game.Rules = _game.Rules with { GameEndScore = length };
         for (var i = 0; i < totals.Length; i++)
         {
             _game._playerDataList[i].ScoreVm = new PlayerScoreVM(0, 0, totals[i]);

@@ -1,4 +1,5 @@
 using Engine;
+using Hearts.Tests.Screens.Boot;
 
 namespace Hearts.Tests.GameFlow;
 
@@ -139,6 +140,48 @@ public sealed class PassingFlowTests
         Assert.True(session.Hand[2].IsNonPlayable);
     }
 
+    [Theory]
+    [InlineData(1, CardPassingTypeId.Right, false)]
+    [InlineData(2, CardPassingTypeId.Off, false)]
+    [InlineData(1, CardPassingTypeId.Right, true)]
+    [InlineData(2, CardPassingTypeId.Off, true)]
+    public void A_direction_changed_in_the_settings_during_the_deal_or_the_choice_waits_for_the_next_round(
+        int presses, CardPassingTypeId changedTo, bool duringTheDeal)
+    {
+        using var session = new TableSession(CardPassingTypeId.Left);
+        var game = session.Game;
+        if (!duringTheDeal)
+        {
+            session.WaitForPassingPopup();
+        }
+
+        ChangeDirectionInTheSettings(session, presses);
+        Assert.Equal(changedTo, (CardPassingTypeId)LaunchedGame.Data.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId);
+
+        var passing = session.WaitForPassingPopup();
+        Assert.True(passing.ImgArrowLeft.Owner.ActiveSelf);
+        var fromSeatTwo = game._passingCardInfoList[PlayerId.Two].ConvertAll(r => Name(r.CardInfo!));
+        var received = session.Pass(session.Hand[0], session.Hand[1], session.Hand[2]);
+
+        Assert.Equal(fromSeatTwo, received.Select(Name));
+        Assert.All(game._passingCardInfoList[PlayerId.One], r => Assert.Equal(PlayerId.Four, r.TargetPlayerId));
+        session.Host.RunUntil(() => game._gameState == GameState.Playing, TableSession.FrameCap);
+        Assert.All(GameManager.Seats, seat => Assert.Equal(13, game.CardHolders.GetHolder(seat)!.GetCount()));
+
+        session.PlayRound();
+        session.Click(Assert.IsType<GameRoundEndPopup>(TableSession.TopPopup).BtnOk.Owner);
+        if (changedTo == CardPassingTypeId.Off)
+        {
+            session.Host.RunUntil(() => game._gameState == GameState.Playing, TableSession.FrameCap);
+            Assert.Empty(game._passingCardInfoList);
+        }
+        else
+        {
+            Assert.True(session.WaitForPassingPopup().ImgArrowRight.Owner.ActiveSelf);
+            Assert.Equal([PlayerId.Two, PlayerId.Three, PlayerId.Four], game._passingCardInfoList.Keys);
+        }
+    }
+
     [Fact]
     public void Without_passing_the_round_starts_with_no_passing_popup()
     {
@@ -148,6 +191,20 @@ public sealed class PassingFlowTests
 
         Assert.Empty(session.Game._passingCardInfoList);
         Assert.False(PopupManager.Instance.GetUI<PassingCardsPopup>()!.Visible);
+    }
+
+    /// <summary>Opens the table's settings, steps the passing direction from Left the given times and closes them.</summary>
+    private static void ChangeDirectionInTheSettings(TableSession session, int presses)
+    {
+        session.App.ClickAndSettle("BtnSettings");
+        for (var i = 0; i < presses; i++)
+        {
+            string[] buttons = ["BtnCardPassingTypeLeft", "BtnCardPassingTypeRight", "BtnCardPassingTypeOff"];
+            session.Click(Runtime.Current.AllObjects().Single(o => buttons.Contains(o.Name) && o.ActiveInHierarchy));
+        }
+
+        session.Click(Assert.IsType<SettingsPopup>(TableSession.TopPopup).BtnClose!.Owner);
+        session.App.RunUntilPopupsSettle();
     }
 
     private static string Name(CardInfo info) => TestTable.Name(new CardData { Type = (int)info.Type, Id = (int)info.Id });

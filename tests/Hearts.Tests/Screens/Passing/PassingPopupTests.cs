@@ -73,11 +73,11 @@ public sealed class PassingPopupTests : IDisposable
     [Theory]
     [InlineData(CardPassingTypeId.Left, true)]
     [InlineData(CardPassingTypeId.Right, false)]
-    public void The_arrow_points_the_way_the_cards_go(CardPassingTypeId direction, bool left)
+    public void The_arrow_points_the_way_the_round_passes_whatever_the_setting_says_now(CardPassingTypeId direction, bool left)
     {
-        DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId = (int)direction;
+        DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId = (int)CardPassingTypeId.Off;
 
-        var popup = ShowPassing();
+        var popup = ShowPassing(direction);
 
         Assert.Equal((left, !left), (popup.ImgArrowLeft.Owner.ActiveSelf, popup.ImgArrowRight.Owner.ActiveSelf));
     }
@@ -114,11 +114,11 @@ public sealed class PassingPopupTests : IDisposable
     private static string Name(CardInfo info) =>
         GameFlow.TestTable.Name(new CardData { Type = (int)info.Type, Id = (int)info.Id });
 
-    private PassingCardsPopup ShowPassing()
+    private PassingCardsPopup ShowPassing(CardPassingTypeId direction = CardPassingTypeId.Left)
     {
         var popup = (PassingCardsPopup)_screens.Popups.Show(
             PopupName.PassingCardsPopup,
-            new SelectCardPopupData(d => _completed = d, c => _calls.Add("add " + Name(c)), c => _calls.Add("remove " + Name(c))));
+            new SelectCardPopupData(d => _completed = d, c => _calls.Add("add " + Name(c)), c => _calls.Add("remove " + Name(c))) { Direction = direction });
         _screens.Settle();
         return popup;
     }

@@ -35,6 +35,20 @@ public abstract class KUIManager : KBehaviour
 
     public int GetOpenCount() => _openUIList.Count;
 
+    /// <summary>True while an object of the class T is open, a copy made for a show included.</summary>
+    public bool IsOpen<T>() where T : KUI
+    {
+        foreach (var ui in _openUIList)
+        {
+            if (ui is T)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     protected override void OnStart() => Init();
 
     /// <summary>Shows, without data, every registration marked to be shown when the manager starts.</summary>
