@@ -4,7 +4,8 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Where the window was and how large, kept in a one-line text file ("x y width height") so that the next
-/// launch opens it there. A missing, damaged or implausible file is simply not used.
+/// launch opens it there. A missing, damaged or implausible file is simply not used, nor is anything
+/// but a regular file (a FIFO would hold the launch until something wrote to it).
 /// </summary>
 public readonly record struct WindowPlacement(int X, int Y, int Width, int Height)
 {
@@ -16,7 +17,16 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
+            switch (FileKinds.Of(path))
+            {
+                case FileKind.Missing:
+                    return null;
+                case FileKind.Other:
+                    Log.Warning($"The window's place is not read from {path}: it is not a regular file.");
+                    return null;
+                default:
+                    return Parse(File.ReadAllText(path));
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -48,9 +58,14 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
             : null;
     }
 
-    /// <summary>Writes the placement through a temporary file, so that a failed write leaves the old one; a failure is only logged.</summary>
+    /// <summary>
+    /// Writes the placement through a temporary file, so that a failed write leaves the old one; a failure is
+    /// only logged. The temporary file has a name of its own and is created new, so a link already in its
+    /// place is never written through.
+    /// </summary>
     public void Save(string path)
     {
+        var temporary = $"{path}.{Path.GetRandomFileName()}.tmp";
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -59,13 +74,24 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
                 Directory.CreateDirectory(folder);
             }
 
-            var temporary = path + ".tmp";
-            File.WriteAllText(temporary, ToString());
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(System.Text.Encoding.UTF8.GetBytes(ToString()));
+            }
+
             File.Move(temporary, path, true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The window's place cannot be kept in {path}: {e.Message}");
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // Left behind; nothing opens it again.
+            }
         }
     }
 

@@ -31,9 +31,48 @@ public sealed class WindowPlacementTests : IDisposable
         new WindowPlacement(30, 40, 500, 900).Save(path);
         Assert.Equal(new WindowPlacement(30, 40, 500, 900), WindowPlacement.Load(path));
 
-        // A folder where the temporary file goes makes the write fail, for any user.
-        Directory.CreateDirectory(path + ".tmp");
-        new WindowPlacement(1, 2, 300, 600).Save(path);
+        // A file where the folder should be makes the write fail, for any user.
+        var blocked = Path.Combine(path, "window.txt");
+        new WindowPlacement(1, 2, 300, 600).Save(blocked);
+        Assert.Null(WindowPlacement.Load(blocked));
+        Assert.Equal(new WindowPlacement(30, 40, 500, 900), WindowPlacement.Load(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Fact]
+    public async Task A_fifo_in_the_placements_place_is_not_read_and_the_next_save_replaces_it()
+    {
+        var path = Path.Combine(_folder, "window.txt");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        // Reading the FIFO would wait for a writer for ever; a writer opened after the check lets a failed run end.
+        var load = Task.Run(() => WindowPlacement.Load(path));
+        var waited = await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(20))) != load;
+        if (waited)
+        {
+            await File.WriteAllTextAsync(path, "");
+        }
+
+        Assert.False(waited, "the load waited on the FIFO");
+        Assert.Null(await load);
+        new WindowPlacement(30, 40, 500, 900).Save(path);
+        Assert.Equal(new WindowPlacement(30, 40, 500, 900), WindowPlacement.Load(path));
+    }
+
+    [Fact]
+    public void A_save_never_writes_through_a_link_left_where_the_temporary_file_used_to_go()
+    {
+        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "keep me");
+        var path = Path.Combine(_folder, "window.txt");
+        File.CreateSymbolicLink(path + ".tmp", elsewhere);
+
+        new WindowPlacement(30, 40, 500, 900).Save(path);
+
+        Assert.Equal("keep me", File.ReadAllText(elsewhere));
         Assert.Equal(new WindowPlacement(30, 40, 500, 900), WindowPlacement.Load(path));
     }
 
