@@ -1,3 +1,6 @@
+using Engine;
+using kestrel.data.providers;
+
 /// <summary>
 /// The registry of data managers, created on first access and kept for the life of the process.
 /// The load order matters: avatars before players (the user seat shows the chosen avatar) and
@@ -21,9 +24,13 @@ public class DataManagers
 
     public static DataManagers Instance => _instance ??= new DataManagers();
 
-    /// <summary>Replaces every manager with a new, empty one.</summary>
+    /// <summary>The data folder every user file is read from and saved to, that of the last <see cref="Create"/>.</summary>
+    public KXmlDataProvider Files { get; private set; } = new(Application.PersistentDataPath);
+
+    /// <summary>Replaces every manager with a new, empty one, on the current data folder.</summary>
     public void Create()
     {
+        Files = new KXmlDataProvider(Application.PersistentDataPath);
         CurrencyDataManager = new CurrencyDataManager();
         TranslationDataManager = new TranslationDataManager();
         DifficultyDataManager = new DifficultyDataManager();
@@ -35,6 +42,11 @@ public class DataManagers
         CardDataManager = new CardDataManager();
         AchievementDataManager = new AchievementDataManager();
         LanguageDataManager = new LanguageDataManager();
+        ScoreDataManager.Files = Files;
+        ThemeDataManager.Files = Files;
+        AvatarDataManager.Files = Files;
+        PlayerDataManager.Files = Files;
+        SettingsDataManager.Files = Files;
     }
 
     public void Init()

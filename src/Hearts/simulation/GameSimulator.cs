@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Hearts.Services;
-using kestrel.data.providers;
 
 namespace Hearts.Simulation;
 
@@ -23,7 +22,6 @@ public sealed class GameSimulator : IDisposable
     private readonly string _folder;
     private readonly bool _ownsFolder;
     private readonly bool _throwsBefore;
-    private readonly bool _flushesBefore;
     private readonly HeadlessHost _host;
     private readonly SeatOneAutoplay _autoplay = new();
     private GameRecorder? _recorder;
@@ -37,10 +35,6 @@ public sealed class GameSimulator : IDisposable
         _throwsBefore = Runtime.ThrowOnComponentException;
         Runtime.ThrowOnComponentException = true;
 
-        // The folder made here is deleted at the end, so its saves need not wait for the disk.
-        _flushesBefore = KXmlDataProvider.FlushesToDisk;
-        KXmlDataProvider.FlushesToDisk = _flushesBefore && !_ownsFolder;
-
         var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false });
         runtime.RunsDueWorkAtOnce = true;
         Application.UrlOpener = _ => { };
@@ -48,6 +42,9 @@ public sealed class GameSimulator : IDisposable
         runtime.Scenes.Register(nameof(SceneNames.Game), BuildGameScene);
         runtime.Scenes.Loaded += OnSceneLoaded;
         HeartsApp.Launch();
+
+        // The folder made here is deleted at the end, so its saves need not wait for the disk.
+        DataManagers.Instance.Files.FlushesToDisk = !_ownsFolder;
     }
 
     /// <summary>Frames run so far, over all games.</summary>
@@ -76,7 +73,6 @@ public sealed class GameSimulator : IDisposable
         _recorder?.Dispose();
         Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
         Runtime.ThrowOnComponentException = _throwsBefore;
-        KXmlDataProvider.FlushesToDisk = _flushesBefore;
         _host.Dispose();
         if (_ownsFolder)
         {

@@ -1,4 +1,5 @@
 using Engine;
+using kestrel.data.providers;
 
 namespace Hearts.Tests.Data;
 
@@ -17,6 +18,9 @@ public abstract class DataTest : IDisposable
 
     /// <summary>What a start-up does: create, init and load every manager.</summary>
     protected static void LoadAll() => GameSandbox.LoadData();
+
+    /// <summary>The data folder of this test, as the game reads and saves it.</summary>
+    protected KXmlDataProvider Files => new(Folder);
 
     protected string UserFile(string name) => _sandbox.UserFile(name);
 

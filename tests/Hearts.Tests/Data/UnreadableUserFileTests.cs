@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Text;
 using Engine;
+using kestrel.data;
 using kestrel.data.providers;
 
 namespace Hearts.Tests.Data;
@@ -45,6 +48,25 @@ public sealed class UnreadableUserFileTests : DataTest
         Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("user_theme.xml") && m.Contains("kept as"));
     }
 
+    /// <summary>Files just under the size limit crafted against a parser's slow paths, each damaged at its very end.</summary>
+    public static TheoryData<string> CraftedFiles => ["attributes", "namespaces"];
+
+    [Theory]
+    [MemberData(nameof(CraftedFiles))]
+    public void A_crafted_file_near_the_size_limit_is_refused_within_seconds_and_kept_aside(string kind)
+    {
+        var text = Crafted(kind);
+        WriteUserFile("user_theme", text);
+        var clock = Stopwatch.StartNew();
+
+        LoadAll();
+
+        // A bound far above the tens of milliseconds the reading takes, far below the seconds a quadratic scan took.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 3);
+        Assert.Equal(99, Data.ThemeDataManager.UserThemeData.ThemeData!.Id);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(AsideFiles("user_theme"))));
+    }
+
     [Fact]
     public void The_aside_name_carries_a_timestamp_and_a_second_bad_file_does_not_overwrite_the_first()
     {
@@ -78,25 +100,43 @@ public sealed class UnreadableUserFileTests : DataTest
     [Fact]
     public void A_failed_write_is_reported_keeps_the_old_file_and_the_next_save_writes_it_again()
     {
-        LoadAll();
-        Data.ScoreDataManager.IncreaseTotalScore(10);
-        Data.ScoreDataManager.Save();
-        // A folder where the temporary file goes makes the write fail, for any user, like a full disk.
-        var blocker = Directory.CreateDirectory(UserFile("user_score") + ".tmp");
+        var themes = new KDataCollection<ThemeData> { DataList = [new ThemeData { Id = 1, Name = "first" }] };
+        Files.Save("themes", themes);
         using var log = Log.Capture();
 
-        Data.ScoreDataManager.IncreaseTotalScore(5);
+        // A text XML cannot hold fails the write as a full disk would, for any user.
+        themes.DataList[0].Name = "bell \u0007";
+        Files.Save("themes", themes);
+
+        Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("themes.xml") && m.Contains("cannot be written"));
+        Assert.Equal("first", Files.LoadFromPersistent<KDataCollection<ThemeData>>("themes")!.DataList[0].Name);
+
+        themes.DataList[0].Name = "second";
+        Files.Save("themes", themes);
+
+        Assert.Equal("second", Files.LoadFromPersistent<KDataCollection<ThemeData>>("themes")!.DataList[0].Name);
+        Assert.Equal(["themes.xml"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_swapped_in_is_reported_and_leaves_no_temporary_file()
+    {
+        LoadAll();
+        // A folder with something in it, where the file goes, refuses the rename for any user.
+        var blocker = Directory.CreateDirectory(UserFile("user_score"));
+        File.WriteAllText(Path.Combine(blocker.FullName, "inside"), "");
+        using var log = Log.Capture();
+
+        Data.ScoreDataManager.IncreaseTotalScore(15);
         Data.ScoreDataManager.Save();
 
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("user_score.xml") && m.Contains("cannot be written"));
-        Assert.Contains("<Value>10</Value>", File.ReadAllText(UserFile("user_score")));
-        Assert.Equal(15, Data.ScoreDataManager.GetTotalScore());
+        Assert.Equal(["user_score.xml"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
 
-        blocker.Delete();
+        blocker.Delete(true);
         Data.ScoreDataManager.Save();
 
         Assert.Contains("<Value>15</Value>", File.ReadAllText(UserFile("user_score")));
-        Assert.Equal(["user_score.xml"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -116,10 +156,48 @@ public sealed class UnreadableUserFileTests : DataTest
     [Fact]
     public void A_save_into_a_data_folder_that_does_not_exist_yet_creates_it()
     {
-        Application.PersistentDataPath = Path.Combine(Folder, "new", "deeper");
+        var files = new KXmlDataProvider(Path.Combine(Folder, "new", "deeper"));
 
-        KXmlDataProvider.Save("user_theme", new UserThemeDataCollection { UserThemeData = new UserThemeData { Id = 3 } }, true);
+        files.Save("user_theme", new UserThemeDataCollection { UserThemeData = new UserThemeData { Id = 3 } });
 
-        Assert.Equal(3, KXmlDataProvider.LoadFromPersistent<UserThemeDataCollection>("user_theme")!.UserThemeData!.Id);
+        Assert.Equal(3, files.LoadFromPersistent<UserThemeDataCollection>("user_theme")!.UserThemeData!.Id);
+    }
+
+    /// <summary>
+    /// "attributes": one element with some 95 000 attributes, the first repeated last. "namespaces": a root
+    /// declaring 28 000 prefixes over 28 000 children that each declare one more, then a prefix never declared.
+    /// </summary>
+    private static string Crafted(string kind)
+    {
+        var text = new StringBuilder("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<UserDataCollection");
+        if (kind == "attributes")
+        {
+            text.Append("><UserThemeData");
+            for (var i = 0; i < 95_000; i++)
+            {
+                text.Append(" a").Append(i).Append("=\"\"");
+            }
+
+            text.Append(" a0=\"\"><Id>4</Id></UserThemeData>");
+        }
+        else
+        {
+            for (var i = 0; i < 28_000; i++)
+            {
+                text.Append(" xmlns:p").Append(i).Append("=\"u\"");
+            }
+
+            text.Append("><UserThemeData><Id>4</Id></UserThemeData>");
+            for (var i = 0; i < 28_000; i++)
+            {
+                text.Append("<a xmlns:q=\"v\" />");
+            }
+
+            text.Append("<z:a />");
+        }
+
+        text.Append("</UserDataCollection>\n");
+        Assert.InRange(text.Length, 900_000, 1 << 20);
+        return text.ToString();
     }
 }

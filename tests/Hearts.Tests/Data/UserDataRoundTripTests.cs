@@ -74,6 +74,30 @@ public sealed class UserDataRoundTripTests : DataTest
             System.Text.Encoding.UTF8.GetString(bytes));
     }
 
+    [Theory]
+    [InlineData("as written", "")]
+    [InlineData("without the last line break", "trim")]
+    [InlineData("with CR LF line ends", "crlf")]
+    public void A_saved_file_ends_with_one_line_break_and_reads_back_alike_with_or_without_it(string kind, string change)
+    {
+        LoadAll();
+        Data.ScoreDataManager.IncreaseTotalScore(321);
+        Data.ScoreDataManager.Save();
+        var text = File.ReadAllText(UserFile("user_score"));
+        Assert.EndsWith("</UserDataCollection>\n", text);
+        WriteUserFile("user_score", change switch
+        {
+            "trim" => text.TrimEnd('\n'),
+            "crlf" => text.Replace("\n", "\r\n"),
+            _ => text,
+        });
+
+        LoadAll();
+
+        Assert.True(Data.ScoreDataManager.GetTotalScore() == 321, kind);
+        Assert.Empty(AsideFiles("user_score"));
+    }
+
     [Fact]
     public void A_list_is_written_in_a_wrapper_named_after_the_field_with_items_named_after_their_class()
     {
@@ -99,30 +123,25 @@ public sealed class UserDataRoundTripTests : DataTest
     [InlineData(false)]
     public void A_save_into_a_missing_folder_makes_it_and_leaves_only_the_whole_file(bool flushesToDisk)
     {
-        var path = Path.Combine(Folder, "new", "deeper", "user_player");
+        var folder = Path.Combine(Folder, "new", "deeper");
         var players = new KUserDataCollection<UserPlayerData> { DataList = [new UserPlayerData { Id = 3, Score = 12 }] };
-        KXmlDataProvider.FlushesToDisk = flushesToDisk;
-        try
-        {
-            KXmlDataProvider.Save(path, players, false);
-            KXmlDataProvider.Save(path, players, false);
-        }
-        finally
-        {
-            KXmlDataProvider.FlushesToDisk = true;
-        }
+        var files = new KXmlDataProvider(folder) { FlushesToDisk = flushesToDisk };
 
-        Assert.Equal(KXmlDataProvider.Serialize(players), File.ReadAllBytes(path + ".xml"));
-        Assert.Equal([path + ".xml"], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        files.Save("user_player", players);
+        files.Save("user_player", players);
+
+        var path = Path.Combine(folder, "user_player.xml");
+        Assert.Equal(KXmlDataProvider.Serialize(players), File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(folder));
     }
 
     [Fact]
     public void An_empty_list_is_written_as_an_empty_wrapper_and_reads_back_empty_not_missing()
     {
-        KXmlDataProvider.Save("user_player", new KUserDataCollection<UserPlayerData>(), true);
+        Files.Save("user_player", new KUserDataCollection<UserPlayerData>());
 
         var text = File.ReadAllText(UserFile("user_player"));
-        var read = KXmlDataProvider.LoadFromPersistent<KUserDataCollection<UserPlayerData>>("user_player");
+        var read = Files.LoadFromPersistent<KUserDataCollection<UserPlayerData>>("user_player");
 
         Assert.Contains("<DataList />", text);
         Assert.NotNull(read);
@@ -155,7 +174,7 @@ public sealed class UserDataRoundTripTests : DataTest
             </UserDataCollection>
             """);
 
-        var read = KXmlDataProvider.LoadFromPersistent<UserSettingsDataCollection>("user_setting")!;
+        var read = Files.LoadFromPersistent<UserSettingsDataCollection>("user_setting")!;
 
         Assert.True(read.AppSettingData!.SoundOn);
         Assert.False(read.AppSettingData.MusicOn);
@@ -181,7 +200,7 @@ public sealed class UserDataRoundTripTests : DataTest
     [Fact]
     public void A_missing_user_file_reads_as_none_while_a_missing_resource_reads_as_a_fresh_collection()
     {
-        Assert.Null(KXmlDataProvider.LoadFromPersistent<UserThemeDataCollection>("user_theme"));
+        Assert.Null(Files.LoadFromPersistent<UserThemeDataCollection>("user_theme"));
 
         var fresh = KXmlDataProvider.LoadFromResource<KDataCollection<CardData>>("data/xml/init/nothing_here");
 

@@ -152,7 +152,7 @@ public sealed class XmlShapeTests
         (byte[])typeof(KXmlDataProvider).GetMethod(nameof(KXmlDataProvider.Serialize))!.MakeGenericMethod(type).Invoke(null, [value])!;
 
     private static object Load(Type type, string document) =>
-        XmlDataReader.Read(DataXmlParser.Parse(Encoding.UTF8.GetBytes(document), 32), type)!;
+        XmlDataReader.Read(document, type)!;
 
     private static string SerializerText(Type type, object value)
     {

@@ -69,24 +69,27 @@ public sealed class HostileUserFilesTests : SimulationTest
     public void A_data_folder_that_refuses_every_write_loses_nothing_and_the_next_possible_save_keeps_the_score()
     {
         File.WriteAllText(UserFile(XmlDataFiles.USER_SCORE), ScoreFile(500));
-        var before = UserFiles.Where(n => File.Exists(UserFile(n))).ToDictionary(n => n, n => File.ReadAllText(UserFile(n)));
-        // A folder where each save's temporary file goes makes every write fail, for any user, like a full disk.
-        var blockers = UserFiles.Select(n => Directory.CreateDirectory(UserFile(n) + ".tmp")).ToList();
         var errors = 0;
         void OnLog(LogLevel level, string message) => errors += level == LogLevel.Error ? 1 : 0;
         Log.AddSink(OnLog);
 
         using var simulator = new GameSimulator(Options(2));
+        // Once the files are read, a folder with something in it in each file's place refuses every save, for any user, like a full disk.
+        File.Delete(UserFile(XmlDataFiles.USER_SCORE));
+        var blockers = UserFiles.Select(n => Directory.CreateDirectory(UserFile(n))).ToList();
+        blockers.ForEach(b => File.WriteAllText(Path.Combine(b.FullName, "inside"), ""));
         using var games = simulator.Run().GetEnumerator();
         Assert.True(games.MoveNext());
         var first = games.Current;
         Log.RemoveSink(OnLog);
 
         GameRecordRules.AssertFollowsTheRules(first);
+        Assert.Equal(500, first.LifetimeScoreBefore);
         Assert.True(errors > 0, "the failed writes were not reported");
-        Assert.Equal(before, UserFiles.Where(n => File.Exists(UserFile(n))).ToDictionary(n => n, n => File.ReadAllText(UserFile(n))));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+        Assert.All(blockers, b => Assert.Equal(["inside"], b.GetFileSystemInfos().Select(f => f.Name)));
 
-        blockers.ForEach(b => b.Delete());
+        blockers.ForEach(b => b.Delete(true));
         Assert.True(games.MoveNext());
         GameRecordRules.AssertFollowsTheRules(games.Current);
         Assert.Equal(first.LifetimeScoreAfter, games.Current.LifetimeScoreBefore);

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Hearts.Simulation;
-using kestrel.data.providers;
 
 namespace Hearts.Tests.Simulation;
 
@@ -41,12 +40,11 @@ public sealed class SimulatedGameTests : SimulationTest
         var seen = new HashSet<bool>();
         using (var simulator = new GameSimulator(new SimulationOptions { Games = 1, Seed = 5, DataDir = folder, GameEndScore = 50 }))
         {
-            simulator.FrameRun += () => seen.Add(KXmlDataProvider.FlushesToDisk);
+            simulator.FrameRun += () => seen.Add(DataManagers.Instance.Files.FlushesToDisk);
             Assert.Single(simulator.Run());
         }
 
         Assert.Equal([givenFolder], seen);
-        Assert.True(KXmlDataProvider.FlushesToDisk);
         if (folder != null)
         {
             Assert.True(File.Exists(Path.Combine(folder, XmlDataFiles.USER_SCORE + ".xml")));

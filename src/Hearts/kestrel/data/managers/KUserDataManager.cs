@@ -1,3 +1,4 @@
+using Engine;
 using kestrel.data.providers;
 
 namespace kestrel.data.managers;
@@ -19,6 +20,9 @@ public abstract class KUserDataManager<TData, TUserData> : KDataManager
 
     public TUserData UserDataCollection = new();
 
+    /// <summary>The data folder the user file is read from and saved to; the managers' owner gives them its own.</summary>
+    public KXmlDataProvider Files { get; set; } = new(Application.PersistentDataPath);
+
     protected KUserDataManager(string initPath, string userName, string defaultPath)
     {
         _initPath = initPath;
@@ -29,7 +33,7 @@ public abstract class KUserDataManager<TData, TUserData> : KDataManager
     protected override void OnLoad()
     {
         DataCollection = KXmlDataProvider.LoadFromResource<TData>(_initPath);
-        var user = KXmlDataProvider.LoadFromPersistent<TUserData>(_userName);
+        var user = Files.LoadFromPersistent<TUserData>(_userName);
         if (user == null)
         {
             OnReset();
@@ -41,7 +45,7 @@ public abstract class KUserDataManager<TData, TUserData> : KDataManager
         }
     }
 
-    protected override void OnSave() => KXmlDataProvider.Save(_userName, UserDataCollection, true);
+    protected override void OnSave() => Files.Save(_userName, UserDataCollection);
 
     protected override void OnReset()
     {

@@ -1,24 +1,51 @@
-using System.Text;
 using Engine;
 using Microsoft.Win32.SafeHandles;
 
 namespace kestrel.data.providers;
 
 /// <summary>
-/// Reads and writes the data files in XmlSerializer's shape, through a small parser, reader and writer of
-/// our own (the serializer and the XML library keep several megabytes of models, code and tables in
-/// memory for files this small): shipped init data from the resources, the player's data from the
-/// persistent data folder. A user file that cannot be read is kept
-/// aside under a new name and reported, and the caller gets none, so that it loads the defaults.
-/// A failed write is reported and leaves the old file whole; the next save writes everything again.
+/// Reads and writes the data files in XmlSerializer's shape: shipped init data from the resources, the
+/// player's data from one data folder. A user file that cannot be read (damaged, hostile, or not a
+/// regular file) is kept aside under a new name and reported, and the caller gets none, so that it loads
+/// the defaults. A user file that exists but may not be opened is the player's and stays where it is:
+/// it is reported, the defaults are played, and it is never saved over. A failed write is reported and
+/// leaves the old file whole; the next save writes everything again.
 /// </summary>
-public static class KXmlDataProvider
+public sealed class KXmlDataProvider
 {
-    /// <summary>The largest user file read; the real files are well under 100 KB.</summary>
+    /// <summary>The largest file read; the real files are well under 100 KB.</summary>
     private const int MAX_FILE_BYTES = 1 << 20;
 
-    /// <summary>Deeper than any data class nests; deeper files are refused while they are parsed.</summary>
-    private const int MAX_DEPTH = 32;
+    private readonly Func<string, FileStream> _open;
+    private readonly HashSet<string> _held = [];
+    private int _saves;
+
+    public KXmlDataProvider(string folder)
+        : this(folder, OpenForReading)
+    {
+    }
+
+    /// <summary>A provider that opens the user files it reads through <paramref name="open"/>.</summary>
+    internal KXmlDataProvider(string folder, Func<string, FileStream> open)
+    {
+        Folder = Path.GetFullPath(folder);
+        _open = open;
+    }
+
+    /// <summary>The data folder the user files are in.</summary>
+    public string Folder { get; }
+
+    /// <summary>
+    /// Whether a save waits until the new text is on the disk before swapping it in, so that a power cut
+    /// leaves the old file or the new one. Only a folder thrown away when its process ends does without.
+    /// </summary>
+    public bool FlushesToDisk { get; set; } = true;
+
+    /// <summary>The user files that exist but could not be opened: the game plays without them and leaves them be.</summary>
+    public IReadOnlyCollection<string> HeldFiles => _held;
+
+    /// <summary>Raised with the file's path when a user file exists but cannot be opened.</summary>
+    public event Action<string>? FileHeld;
 
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
     public static T LoadFromResource<T>(string path) where T : new()
@@ -29,7 +56,8 @@ public static class KXmlDataProvider
             return new T();
         }
 
-        var error = Deserialize(Encoding.UTF8.GetBytes(text), out T? value);
+        T? value = default;
+        var error = text.Length > MAX_FILE_BYTES ? $"larger than {MAX_FILE_BYTES} characters" : Deserialize(text, out value);
         if (error == null)
         {
             return value!;
@@ -39,32 +67,42 @@ public static class KXmlDataProvider
         return new T();
     }
 
-    /// <summary>
-    /// The user file as a T; none when the file does not exist, and none, with the file moved aside,
-    /// when it cannot be read.
-    /// </summary>
-    public static T? LoadFromPersistent<T>(string path) where T : class
-    {
-        var file = GetPersistentFilePath(path + ".xml");
-        if (!File.Exists(file))
-        {
-            return null;
-        }
+    /// <summary>The text a save writes for t, ended by a line break like every text file of the project.</summary>
+    public static byte[] Serialize<T>(T t) => XmlDataWriter.Write(t!, typeof(T));
 
+    /// <summary>
+    /// The user file "name.xml" as a T; none when the file does not exist, none with the file moved aside
+    /// when it cannot be read, and none with the file held when it may not be opened.
+    /// </summary>
+    public T? LoadFromPersistent<T>(string name) where T : class
+    {
+        var file = PathOf(name);
         string? error;
         T? value = null;
-        try
+        switch (FileKinds.Of(file))
         {
-            var bytes = ReadBounded(file);
-            error = bytes == null ? $"larger than {MAX_FILE_BYTES} bytes" : Deserialize(bytes, out value);
-            if (error == null && value is IKDataCheck check && !check.IsComplete())
-            {
-                error = "a required member is missing";
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = e.Message;
+            case FileKind.Missing:
+                return null;
+            case FileKind.Other:
+                error = "it is not a regular file";
+                break;
+            default:
+                if (!TryRead(file, out var stream))
+                {
+                    return null;
+                }
+
+                using (stream)
+                {
+                    error = Deserialize(stream, out value);
+                }
+
+                if (error == null && value is IKDataCheck check && !check.IsComplete())
+                {
+                    error = "a required member is missing";
+                }
+
+                break;
         }
 
         if (error == null)
@@ -77,20 +115,22 @@ public static class KXmlDataProvider
     }
 
     /// <summary>
-    /// Whether a save waits until the new text is on the disk before swapping it in, so that a power cut
-    /// leaves the old file or the new one. Only a folder thrown away when its process ends does without.
+    /// Writes t to a temporary file of its own, then swaps it in, so that no half-written file is ever left.
+    /// A file held at its load is left as it is.
     /// </summary>
-    public static bool FlushesToDisk { get; set; } = true;
-
-    /// <summary>Writes t to a temporary file, then swaps it in, so that no half-written file is ever left.</summary>
-    public static void Save<T>(string path, T t, bool isPersistent)
+    public void Save<T>(string name, T t)
     {
-        var file = isPersistent ? GetPersistentFilePath(path + ".xml") : Path.GetFullPath(path + ".xml");
-        var temp = file + ".tmp";
+        var file = PathOf(name);
+        if (_held.Contains(file))
+        {
+            return;
+        }
+
+        string? temp = null;
         try
         {
             var bytes = Serialize(t);
-            using (var handle = OpenForWriting(temp))
+            using (var handle = CreateTemporary(file, out temp))
             {
                 RandomAccess.Write(handle, bytes, 0);
                 if (FlushesToDisk)
@@ -99,48 +139,101 @@ public static class KXmlDataProvider
                 }
             }
 
+            // A rename replaces the name: a link in the file's place is replaced, never written through.
             File.Move(temp, file, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             Log.Error($"The data file \"{file}\" cannot be written ({e.Message}); the data stays in memory.");
-            TryDelete(temp);
+            if (temp != null)
+            {
+                TryDelete(temp);
+            }
         }
     }
 
-    /// <summary>The text Save writes for t, ended by a line break like every text file of the project.</summary>
-    public static byte[] Serialize<T>(T t) => XmlDataWriter.Write(t!, typeof(T));
+    private string PathOf(string name) => Path.Combine(Folder, name + ".xml");
 
-    /// <summary>An empty file to write, its folder made first when it is missing (only the first save meets that).</summary>
-    private static SafeFileHandle OpenForWriting(string file)
+    /// <summary>
+    /// A new file beside the one to write, named for this process and save, so that two writers never
+    /// share one. It is created new, never opened: a name taken, by a file or by a link, is passed over.
+    /// </summary>
+    private SafeFileHandle CreateTemporary(string file, out string temp)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            temp = $"{file}.{Environment.ProcessId}-{++_saves}.tmp";
+            try
+            {
+                return File.OpenHandle(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            catch (DirectoryNotFoundException) when (attempt == 0)
+            {
+                // Only the first save into a new data folder meets this.
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            }
+            catch (IOException) when (attempt < 8 && IsTaken(temp))
+            {
+                // Taken; the next name is tried.
+            }
+        }
+    }
+
+    /// <summary>Whether anything has the name, a link to nowhere included.</summary>
+    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Opens the file; false, with the file held, when it may not be opened.</summary>
+    private bool TryRead(string file, out FileStream stream)
     {
         try
         {
-            return File.OpenHandle(file, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream = _open(file);
+            return true;
         }
-        catch (DirectoryNotFoundException)
+        catch (UnauthorizedAccessException e)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            return File.OpenHandle(file, FileMode.Create, FileAccess.Write, FileShare.None);
+            Hold(file, e.Message);
         }
+        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException)
+        {
+            Hold(file, e.Message);
+        }
+
+        stream = null!;
+        return false;
     }
 
-    private static string GetPersistentFilePath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
+    private void Hold(string file, string reason)
+    {
+        _held.Add(file);
+        Log.Warning($"The data file \"{file}\" cannot be opened ({reason}); it is left as it is, the defaults are played and it is not saved over.");
+        FileHeld?.Invoke(file);
+    }
+
+    private static FileStream OpenForReading(string file) => new(file, FileMode.Open, FileAccess.Read, FileShare.Read);
 
     /// <summary>Reads the document as a T; the reason when it cannot, otherwise none.</summary>
-    private static string? Deserialize<T>(byte[] bytes, out T? value)
+    private static string? Deserialize<T>(FileStream stream, out T? value)
     {
         value = default;
-        if (bytes.Length > MAX_FILE_BYTES)
+        if (stream.Length > MAX_FILE_BYTES)
         {
             return $"larger than {MAX_FILE_BYTES} bytes";
         }
 
+        return Deserialize(() => XmlDataReader.Read(stream, typeof(T)), out value);
+    }
+
+    private static string? Deserialize<T>(string text, out T? value) => Deserialize(() => XmlDataReader.Read(text, typeof(T)), out value);
+
+    private static string? Deserialize<T>(Func<object?> read, out T? value)
+    {
+        value = default;
         try
         {
-            if (XmlDataReader.Read(DataXmlParser.Parse(bytes, MAX_DEPTH), typeof(T)) is T read)
+            if (read() is T found)
             {
-                value = read;
+                value = found;
                 return null;
             }
 
@@ -150,19 +243,10 @@ public static class KXmlDataProvider
         {
             return e.Message;
         }
-    }
-
-    private static byte[]? ReadBounded(string file)
-    {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (stream.Length > MAX_FILE_BYTES)
+        catch (IOException e)
         {
-            return null;
+            return e.Message;
         }
-
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
     }
 
     private static void KeepAside(string file, string reason)
@@ -170,7 +254,15 @@ public static class KXmlDataProvider
         var aside = AsideName(file);
         try
         {
-            File.Move(file, aside);
+            if (Directory.Exists(file))
+            {
+                Directory.Move(file, aside);
+            }
+            else
+            {
+                File.Move(file, aside);
+            }
+
             Log.Warning($"The data file \"{file}\" cannot be read ({reason}); it is kept as \"{aside}\" and the defaults are loaded.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -186,7 +278,7 @@ public static class KXmlDataProvider
         var stem = Path.GetFileNameWithoutExtension(file) + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var extension = Path.GetExtension(file);
         var candidate = Path.Combine(folder, stem + extension);
-        for (var n = 2; File.Exists(candidate); n++)
+        for (var n = 2; Path.Exists(candidate); n++)
         {
             candidate = Path.Combine(folder, $"{stem}-{n}{extension}");
         }
@@ -202,7 +294,7 @@ public static class KXmlDataProvider
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The temporary file is rewritten by the next save.
+            // A temporary file left behind harms nothing: no save opens it again.
         }
     }
 }

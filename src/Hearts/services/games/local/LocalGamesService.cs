@@ -43,7 +43,7 @@ public sealed class LocalGamesService : Component, IGamesPlatform
 
     public void Initialize()
     {
-        _state = Sanitized(KXmlDataProvider.LoadFromPersistent<LocalGamesState>(STATE_FILE) ?? new LocalGamesState());
+        _state = Sanitized(DataManagers.Instance.Files.LoadFromPersistent<LocalGamesState>(STATE_FILE) ?? new LocalGamesState());
         _initialized = true;
         Debug("Initialize: the local games service is ready.");
     }
@@ -211,7 +211,7 @@ public sealed class LocalGamesService : Component, IGamesPlatform
         build(Screen);
     }
 
-    private void Save() => KXmlDataProvider.Save(STATE_FILE, _state, true);
+    private void Save() => DataManagers.Instance.Files.Save(STATE_FILE, _state);
 
     private void Debug(string message)
     {
