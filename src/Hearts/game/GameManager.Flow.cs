@@ -152,7 +152,7 @@ public partial class GameManager
 
     public void OnPlayMoveComplete(Card card, CardMoveAnimationData move)
     {
-        card.Transform.SetParent(move.TargetHolder.CardsParent, true);
+        card.Transform.SetParent(move.TargetHolder.Transform, true);
         card.SetState(move.EndState);
         move.TargetHolder.AddCard(card);
         if (IsPlayerPlayMove(move))

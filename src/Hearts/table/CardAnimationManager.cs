@@ -71,11 +71,10 @@ public sealed class CardAnimationManager : Component
     {
         var destination = SweepDestination((PlayerId)collectAnimationData.PlayerId);
         var holder = collectAnimationData.Holder;
-        var trick = holder.Trick;
+        var trick = new SceneObject("Trick", holder.Owner);
         foreach (var card in holder.Cards)
         {
-            // A card that landed in the trick is already there.
-            card.Transform.SetParent(trick, true);
+            card.Transform.SetParent(trick.Transform, true);
         }
 
         if (collectAnimationData.PlayerId == (int)PlayerId.One && holder.Cards.Any(c => IsPenaltyCard(c.Data)))
@@ -83,13 +82,14 @@ public sealed class CardAnimationManager : Component
             SoundManager.Instance?.Play(nameof(SoundName.CollectOpponent), SweepDelay);
         }
 
-        Tween.Move(trick, destination, SweepSeconds)
+        Tween.Move(trick.Transform, destination, SweepSeconds)
             .SetDelay(SweepDelay)
             .SetEase(Ease.OutQuint)
             .OnComplete(() =>
             {
+                // The game takes the cards back before the carrier goes; any card left on it goes with it.
                 OnPlayCollectComplete?.Invoke(collectAnimationData);
-                holder.SettleTrick();
+                SceneObject.Destroy(trick);
             });
     }
 

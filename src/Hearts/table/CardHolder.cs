@@ -30,9 +30,6 @@ public class CardHolder : KBehaviour
     {
     }
 
-    /// <summary>The object a card that lands here is put under: in the base, the holder's own.</summary>
-    public virtual Transform CardsParent => Transform;
-
     /// <summary>Where a card moving to this holder goes: in the base, the holder's own world position.</summary>
     public virtual Vector3 OnGetNewCardPosition(bool isRadom, PlayerId playerId) => Transform.Position;
 
