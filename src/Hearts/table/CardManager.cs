@@ -4,14 +4,13 @@ using Engine;
 /// <summary>
 /// The factory of the table's cards: copies the card template and dresses it in the current theme.
 /// The cards of a finished round come back to it and are dressed again for the next one instead of
-/// being built anew; they wait switched off under its object, and the game scene's next load takes them
-/// over from the <see cref="SceneShelf"/>, so every game after the first builds none.
+/// being built anew; they wait switched off under its object.
 /// </summary>
 public sealed class CardManager : Component
 {
     private static CardManager? _instance;
 
-    private Stack<Card> _spare = null!;
+    private readonly Stack<Card> _spare = new();
 
     public static CardManager? Instance => _instance;
 
@@ -25,7 +24,6 @@ public sealed class CardManager : Component
     {
         _instance = this;
         CardSize = Card.Size;
-        _spare = SceneShelf.Lend(this, SpareCards.Build, spares => spares.PutAway()).Cards;
     }
 
     /// <summary>

@@ -63,7 +63,7 @@ public sealed class SimulatedGameTests : SimulationTest
     }
 
     [Fact]
-    public void Every_game_shows_its_results_on_the_same_popups_each_under_its_own_scene_with_its_own_totals()
+    public void Every_game_shows_its_results_under_its_own_scene_with_its_own_totals()
     {
         var shown = new List<GameResultPopup>();
         using (var simulator = new GameSimulator(new SimulationOptions { Games = 3, Seed = 40, Passing = CardPassingTypeId.Off, GameEndScore = 50 }))
@@ -81,43 +81,10 @@ public sealed class SimulatedGameTests : SimulationTest
         }
 
         Assert.Equal(3, shown.Count(popup => popup is not GameRoundEndPopup));
-        Assert.Equal(shown.Select(popup => popup.GetType()).Distinct().Count(), shown.Distinct().Count());
     }
 
     [Fact]
-    public void Every_game_starts_on_the_first_games_seat_panels_back_as_they_were_built()
-    {
-        var seats = new List<BoardView>();
-        using (var simulator = new GameSimulator(new SimulationOptions { Games = 3, Seed = 40, Passing = CardPassingTypeId.Off, GameEndScore = 50 }))
-        {
-            Engine.Runtime.Current.Scenes.Loaded += scene =>
-            {
-                if (scene != nameof(SceneNames.Game))
-                {
-                    return;
-                }
-
-                var game = Engine.Runtime.Current.FindComponents<HeartsGameManager>().Single();
-                Assert.All(game.PlayerBoardViewList, seat =>
-                {
-                    Assert.Equal((0f, 0f), (seat.StateView.ImgPlay!.Alpha, seat.StateView.ImgWait!.Alpha));
-                    Assert.Equal((null, Engine.Color.Clear), (seat.AvatarView.ImgAvatar!.Sprite, seat.AvatarView.ImgAvatar.Color));
-                    Assert.Equal(string.Empty, seat.AvatarView.TxtName!.Value);
-                    Assert.False(seat.AvatarView.Rank!.ActiveSelf);
-                    Assert.Equal(("0", "0"), (seat.ScoreView.TxtTurnScore!.Value, seat.ScoreView.TxtTotalScore!.Value));
-                });
-                Assert.Equal(string.Empty, game.GameCountPanelView!.TxtGameCount!.Value);
-                seats.AddRange(game.PlayerBoardViewList);
-            };
-            Assert.Equal(3, simulator.Run().Count());
-        }
-
-        Assert.Equal(12, seats.Count);
-        Assert.Equal(4, seats.Distinct().Count());
-    }
-
-    [Fact]
-    public void Every_game_is_dealt_the_first_games_cards_each_named_as_the_card_it_now_is()
+    public void Every_game_deals_its_own_52_cards_round_after_round_each_named_as_the_card_it_now_is()
     {
         var dealt = new HashSet<Card>();
         using (var simulator = new GameSimulator(new SimulationOptions { Games = 3, Seed = 40, Passing = CardPassingTypeId.Off, GameEndScore = 50 }))
@@ -141,7 +108,7 @@ public sealed class SimulatedGameTests : SimulationTest
             Assert.Equal(3, simulator.Run().Count());
         }
 
-        Assert.Equal(GameManager.DECK_CARD_COUNT, dealt.Count);
+        Assert.Equal(3 * GameManager.DECK_CARD_COUNT, dealt.Count);
     }
 
     [Fact]

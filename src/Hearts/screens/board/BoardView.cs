@@ -24,14 +24,4 @@ public class BoardView : KView
         _infoState = infoState;
         AvatarView.SetAvatar(playerData.AvatarData?.SpriteName);
     }
-
-    /// <summary>Back to how it is built: no seat, no turn marked, no picture, name or points.</summary>
-    public void Clear()
-    {
-        _playerData = null;
-        _infoState = default;
-        StateView.Clear();
-        AvatarView.Clear();
-        ScoreView.Clear();
-    }
 }

@@ -11,13 +11,6 @@ public class BoardViewInfoScoreView : KView
 
     public void SetTurnScore(int value) => Write(TxtTurnScore, value);
 
-    /// <summary>Both points at 0, as built.</summary>
-    public void Clear()
-    {
-        SetTurnScore(0);
-        SetTotalScore(0);
-    }
-
     public void SetTotalScore(int value) => Write(TxtTotalScore, value);
 
     private static void Write(Text? text, int value)

@@ -7,42 +7,12 @@ public sealed record BoardViewSet(
     BoardBgView BoardBgView,
     SettingsPanelView SettingsPanelView);
 
-/// <summary>The board's views on the canvas: the four seat panels and the corner controls, kept from game to game.</summary>
-public sealed class BoardPanels : Component
-{
-    public required IReadOnlyList<BoardView> Seats { get; init; }
-
-    public required GameCountPanelView Counter { get; init; }
-
-    public required SettingsPanelView Settings { get; init; }
-
-    /// <summary>Back to how they are built, for the next game: no seat shown, no turn marked, no count.</summary>
-    public void Clear()
-    {
-        foreach (var seat in Seats)
-        {
-            seat.Clear();
-        }
-
-        Counter.Clear();
-    }
-}
-
-/// <summary>
-/// Builds the board views: the table background in the world, the four seat panels and the corner controls
-/// on the canvas. The panels are borrowed from the <see cref="SceneShelf"/>, so only the first game builds them.
-/// </summary>
+/// <summary>Builds the board views: the table background in the world, the four seat panels and the corner controls on the canvas.</summary>
 public static class BoardViews
 {
     public static BoardViewSet Build(Component canvas)
     {
         var background = BoardBgBuilder.Build();
-        var panels = SceneShelf.Lend(canvas, BuildPanels, board => board.Clear());
-        return new BoardViewSet([.. panels.Seats], panels.Counter, background, panels.Settings);
-    }
-
-    private static BoardPanels BuildPanels(Component canvas)
-    {
         var board = Ui.Panel(canvas, "Board");
         var panels = new List<BoardView>(GameManager.Seats.Length);
         foreach (var seat in GameManager.Seats)
@@ -55,6 +25,6 @@ public static class BoardViews
 
         var counter = BoardHudBuilder.BuildGameCountPanel(board);
         var settings = BoardHudBuilder.BuildSettingsPanel(board);
-        return board.Owner.AddComponent(new BoardPanels { Seats = panels, Counter = counter, Settings = settings });
+        return new BoardViewSet(panels, counter, background, settings);
     }
 }

@@ -7,15 +7,6 @@ public class GameCountPanelView : KView
 {
     public Text? TxtGameCount { get; set; }
 
-    /// <summary>No count, as built.</summary>
-    public void Clear()
-    {
-        if (TxtGameCount != null)
-        {
-            TxtGameCount.Value = string.Empty;
-        }
-    }
-
     /// <summary>A negative value shows 0: the game is over once the length is reached.</summary>
     public void SetGameEndScore(int playerTotalAllScore)
     {

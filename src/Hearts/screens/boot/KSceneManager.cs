@@ -14,12 +14,6 @@ public abstract class KSceneManager : KManager
     public void LoadScene(string sceneName)
     {
         _currentSceneName = sceneName;
-        OnLeaveScene();
         Runtime.Current.Scenes.Load(sceneName);
-    }
-
-    /// <summary>Runs when a load is asked for, while the current scene still stands.</summary>
-    protected virtual void OnLeaveScene()
-    {
     }
 }

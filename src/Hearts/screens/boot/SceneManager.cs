@@ -19,6 +19,4 @@ public class SceneManager : KSceneManager
     public void LoadGame() => LoadScene(nameof(SceneNames.Game));
 
     protected override void OnAwake() => _instance = this;
-
-    protected override void OnLeaveScene() => SceneShelf.TakeBack();
 }

@@ -41,20 +41,6 @@ public sealed class PopupLayer
     public void Add<T>(Func<Component, T> build) where T : KUI =>
         Manager.Register(KUIRegisterData.ForInstanceOnDemand(typeof(T).Name, () => build(Parent), Parent.Owner));
 
-    /// <summary>
-    /// Registers a popup (mode Instance) that every game scene builds alike: it is borrowed from the
-    /// <see cref="SceneShelf"/> the first time it is shown or asked for, and outlives the scene.
-    /// </summary>
-    public void AddKept<T>(Func<Component, T> build) where T : KPopup =>
-        Manager.Register(KUIRegisterData.ForInstanceOnDemand(typeof(T).Name, () => SceneShelf.Lend(Parent, build, PutAway), Parent.Owner));
-
-    /// <summary>A kept popup handed back mid-slide rests hidden, ready to slide in again.</summary>
-    private static void PutAway(KPopup popup)
-    {
-        popup.SetClosing(false);
-        popup.SetVisible(false);
-    }
-
     /// <summary>Registers a popup built afresh for each show and destroyed when it has slid out (mode Template).</summary>
     public void AddTemplate(string name, Func<Component, KUI> build) =>
         Manager.Register(KUIRegisterData.ForTemplate(new KTemplate<KUI>(name, _ => build(Parent)), Parent.Owner));
