@@ -159,19 +159,15 @@ public sealed class AdvertisingTests : ServiceTest
     }
 
     [Fact]
-    public void The_ads_take_turns_on_the_banner_and_one_back_again_shows_its_own_strip_with_the_other_off()
+    public void The_ads_take_turns_on_the_banner_each_strip_opening_its_own_ad()
     {
-        var strips = new List<SceneObject>();
         for (var i = 0; i < 3; i++)
         {
             _ads.LoadBanner();
             Host.RunFor(Latency + 0.1f);
-            strips.Add(_network.Banner!.Strip!);
-            Assert.True(Host.ClickOn(strips[^1]));
+            Assert.True(Host.ClickOn(_network.Banner!.Strip!));
         }
 
-        Assert.Same(strips[0], strips[2]);
-        Assert.Equal([true, false, true], strips.Select(s => s.ActiveSelf));
         Assert.Equal([HouseAd.All[0].StoreLink(), HouseAd.All[1].StoreLink(), HouseAd.All[0].StoreLink()], OpenedUrls);
         Assert.NotEqual(OpenedUrls[0], OpenedUrls[1]);
     }

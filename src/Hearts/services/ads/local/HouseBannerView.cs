@@ -23,9 +23,6 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     private HouseAd? _drawn;
     private bool _drawnInTurkish;
 
-    // Every ad's strip drawn on the canvas in the current language, the shown one switched on: the ads take
-    // turns game after game, so a strip shown again is switched on rather than built anew.
-    private readonly Dictionary<HouseAd, SceneObject> _strips = [];
     private SceneObject? _strip;
 
     public event EventHandler? OnAdLoaded;
@@ -68,8 +65,6 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
         {
             _canvas = Ui.Canvas("AdBanner", SORTING_ORDER);
             _canvas.Transform.SetParent(network.Transform, false);
-            _strips.Clear();
-            _strip = null;
             _drawn = null;
         }
 
@@ -87,24 +82,10 @@ internal sealed class HouseBannerView(LocalAdNetwork network, string unitId, AdS
     private void Draw()
     {
         var ad = _ad!;
-        if (_drawnInTurkish != ServiceLanguage.IsTurkish)
-        {
-            _drawnInTurkish = ServiceLanguage.IsTurkish;
-            _canvas!.Transform.Clear();
-            _strips.Clear();
-            _strip = null;
-        }
-
-        _strip?.SetActive(false);
-        if (!_strips.TryGetValue(ad, out var strip))
-        {
-            strip = Build(ad);
-            _strips.Add(ad, strip);
-        }
-
-        strip.SetActive(true);
-        _strip = strip;
         _drawn = ad;
+        _drawnInTurkish = ServiceLanguage.IsTurkish;
+        _canvas!.Transform.Clear();
+        _strip = Build(ad);
     }
 
     private SceneObject Build(HouseAd ad)
