@@ -16,8 +16,6 @@ public abstract class BaseGameManager : Component
     internal List<int> _wonPlayerList = [];
     internal Vector2 _screnSize;
 
-    private readonly Action?[] _stepCalls = new Action?[(int)GameStep.PlayAI + 1];
-
     protected sealed override void Awake()
     {
         _playerDataList = [];
@@ -127,10 +125,9 @@ public abstract class BaseGameManager : Component
         return call;
     }
 
-    // The call of each step, made once: a round starts about a hundred steps.
     private Action? StepCall(GameStep step) =>
         step is >= GameStep.Init and <= GameStep.PlayAI
-            ? _stepCalls[(int)step] ??= WhenTableFree(step switch
+            ? WhenTableFree(step switch
             {
                 GameStep.Init => OnGameInit,
                 GameStep.Start => OnGameStart,
