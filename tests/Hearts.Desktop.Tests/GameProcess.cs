@@ -19,7 +19,7 @@ internal sealed class GameProcess : IDisposable
     {
     }
 
-    private GameProcess((string Name, string Text)[] dataFiles, string[] args)
+    private GameProcess((string Name, string Text)[] dataFiles, string[] args, string? pathFirst = null)
     {
         Folder = Directory.CreateTempSubdirectory("hearts-window-").FullName;
         Directory.CreateDirectory(DataDir);
@@ -34,6 +34,11 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = Folder,
         };
+        if (pathFirst != null)
+        {
+            info.Environment["PATH"] = pathFirst + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH");
+        }
+
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hearts.Desktop.dll"));
         foreach (var arg in (string[])["--data-dir", DataDir, "--screenshot-dir", ShotDir, "--seed", "5", .. args])
         {
@@ -49,6 +54,9 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The game launched without a size, with a kept placement ("x y width height") in its data folder.</summary>
     public static GameProcess WithPlacement(string placement) => new([("window.txt", placement)], []);
+
+    /// <summary>The game launched at the tests' size with this folder first on its PATH, where a test puts programs it stands in for.</summary>
+    public static GameProcess WithPathFirst(string folder) => new([], ["--windowed", $"{Width}x{Height}"], folder);
 
     /// <summary>The game launched at the tests' size with the user's settings file (XML) in its data folder.</summary>
     public static GameProcess WithSettings(string settingsXml, params string[] args) =>

@@ -7,7 +7,12 @@ namespace Hearts.Desktop.Tests;
 internal static class StartMenuLayout
 {
     /// <summary>The point in the window a click on the start button aims at.</summary>
-    public static Vector2 StartButton()
+    public static Vector2 StartButton() => AimAt(() => Runtime.Current.FindComponents<StartMenuView>().Single().BtnStartGame!.Owner);
+
+    /// <summary>The point in the window a click on the first other game's store button aims at.</summary>
+    public static Vector2 OtherGameButton() => AimAt(() => Runtime.Current.FindComponents<ui.view.otherGamesView.OtherGamesView>().Single().BtnVarnel!.Owner);
+
+    private static Vector2 AimAt(Func<SceneObject> target)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-layout-").FullName;
         try
@@ -17,9 +22,8 @@ internal static class StartMenuLayout
             HeartsApp.Launch();
             host.RunUntil(() => Runtime.Current.Scenes.ActiveScene == nameof(SceneNames.Start) && !Runtime.Current.Scenes.IsLoadPending, 600);
             host.RunFor(2);
-            var button = Runtime.Current.FindComponents<StartMenuView>().Single().BtnStartGame!;
-            var point = HeadlessHost.AimAt(button.Owner, out var reached);
-            Assert.True(reached, "Nothing covers the start button.");
+            var point = HeadlessHost.AimAt(target(), out var reached);
+            Assert.True(reached, "Something covers the button.");
             return point;
         }
         finally

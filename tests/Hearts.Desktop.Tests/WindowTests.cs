@@ -56,6 +56,45 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void An_other_game_button_opens_its_store_page_with_the_desktops_opener()
+    {
+        Skip.If(GameProcess.NoDisplay is not null, GameProcess.NoDisplay);
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed; the click test sends its click through it.");
+        Skip.IfNot(OperatingSystem.IsLinux(), "The stand-in opener is a Linux xdg-open.");
+        var button = StartMenuLayout.OtherGameButton();
+        var bin = Directory.CreateTempSubdirectory("hearts-opener-").FullName;
+        var opened = Path.Combine(bin, "opened.txt");
+        File.WriteAllText(Path.Combine(bin, "xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > '{opened}.part' && mv '{opened}.part' '{opened}'\n");
+        File.SetUnixFileMode(Path.Combine(bin, "xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        try
+        {
+            using var game = GameProcess.WithPathFirst(bin);
+            using var menu = game.Shot("Start", Launch);
+            var window = Xdotool.FindWindow("Hearts");
+            Thread.Sleep(1000);
+
+            Xdotool.ClickIn(window, (int)button.X, (int)button.Y);
+
+            var until = DateTime.UtcNow.AddSeconds(30);
+            while (!File.Exists(opened) && DateTime.UtcNow < until)
+            {
+                Thread.Sleep(100);
+            }
+
+            var deployment = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "data", "xml", "config", "deployment.xml"));
+            var lines = File.ReadAllLines(opened);
+            Assert.Equal("1", lines[0]);
+            Assert.StartsWith("https://", lines[1], StringComparison.Ordinal);
+            Assert.Contains($"<AppVarnelUrlPlayStore>{lines[1]}</AppVarnelUrlPlayStore>", deployment);
+        }
+        finally
+        {
+            Directory.Delete(bin, true);
+        }
+    }
+
+    [SkippableFact]
     public void The_window_opens_where_it_was_left_F11_switches_fullscreen_and_its_new_place_is_kept_on_quitting()
     {
         Skip.If(GameProcess.NoDisplay is not null, GameProcess.NoDisplay);
