@@ -29,8 +29,11 @@ internal sealed class RaylibInput
         (MouseButton.Right, 1),
     ];
 
+    private readonly bool[] _pressedThisFrame = new bool[Keys.Length];
     private Vector2 _lastPointer = new(float.NaN);
     private bool _cursorOnScreen = true;
+    private ButtonEventLatch? _latch;
+    private bool _latchTried;
 
     /// <summary>Queues the frame's events: pointer move, button presses and releases, wheel, keys.</summary>
     public void Poll(Viewport viewport)
@@ -54,6 +57,52 @@ internal sealed class RaylibInput
             InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, pointer));
         }
 
+        PollButtons(viewport, pointer);
+
+        var wheel = RL.GetMouseWheelMove();
+        if (wheel != 0)
+        {
+            InputEvents.Enqueue(new InputEvent(InputEventKind.Wheel, pointer, Wheel: wheel));
+        }
+
+        PollKeys(pointer);
+    }
+
+    /// <summary>
+    /// Each press and release as the window reported it, through the latch where it could be installed;
+    /// otherwise as raylib's state at the end of the frame, which misses a click released within it.
+    /// </summary>
+    private void PollButtons(Viewport viewport, Vector2 pointer)
+    {
+        if (!_latchTried)
+        {
+            // The first poll runs on the window's thread with its GL context current, as the latch needs.
+            _latchTried = true;
+            _latch = ButtonEventLatch.TryInstall();
+            if (_latch == null)
+            {
+                Log.Info("Mouse buttons are read once a frame: a click released within one frame may be lost.");
+            }
+        }
+
+        if (_latch != null)
+        {
+            foreach (var (raylibButton, down, at) in _latch.Events)
+            {
+                foreach (var (raylib, button) in Buttons)
+                {
+                    if ((int)raylib == raylibButton)
+                    {
+                        var kind = down ? InputEventKind.PointerDown : InputEventKind.PointerUp;
+                        InputEvents.Enqueue(new InputEvent(kind, at - new Vector2(viewport.X, viewport.Y), button));
+                    }
+                }
+            }
+
+            _latch.Clear();
+            return;
+        }
+
         foreach (var (raylib, button) in Buttons)
         {
             if (RL.IsMouseButtonPressed(raylib))
@@ -66,21 +115,32 @@ internal sealed class RaylibInput
                 InputEvents.Enqueue(new InputEvent(InputEventKind.PointerUp, pointer, button));
             }
         }
+    }
 
-        var wheel = RL.GetMouseWheelMove();
-        if (wheel != 0)
+    /// <summary>
+    /// Presses from raylib's queue of pressed keys, which keeps a key pressed and released within one
+    /// frame that its per-frame key state misses; such a key is released again in the same frame.
+    /// </summary>
+    private void PollKeys(Vector2 pointer)
+    {
+        Array.Clear(_pressedThisFrame);
+        for (var pressed = (KeyboardKey)RL.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)RL.GetKeyPressed())
         {
-            InputEvents.Enqueue(new InputEvent(InputEventKind.Wheel, pointer, Wheel: wheel));
+            for (var i = 0; i < Keys.Length; i++)
+            {
+                _pressedThisFrame[i] |= Keys[i].Raylib == pressed;
+            }
         }
 
-        foreach (var (raylib, key) in Keys)
+        for (var i = 0; i < Keys.Length; i++)
         {
-            if (RL.IsKeyPressed(raylib))
+            var (raylib, key) = Keys[i];
+            if (_pressedThisFrame[i])
             {
                 InputEvents.Enqueue(new InputEvent(InputEventKind.KeyDown, pointer, Key: key));
             }
 
-            if (RL.IsKeyReleased(raylib))
+            if (RL.IsKeyReleased(raylib) || (_pressedThisFrame[i] && !RL.IsKeyDown(raylib)))
             {
                 InputEvents.Enqueue(new InputEvent(InputEventKind.KeyUp, pointer, Key: key));
             }

@@ -56,6 +56,37 @@ public sealed class RaylibHostTests(WindowFixture window)
     }
 
     [SkippableFact]
+    public void Instant_clicks_and_key_presses_each_count_once_even_when_released_within_the_frame()
+    {
+        Skip.If(window.SkipReason != null, window.SkipReason);
+        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        var target = new Vector2(200, 420);
+        var (pointer, keys, windowPoint) = window.Run(() =>
+        {
+            WindowFixture.ResetEngine();
+            var pointer = new SceneObject("Probe").AddComponent<PointerProbe>();
+            var keys = pointer.Owner.AddComponent<KeyProbe>();
+            window.Host.RunFrame();
+            var v = window.Host.Viewport;
+            return (pointer, keys, new Vector2(v.X, v.Y) + target);
+        });
+
+        var id = Xdotool.FindWindow(WindowFixture.Title);
+        // Neither xdotool's click nor "key --delay 0" holds the button or key past the frame it lands in.
+        using var input = Xdotool.Start(
+            "mousemove", "--window", id, $"{windowPoint.X}", $"{windowPoint.Y}",
+            "click", "--repeat", "5", "--delay", "150", "1",
+            "mousedown", "1", "mouseup", "1", "sleep", "0.15",
+            "key", "--delay", "0", "Escape", "sleep", "0.15", "key", "--delay", "0", "Escape", "sleep", "0.15", "key", "--delay", "0", "Escape");
+        window.Run(() => RunUntil(() => pointer.Seen.Count >= 12 && keys.Escapes >= 3, input));
+
+        Assert.Equal(0, input.ExitCode);
+        Assert.Equal(Enumerable.Repeat<string[]>(["down", "up"], 6).SelectMany(k => k), pointer.Seen.Select(s => s.Kind));
+        Assert.All(pointer.Seen, seen => AssertAt(seen.Kind, target, seen));
+        Assert.Equal(3, keys.Escapes);
+    }
+
+    [SkippableFact]
     public void F11_switches_borderless_fullscreen_and_back()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);

@@ -78,15 +78,14 @@ internal static class Xdotool
     }
 
     /// <summary>
-    /// Moves the pointer to a point of the window's client area and clicks the primary button there, holding
-    /// it for a few frames: a press and release within one frame would be seen as no press at all.
+    /// Moves the pointer to a point of the window's client area and clicks the primary button there at
+    /// once, the press and release landing within one frame as a quick click or a touchpad's tap does.
     /// </summary>
     public static void ClickIn(string window, int x, int y)
     {
         Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Thread.Sleep(200);
-        Run("mousedown", "1");
-        Thread.Sleep(150);
-        Run("mouseup", "1");
+        // One xdotool run with no pause between them: xdotool's own click holds the button 12 ms.
+        Run("mousedown", "1", "mouseup", "1");
     }
 }
