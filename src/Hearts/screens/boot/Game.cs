@@ -19,11 +19,12 @@ public partial class Game : KGame
 
     public static Game Instance => _instance ?? throw new InvalidOperationException("The application object has not been created.");
 
-    /// <summary>Marks the settings as rated, saves them and opens the game's store page.</summary>
+    /// <summary>Marks the settings as rated, so the question is never asked again, saves them and opens the game's store page.</summary>
     public void RateUs()
     {
         var settings = DataManagers.Instance.SettingsDataManager;
         settings.SetRate(true);
+        settings.GetUserGameSettingData().UserGameRateData!.State = GameRateState.Rated.ToInt();
         settings.Save();
         StoreLinks.Open(Config.APP_URL_PLAY_STORE);
     }

@@ -36,11 +36,7 @@ public class StartMenuView : KView
         PopupManager.Instance.Show(PopupName.ShopPopup);
     }
 
-    public void OnDoYouLikeGameOK(ConfirmPopupData popupData)
-    {
-        SetRateState(GameRateState.Rated);
-        Game.Instance.RateUs();
-    }
+    public void OnDoYouLikeGameOK(ConfirmPopupData popupData) => Game.Instance.RateUs();
 
     public void OnDoYouLikeGameCANCEL(ConfirmPopupData popupData) => SetRateState(GameRateState.Ignored);
 
@@ -52,8 +48,9 @@ public class StartMenuView : KView
         }
 
         AddEvents();
-        var rate = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().UserGameRateData!;
-        if (rate.State == GameRateState.Ready.ToInt())
+        // A game rated anywhere (the shop's themes too) is never asked about again.
+        var game = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
+        if (game.UserGameRateData!.State == GameRateState.Ready.ToInt() && !game.Rated)
         {
             ShowDoYouLikeGamePopup();
         }

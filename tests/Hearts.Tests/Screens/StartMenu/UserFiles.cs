@@ -15,7 +15,7 @@ internal static class UserFiles
         </UserDataCollection>
         """);
 
-    public static (string, string) Settings(int languageId = 0, GameRateState rate = GameRateState.Waiting) => ("user_setting", $"""
+    public static (string, string) Settings(int languageId = 0, GameRateState rate = GameRateState.Waiting, bool rated = false) => ("user_setting", $"""
         <?xml version="1.0" encoding="utf-8"?>
         <UserDataCollection>
           <AppSettingData>
@@ -28,7 +28,7 @@ internal static class UserFiles
               <Id>1</Id>
               <State>{(int)rate}</State>
             </UserGameRateData>
-            <Rated>false</Rated>
+            <Rated>{(rated ? "true" : "false")}</Rated>
             <GameEndScore>100</GameEndScore>
             <CardPassingTypeId>1</CardPassingTypeId>
             <HasDiamondJack>false</HasDiamondJack>
