@@ -24,9 +24,11 @@ public sealed class TranslationTests : DataTest
 
     [Theory]
     [InlineData("btn_cancel", "İPTAL", "CANCEL")]
-    [InlineData("confirm_popup_info_doYouLike", "Ostrik'ı Beğendin mi?", "Do you like Varnel?")]
-    [InlineData("achievement_name_8", "ÜSTEGMEN", "I. LIEUTENANT")]
-    [InlineData("info_diamond_jack", "Jack of Diamond", "Player will receive -10 points (reward) who take Jack of Diamond from cards in the middle.")]
+    [InlineData("confirm_popup_info_doYouLike", "Hearts'ı Beğendin mi?", "Do you like Hearts?")]
+    [InlineData("achievement_name_8", "ÜSTEĞMEN", "I. LIEUTENANT")]
+    [InlineData("achievement_name_17", "GENELKURMAY B.", "CHIEF OF ARMY")]
+    [InlineData("confirm_popup_info_returnHome", "Oyundan çıkıp ana menüye dönmek istediğine emin misin?", "Are you sure you want to end the game?")]
+    [InlineData("info_diamond_jack", "Ortadaki kartlardan Karo Vale'yi alan oyuncu -10 puan (ödül) alır.", "The player who takes the Jack of Diamonds from the middle receives -10 points (a reward).")]
     public void Texts_are_given_exactly_in_both_languages(string key, string turkish, string english)
     {
         Data.SettingsDataManager.GetUserAppSettingData().LanguageId = (int)LanguageId.TR;

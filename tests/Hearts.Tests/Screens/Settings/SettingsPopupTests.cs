@@ -89,7 +89,7 @@ public sealed class SettingsPopupTests : IDisposable
 
         Assert.Equal(2, PopupManager.Instance.GetOpenCount());
         var info = Assert.IsType<InfoPopup>(PopupManager.Instance.TopPopup);
-        Assert.Equal("Jack of Diamond", info.TxtMessage.Value);
+        Assert.Equal("Ortadaki kartlardan Karo Vale'yi alan oyuncu -10 puan (ödül) alır.", info.TxtMessage.Value);
     }
 
     [Fact]
