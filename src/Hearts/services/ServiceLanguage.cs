@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearts.Services;
 
 /// <summary>
@@ -8,6 +10,9 @@ internal static class ServiceLanguage
 {
     public static bool IsTurkish =>
         DataManagers.Instance.SettingsDataManager.UserDataCollection.AppSettingData?.LanguageId == (int)LanguageId.TR;
+
+    /// <summary>The culture every number and date is written in, so that each language has one format everywhere.</summary>
+    public static CultureInfo Culture => CultureInfo.GetCultureInfo(IsTurkish ? "tr-TR" : "en-GB");
 
     public static string Pick(string turkish, string english) => IsTurkish ? turkish : english;
 }

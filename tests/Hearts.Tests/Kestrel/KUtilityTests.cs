@@ -46,13 +46,18 @@ public sealed class KUtilityTests
     }
 
     [Theory]
-    [InlineData(0, "0")]
-    [InlineData(-1500, "-1,500")]
-    [InlineData(1234567, "1,234,567")]
-    public void Scores_are_shown_with_digits_grouped_in_threes(int value, string text)
+    [InlineData(0, LanguageId.EN, "0")]
+    [InlineData(-1500, LanguageId.EN, "-1,500")]
+    [InlineData(1234567, LanguageId.EN, "1,234,567")]
+    [InlineData(1200, LanguageId.TR, "1.200")]
+    [InlineData(-1234567, LanguageId.TR, "-1.234.567")]
+    public void Scores_are_shown_with_digits_grouped_in_threes_as_the_language_writes_them(int value, LanguageId language, string text)
     {
+        using var sandbox = GameSandbox.WithoutArt(1);
+        GameSandbox.LoadData();
+        DataManagers.Instance.SettingsDataManager.GetUserAppSettingData().LanguageId = (int)language;
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language == LanguageId.TR ? "en-US" : "tr-TR");
         try
         {
             Assert.Equal(text, value.ToFormat());

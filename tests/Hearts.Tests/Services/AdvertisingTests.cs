@@ -101,7 +101,7 @@ public sealed class AdvertisingTests : ServiceTest
         // The language is read from the loaded settings, which this test must not borrow from another.
         GameSandbox.LoadData();
         var panels = new List<PlatformOverlay>();
-        foreach (var turkish in new[] { false, false, true })
+        foreach (var turkish in new[] { false, false, true, true, true })
         {
             DataManagers.Instance.SettingsDataManager.GetUserAppSettingData().LanguageId = (int)(turkish ? LanguageId.TR : LanguageId.EN);
             var below = PlatformOverlay.Create(App, "Below");
@@ -115,7 +115,10 @@ public sealed class AdvertisingTests : ServiceTest
             Assert.Equal([below, shown], PlatformOverlay.OpenOverlays);
             Assert.True(shown.Canvas.SortingOrder > below.Canvas.SortingOrder);
             var ad = HouseAd.All.Single(a => a.Title == shown.Owner.Find("Page/Title")!.GetComponent<Text>()!.Value);
-            Assert.Equal(turkish ? ad.TaglineTr : ad.TaglineEn, shown.Owner.Find("Page/Tagline")!.GetComponent<Text>()!.Value);
+            string Label(string path) => shown.Owner.Find(path)!.GetComponentInChildren<Text>()!.Value;
+            Assert.Equal(
+                turkish ? [ad.TaglineTr, "Reklam", "YÜKLE"] : [ad.TaglineEn, "Ad", "INSTALL"],
+                new[] { Label("Page/Tagline"), Label("Page/AdBadge/Label"), Label("Page/Install") });
 
             Assert.True(Host.ClickOn(shown.Owner.Find("Page/Close")!));
             Host.Step();
@@ -123,8 +126,10 @@ public sealed class AdvertisingTests : ServiceTest
             Assert.False(PlatformOverlay.AnyOpen);
         }
 
+        // The two ads take turns: each keeps its panel while the language stays.
         Assert.NotSame(panels[0], panels[1]);
-        Assert.Same(panels[0], panels[2]);
+        Assert.NotSame(panels[0], panels[2]);
+        Assert.Same(panels[2], panels[4]);
     }
 
     [Fact]

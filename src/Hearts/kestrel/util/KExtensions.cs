@@ -10,8 +10,8 @@ public static class KExtensions
             ? Unsafe.As<TEnum, int>(ref value)
             : Convert.ToInt32(value, CultureInfo.InvariantCulture);
 
-    /// <summary>The value with digits grouped in threes by the current culture, no decimals.</summary>
-    public static string ToFormat(this int value) => string.Format(CultureInfo.CurrentCulture, "{0:n0}", value);
+    /// <summary>The value with digits grouped in threes as the player's language writes them (1,200 or 1.200), no decimals.</summary>
+    public static string ToFormat(this int value) => value.ToString("n0", Hearts.Services.ServiceLanguage.Culture);
 
     /// <summary>Destroys the object of every direct child of the node.</summary>
     public static Transform Clear(this Transform node)

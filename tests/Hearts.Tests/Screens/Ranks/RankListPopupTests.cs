@@ -42,19 +42,20 @@ public sealed class RankListPopupTests : ProgressPopupTest
         }
     }
 
-    [Fact]
-    public void Every_rank_shows_its_insignia_its_title_and_the_score_that_reaches_it()
+    [Theory]
+    [InlineData(LanguageId.EN, "PRIVATE", "G. COMMANDER", "80,000")]
+    [InlineData(LanguageId.TR, "ER", "BÜYÜK KOMUTAN", "80.000")]
+    public void Every_rank_shows_its_insignia_its_title_and_the_score_that_reaches_it_in_the_languages_format(LanguageId language, string first, string last, string top)
     {
+        // The machine's own culture has no say in how the game writes numbers.
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
-        SetLanguage(LanguageId.EN);
+        SetLanguage(language);
 
         var items = Items(Open<RankListPopup>(PopupName.RankListPopup));
 
         Assert.Equal(Enumerable.Range(1, 20).Select(id => "icon_rank_" + id), items.Select(i => i.ImgIconRank.Sprite!.Texture.Name));
-        Assert.Equal("PRIVATE", items[0].TxtName.Value);
-        Assert.Equal("G. COMMANDER", items[19].TxtName.Value);
-        Assert.Equal("50", items[0].TxtValue.Value);
-        Assert.Equal("80,000", items[19].TxtValue.Value);
+        Assert.Equal((first, last), (items[0].TxtName.Value, items[19].TxtName.Value));
+        Assert.Equal(("50", top), (items[0].TxtValue.Value, items[19].TxtValue.Value));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId)
     private HouseAd? _loaded;
 
     // Each ad's panel, drawn at its first show and kept closed between shows: the network serves a few ads in turn.
-    private readonly Dictionary<HouseAd, (PlatformOverlay Overlay, Text Tagline)> _panels = [];
+    // A panel drawn in the other language is drawn again, every text of it.
+    private readonly Dictionary<HouseAd, (PlatformOverlay Overlay, bool Turkish)> _panels = [];
 
     public event EventHandler? OnAdLoaded;
 
@@ -45,25 +46,29 @@ internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId)
 
         var ad = _loaded;
         _loaded = null;
-        if (_panels.TryGetValue(ad, out var panel) && !panel.Overlay.IsDestroyed)
+        if (_panels.TryGetValue(ad, out var panel) && !panel.Overlay.IsDestroyed && panel.Turkish == ServiceLanguage.IsTurkish)
         {
-            // The language may have changed since the last show.
-            panel.Tagline.Value = ad.Tagline;
             panel.Overlay.Reopen();
         }
         else
         {
+            if (panel.Overlay is { IsDestroyed: false } stale)
+            {
+                SceneObject.Destroy(stale.Owner);
+            }
+
             var overlay = PlatformOverlay.Create(network.Owner, "AdInterstitial", () => Showing = null);
             overlay.KeptWhenClosed = true;
-            panel = (overlay, Draw(overlay.Canvas, ad, overlay));
+            Draw(overlay.Canvas, ad, overlay);
+            panel = (overlay, ServiceLanguage.IsTurkish);
             _panels[ad] = panel;
         }
 
         Showing = panel.Overlay;
     }
 
-    /// <summary>Draws the ad's page and gives its tagline.</summary>
-    private static Text Draw(Canvas canvas, HouseAd ad, PlatformOverlay overlay)
+    /// <summary>Draws the ad's page in the current language.</summary>
+    private static void Draw(Canvas canvas, HouseAd ad, PlatformOverlay overlay)
     {
         var page = Ui.Image(canvas, Color.Lerp(ad.Accent, Color.Black, 0.35f), "Page");
         var glow = Ui.Image(page, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Glow");
@@ -77,15 +82,14 @@ internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId)
 
         UiKit.Label(page, ad.Title, 150, Color.White, FontWeight.Bold, name: "Title")
             .RectTransform.Place(TextAnchor.MiddleCenter, 0, -170, 900, 190);
-        var tagline = UiKit.Label(page, ad.Tagline, 52, Color.White.WithAlpha(0.9f), name: "Tagline");
-        tagline.RectTransform.Place(TextAnchor.MiddleCenter, 0, -320, TaglineWidth, 140);
+        UiKit.Label(page, ad.Tagline, 52, Color.White.WithAlpha(0.9f), name: "Tagline")
+            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -320, TaglineWidth, 140);
         Stars(page);
         HouseAdParts.InstallButton(page, ad, 640, 170, 64).RectTransform.Place(TextAnchor.LowerCenter, 0, 230, 640, 170);
 
         HouseAdParts.Badge(page, 56);
         var close = UiKit.IconButton(page, UiTheme.CLOSE_ICON, overlay.Close, Color.Black.WithAlpha(0.45f), "Close");
         close.RectTransform.Place(TextAnchor.UpperRight, -36, -36, 120, 120);
-        return tagline;
     }
 
     private static void Stars(Component page)

@@ -23,7 +23,7 @@ internal static class ServiceScreenFrame
     public static readonly Color TextSecondary = Color.FromBytes(154, 160, 166);
 
     /// <summary>The culture dates and numbers are written in.</summary>
-    public static CultureInfo Culture => CultureInfo.GetCultureInfo(ServiceLanguage.IsTurkish ? "tr-TR" : "en-GB");
+    public static CultureInfo Culture => ServiceLanguage.Culture;
 
     /// <summary>Draws the page and returns the area between header and footer.</summary>
     public static RectTransform Build(PlatformOverlay overlay, LocalGamesService service, string title, string iconPath)
