@@ -4,7 +4,8 @@ using Engine;
 /// <summary>
 /// The factory of the table's cards: copies the card template and dresses it in the current theme.
 /// The cards of a finished round come back to it and are dressed again for the next one instead of
-/// being built anew; they wait switched off under its object.
+/// being built anew; they wait switched off under its object. This serves simulate's bar of 200 games a
+/// second: building every round's 52 cards anew costs about a fifth of a simulated game.
 /// </summary>
 public sealed class CardManager : Component
 {
