@@ -171,7 +171,9 @@ public sealed class RaylibHost : IHost
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
+            #pragma warning disable RS0030 // Launch time is measured from the process's wall-clock start.
             FirstFrameMilliseconds = (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
+            #pragma warning restore RS0030
             Log.Info($"First frame on screen {FirstFrameMilliseconds:F0} ms after launch.");
         }
 

@@ -29,7 +29,9 @@ public sealed class FileLogSink : IDisposable
     {
         try
         {
+            #pragma warning disable RS0030 // A log line carries the wall-clock time it was written at.
             _writer?.WriteLine($"{DateTime.UtcNow:O} [{level}] {message}");
+            #pragma warning restore RS0030
         }
         catch (IOException)
         {

@@ -35,7 +35,9 @@ public static class Log
         {
             if (ConsoleEnabled && level >= ConsoleLevel)
             {
+                #pragma warning disable RS0030 // The log's console sink is the one place the engine writes the console.
                 var writer = level == LogLevel.Error ? Console.Error : Console.Out;
+                #pragma warning restore RS0030
                 writer.WriteLine($"[{level}] {message}");
             }
 

@@ -275,7 +275,9 @@ public sealed class KXmlDataProvider
     private static string AsideName(string file)
     {
         var folder = Path.GetDirectoryName(file)!;
+        #pragma warning disable RS0030 // A set-aside copy is named by the wall-clock time it was set aside at.
         var stem = Path.GetFileNameWithoutExtension(file) + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        #pragma warning restore RS0030
         var extension = Path.GetExtension(file);
         var candidate = Path.Combine(folder, stem + extension);
         for (var n = 2; Path.Exists(candidate); n++)
