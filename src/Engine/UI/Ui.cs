@@ -85,27 +85,6 @@ public static class Ui
         return button;
     }
 
-    /// <summary>A toggle: a box ("Background") with a check mark ("Checkmark") and a label ("Label") to its right; the whole row takes the click.</summary>
-    public static Toggle Toggle(Component parent, string label, bool isOn = false, ToggleGroup? group = null, string name = "Toggle")
-    {
-        var rt = Node(parent, name, 400, 80);
-        rt.Owner.AddComponent<Image>().Color = Color.Clear;
-        var toggle = rt.Owner.AddComponent<Toggle>();
-        var box = Image(rt, Color.White, "Background");
-        box.RectTransform.Place(TextAnchor.MiddleLeft, 0, 0, 64, 64);
-        var check = Image(box, new Color(0.15f, 0.15f, 0.15f), "Checkmark");
-        check.RectTransform.Stretch(12, 12, 12, 12);
-        var text = Text(rt, label, 40, "Label");
-        text.RectTransform.Stretch(80, 0, 0, 0);
-        text.Alignment = TextAnchor.MiddleLeft;
-        text.Color = Color.Black;
-        toggle.TargetGraphic = box;
-        toggle.Graphic = check;
-        toggle.Group = group;
-        toggle.SetIsOnWithoutNotify(isOn);
-        return toggle;
-    }
-
     /// <summary>
     /// A scroll view filling the parent: a clipping viewport catching the pointer, and a "Content" child
     /// that stacks its children (a column for vertical scrolling, a row otherwise) and grows with them.

@@ -143,7 +143,6 @@ public sealed class UiRendererTests : UiTest
         var panel = Ui.Panel(Canvas);
         panel.Owner.AddComponent<CanvasGroup>().Alpha = 0.9f;
         Ui.Button(panel, "Play").RectTransform.SetPosition(0, 300);
-        Ui.Toggle(panel, "Sound", true);
         var scroll = Ui.ScrollView(Ui.Node(panel, "List", 600, 400), spacing: 10);
         for (var i = 0; i < 8; i++)
         {
@@ -164,6 +163,6 @@ public sealed class UiRendererTests : UiTest
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(Host.Renderer.TextDraws >= 7);
+        Assert.True(Host.Renderer.TextDraws >= 6);
     }
 }
