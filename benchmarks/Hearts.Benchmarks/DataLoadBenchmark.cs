@@ -15,11 +15,9 @@ public class DataLoadBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Create(1);
         Log.ConsoleEnabled = false;
         _folder = Path.Combine(Path.GetTempPath(), "hearts-bench-data-" + Environment.ProcessId);
         Directory.CreateDirectory(_folder);
-        Application.PersistentDataPath = _folder;
         LoadAll();
         DataManagers.Instance.Save();
     }
@@ -30,7 +28,9 @@ public class DataLoadBenchmark
     [Benchmark]
     public DataManagers LoadAll()
     {
-        Resources.Reset();
+        // A fresh runtime each time, so that every file is read again.
+        Runtime.Create(1);
+        Application.PersistentDataPath = _folder;
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         var data = DataManagers.Instance;
         data.Create();

@@ -54,8 +54,6 @@ public class SceneFrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        Application.Reset();
-        Resources.Reset();
         Directory.Delete(_folder, true);
     }
 }

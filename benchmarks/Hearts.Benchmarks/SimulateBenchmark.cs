@@ -35,7 +35,5 @@ public class SimulateBenchmark
     {
         _games.Dispose();
         _simulator.Dispose();
-        Application.Reset();
-        Resources.Reset();
     }
 }

@@ -55,7 +55,11 @@ public sealed class RaylibHost : IHost
             var atlases = fonts.GetAwaiter().GetResult();
             _renderer = new RaylibRenderer(atlases[0], atlases[1]);
             _audio = audio();
-            global::Engine.Audio.Backend = _audio;
+            if (Runtime.HasCurrent)
+            {
+                global::Engine.Audio.Backend = _audio;
+            }
+
             RL.ClearWindowState(ConfigFlags.HiddenWindow);
             if (options.Fullscreen)
             {
@@ -74,6 +78,13 @@ public sealed class RaylibHost : IHost
     }
 
     public IRenderer Renderer => _renderer;
+
+    /// <summary>Takes over a runtime set up on another thread: it becomes current on this one and plays through the window's sound.</summary>
+    public void Attach(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        global::Engine.Audio.Backend = _audio;
+    }
 
     public IAudioBackend Audio => _audio;
 
@@ -188,7 +199,11 @@ public sealed class RaylibHost : IHost
         }
 
         Task.WaitAll(_writingScreenshots);
-        global::Engine.Audio.Backend = SilentAudioBackend.Instance;
+        if (Runtime.HasCurrent)
+        {
+            global::Engine.Audio.Backend = SilentAudioBackend.Instance;
+        }
+
         _audio.Dispose();
         _renderer.Dispose();
         RL.CloseWindow();

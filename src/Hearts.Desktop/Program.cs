@@ -41,18 +41,17 @@ public static class Program
     private static int Play(PlayOptions options)
     {
         var seed = options.Seed ?? Environment.TickCount;
-        if (options.DataDir != null)
-        {
-            Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
-        }
 
-        using var logFile = new FileLogSink(Path.Combine(Application.PersistentDataPath, "hearts.log"));
+        // Fixed here, before the set-up thread and this one read it: the game's runtime, the log and the
+        // window's placement all use this folder.
+        var dataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : Application.DefaultDataPath;
+        using var logFile = new FileLogSink(Path.Combine(dataFolder, "hearts.log"));
         Log.Info($"Hearts {Application.Version}, seed {seed}.");
-        var game = new HeartsAppOptions { Seed = seed, DataDir = options.DataDir, TimeScale = options.TimeScale };
+        var game = new HeartsAppOptions { Seed = seed, DataDir = dataFolder, TimeScale = options.TimeScale };
         if (options.Headless)
         {
+            var (_, ending) = SetUpAndLaunch(game, null, options);
             using var headless = new HeadlessHost();
-            var ending = SetUpAndLaunch(game, null, options);
             return Finish(headless.Run(), ending);
         }
 
@@ -67,9 +66,10 @@ public static class Program
                 Width = options.Windowed?.Width,
                 Height = options.Windowed?.Height,
                 Fullscreen = options.Fullscreen,
-                PlacementFile = Path.Combine(Application.PersistentDataPath, WindowPlacementFile),
+                PlacementFile = Path.Combine(dataFolder, WindowPlacementFile),
             });
-            var ending = setUp.GetAwaiter().GetResult();
+            var (runtime, ending) = setUp.GetAwaiter().GetResult();
+            window.Attach(runtime);
             screenshots?.Attach(window);
             window.SetIcon(AppIcon.Picture);
             return Finish(window.Run(), ending);
@@ -87,7 +87,7 @@ public static class Program
     }
 
     /// <summary>Sets the game up and builds its first scene; with --autoplay and --exit-after-game, their helpers join it.</summary>
-    private static ExitAfterGame? SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
+    private static (Runtime Runtime, ExitAfterGame? Ending) SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
     {
         var runtime = HeartsApp.Setup(options);
         Application.UrlOpener = SystemUrlOpener.Open;
@@ -99,7 +99,7 @@ public static class Program
             AutoplayDriver.Install();
         }
 
-        return play.ExitAfterGame ? ExitAfterGame.Install() : null;
+        return (runtime, play.ExitAfterGame ? ExitAfterGame.Install() : null);
     }
 
     private static double SinceLaunch() => (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
@@ -128,7 +128,7 @@ public static class Program
             Games = options.Games,
             Seed = options.Seed,
             DataDir = options.DataDir == null ? null : Path.GetFullPath(options.DataDir),
-            SettingsFrom = Application.PersistentDataPath,
+            SettingsFrom = Application.DefaultDataPath,
             Passing = options.Passing == null ? null : Enum.Parse<CardPassingTypeId>(options.Passing),
             GameEndScore = options.GameEnd,
             HasDiamondJack = options.DiamondJack ? true : null,

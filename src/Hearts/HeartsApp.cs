@@ -19,33 +19,29 @@ public sealed record HeartsAppOptions
 
 /// <summary>
 /// The single set-up of the game for every host, the window and the headless one alike: a fresh
-/// engine runtime, the data folder, the resources (files first, so that a real file overrides the
-/// drawn art), the sorting layers and the three scenes. <see cref="Launch"/> then builds the Init scene.
-/// The platform's notices and URL opener start afresh, so a host sets its own after <see cref="Setup"/>.
+/// engine runtime, current on the calling thread, with its data folder, the resources (files first, so
+/// that a real file overrides the drawn art), the sorting layers and the three scenes. <see cref="Launch"/>
+/// then builds the Init scene. The runtime's notices and URL opener start afresh, so a host sets its own
+/// after <see cref="Setup"/>.
 /// </summary>
 public static class HeartsApp
 {
     /// <summary>Few enough that the window thread and the GL driver's own threads keep their cores.</summary>
     private const int PrewarmThreads = 2;
 
-    /// <summary>The art to draw ahead of need, until the splash starts it.</summary>
-    private static ArtResourceProvider? _prewarm;
-
     public static Runtime Setup(HeartsAppOptions options)
     {
-        Application.Reset();
-        Resources.Reset();
+        var runtime = Runtime.Create(options.Seed);
         if (options.DataDir != null)
         {
             Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
         }
 
-        var runtime = Runtime.Create(options.Seed);
         runtime.Time.TimeScale = options.TimeScale;
 
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         var art = ArtSetup.Install();
-        _prewarm = options.PrewarmArt ? art : null;
+        runtime.SetSlot(options.PrewarmArt ? new PendingPrewarm(art) : null);
         if (options.PrewarmArt)
         {
             // The splash's pictures are drawn while the window opens, so that its first frame finds them ready.
@@ -74,13 +70,18 @@ public static class HeartsApp
     /// </summary>
     public static void StartArtPrewarm()
     {
-        if (Interlocked.Exchange(ref _prewarm, null) is not { } art)
+        var runtime = Runtime.Current;
+        if (runtime.Slot<PendingPrewarm>() is not { Art: var art })
         {
             return;
         }
 
+        runtime.SetSlot<PendingPrewarm>(null);
         var pixelsPerUnit = Screen.Size.Y / (2f * TableLayout.CameraHalfHeight);
         var faceScale = pixelsPerUnit > 0 ? pixelsPerUnit / ThemeManager.CARD_PPU : 1f;
         _ = Task.Run(() => art.Prewarm(PrewarmThreads, faceScale));
     }
+
+    /// <summary>The art a runtime draws ahead of need, until the splash starts it.</summary>
+    private sealed record PendingPrewarm(ArtResourceProvider Art);
 }

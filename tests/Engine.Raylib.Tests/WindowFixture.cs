@@ -39,13 +39,7 @@ public sealed class WindowFixture : IDisposable
     public RaylibHost Host => _host ?? throw new InvalidOperationException(SkipReason);
 
     /// <summary>Fresh engine state for a test: a new runtime, no notices, no pending input.</summary>
-    public static Runtime ResetEngine()
-    {
-        Application.Reset();
-        Resources.Reset();
-        InputEvents.Clear();
-        return Runtime.Create(1);
-    }
+    public static Runtime ResetEngine() => Runtime.Create(1);
 
     /// <summary>Runs the action on the window thread and waits for it; its exception is rethrown here.</summary>
     public void Run(Action action) => Run<object?>(() =>

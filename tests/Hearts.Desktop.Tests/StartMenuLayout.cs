@@ -28,8 +28,6 @@ internal static class StartMenuLayout
         }
         finally
         {
-            Application.Reset();
-            Resources.Reset();
             Directory.Delete(folder, true);
         }
     }

@@ -4,7 +4,7 @@ namespace Engine;
 public readonly record struct PlayedSound(double Time, string Clip);
 
 /// <summary>
-/// The engine's sound output: the host sets <see cref="Backend"/>; every sound started is also
+/// The current runtime's sound output: the host sets <see cref="Backend"/>; every sound started is also
 /// recorded in <see cref="Played"/>, so tests can hear what the game played.
 /// </summary>
 public static class Audio
@@ -15,28 +15,26 @@ public static class Audio
     /// </summary>
     public const int RECORD_KEPT = 4096;
 
-    private static readonly List<PlayedSound> PlayedSounds = [];
-
-    public static IAudioBackend Backend { get; set; } = SilentAudioBackend.Instance;
+    public static IAudioBackend Backend
+    {
+        get => Runtime.Current.Sound.Backend;
+        set => Runtime.Current.Sound.Backend = value;
+    }
 
     /// <summary>
     /// The sounds started since the runtime was created, oldest first: all of them up to twice
     /// <see cref="RECORD_KEPT"/>, and never fewer than the latest <see cref="RECORD_KEPT"/>.
     /// </summary>
-    public static IReadOnlyList<PlayedSound> Played => PlayedSounds;
+    public static IReadOnlyList<PlayedSound> Played => Runtime.Current.Sound.Played;
 
     /// <summary>Starts a clip now; a failing device loses the sound, never the game.</summary>
     public static void Play(AudioClip clip, float volume = 1f)
     {
-        if (PlayedSounds.Count == 2 * RECORD_KEPT)
-        {
-            PlayedSounds.RemoveRange(0, RECORD_KEPT);
-        }
-
-        PlayedSounds.Add(new PlayedSound(Runtime.HasCurrent ? Runtime.Current.Time.Now : 0, clip.Name));
+        var runtime = Runtime.Current;
+        runtime.Sound.Record(new PlayedSound(runtime.Time.Now, clip.Name));
         try
         {
-            Backend.Play(clip, Math.Clamp(volume, 0f, 1f));
+            runtime.Sound.Backend.Play(clip, Math.Clamp(volume, 0f, 1f));
         }
         catch (Exception e)
         {
@@ -45,6 +43,4 @@ public static class Audio
     }
 
     public static void StopAll() => Backend.StopAll();
-
-    internal static void ClearRecord() => PlayedSounds.Clear();
 }

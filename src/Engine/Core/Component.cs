@@ -60,12 +60,16 @@ public abstract class Component
             }
 
             _enabled = value;
-            SceneVersion.ComponentSwitched(this, _owner?.Transform.InUi ?? true);
-            Runtime.Current.OnComponentEnabledChanged(this);
+            var runtime = _owner?.Runtime ?? Runtime.Current;
+            runtime.Versions.ComponentSwitched(this, _owner?.Transform.InUi ?? true);
+            runtime.OnComponentEnabledChanged(this);
         }
     }
 
     internal bool IsAttached => _owner != null;
+
+    /// <summary>The change counts of the runtime this component lives in.</summary>
+    internal SceneVersion Versions => (_owner?.Runtime ?? Runtime.Current).Versions;
 
     /// <summary>The component's own class, kept so that look-ups by a sealed class compare it without asking the runtime.</summary>
     internal Type ExactType { get; }

@@ -1,8 +1,11 @@
 namespace Engine;
 
 /// <summary>
-/// The engine's world: every scene object, the component life cycle and the frame loop.
-/// One runtime is current at a time; hosts and tests create it with <see cref="Create"/>.
+/// The engine's world: every scene object, the component life cycle and the frame loop, and the state
+/// of what the static facades reach (input, sound, screen, resources, the platform's notices, the UI).
+/// The current runtime belongs to the running thread, so that runtimes on different threads run side by
+/// side; hosts and tests create it with <see cref="Create"/>, and a host running it on another thread
+/// than the one that set it up takes it there with <see cref="MakeCurrent"/>.
 /// Frame order: input, pending starts, updates, timed sequences and repeating calls, tweens,
 /// deferred destroys, scene switch. Drawing follows, done by the host.
 /// </summary>
@@ -10,7 +13,13 @@ public sealed partial class Runtime
 {
     private const int MaxDueWorkPasses = 100;
 
+    // The hosts run a runtime on one thread (a window's set-up thread hands it to the window's thread), and
+    // the facades read it at nearly every call: a thread's own field is the cheapest way to find it.
+    [ThreadStatic]
     private static Runtime? _current;
+
+    // The game's own per-runtime objects (its managers), one slot a class.
+    private object?[] _slots = [];
 
     private Runtime(int seed)
     {
@@ -36,6 +45,24 @@ public sealed partial class Runtime
 
     internal InputSystem InputSystem { get; } = new();
 
+    internal SceneVersion Versions { get; } = new();
+
+    internal CanvasRegistry Canvases { get; } = new();
+
+    internal UiHitTree UiHitTree { get; } = new();
+
+    internal SoundOutput Sound { get; } = new();
+
+    internal ScreenSize Screen { get; } = new();
+
+    internal SortingLayerList SortingLayers { get; } = new();
+
+    internal ResourceStore Resources { get; } = new();
+
+    internal PlatformState Platform { get; } = new();
+
+    internal int NextObjectId { get; set; } = 1;
+
     /// <summary>Number of live components; a diagnostic for tests and benchmarks.</summary>
     public int ComponentCount => _components.Count - _destroyedComponents;
 
@@ -54,16 +81,38 @@ public sealed partial class Runtime
     public bool RunsDueWorkAtOnce { get; set; }
 
     /// <summary>Tests turn this on so that a failing hook fails the test instead of only logging.</summary>
-    public static bool ThrowOnComponentException { get; set; }
+    public bool ThrowOnComponentException { get; set; }
 
-    /// <summary>Replaces the current runtime with a new, empty one; input and the sound record start afresh.</summary>
+    /// <summary>A new, empty runtime, made current on this thread.</summary>
     public static Runtime Create(int seed = 0)
     {
-        _current = new Runtime(seed);
-        SceneVersion.Bump();
-        InputEvents.Clear();
-        Audio.ClearRecord();
-        return _current;
+        var runtime = new Runtime(seed);
+        runtime.MakeCurrent();
+        return runtime;
+    }
+
+    /// <summary>Makes this runtime current on this thread (a host taking over a runtime set up on another).</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>The game's object of class <typeparamref name="T"/> kept by this runtime, or null.</summary>
+    public T? Slot<T>()
+        where T : class
+    {
+        var index = SlotOf<T>.Value;
+        return index < _slots.Length ? (T?)_slots[index] : null;
+    }
+
+    /// <summary>Keeps the game's object of class <typeparamref name="T"/> for this runtime (null forgets it).</summary>
+    public void SetSlot<T>(T? value)
+        where T : class
+    {
+        var index = SlotOf<T>.Value;
+        if (index >= _slots.Length)
+        {
+            Array.Resize(ref _slots, Math.Max(index + 1, _slots.Length * 2));
+        }
+
+        _slots[index] = value;
     }
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> unscaled seconds.</summary>
@@ -107,6 +156,6 @@ public sealed partial class Runtime
     internal static bool ReportFailure(string where, Exception e)
     {
         Log.Error($"Exception in {where}: {e}");
-        return ThrowOnComponentException;
+        return HasCurrent && Current.ThrowOnComponentException;
     }
 }

@@ -9,7 +9,6 @@ namespace Engine;
 /// </summary>
 public sealed class SceneObject
 {
-    private static int _nextId = 1;
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
 
@@ -20,9 +19,10 @@ public sealed class SceneObject
     public SceneObject(string name = "Object", SceneObject? parent = null)
     {
         Name = name;
-        InstanceId = _nextId++;
+        Runtime = Runtime.Current;
+        InstanceId = Runtime.NextObjectId++;
         Transform = new Transform(this);
-        Runtime.Current.Register(this);
+        Runtime.Register(this);
         if (parent != null)
         {
             Transform.SetParent(parent.Transform, false);
@@ -32,6 +32,9 @@ public sealed class SceneObject
     public string Name { get; set; }
 
     public int InstanceId { get; }
+
+    /// <summary>The runtime the object was made in, which owns it.</summary>
+    internal Runtime Runtime { get; }
 
     public Transform Transform { get; }
 
@@ -71,20 +74,13 @@ public sealed class SceneObject
     {
         var before = ActiveInHierarchy;
         _activeSelf = value;
-        if (Transform.InUi && UiLayout.LeavesOthersInPlace(Transform))
-        {
-            SceneVersion.Switched(this, value);
-        }
-        else
-        {
-            SceneVersion.Bump(Transform.InUi);
-        }
+        Runtime.Versions.Bump(Transform.InUi);
 
         var after = ActiveInHierarchy;
         if (before != after)
         {
             PassActiveToChildren(after);
-            Runtime.Current.OnHierarchyActiveChanged(this, after);
+            Runtime.OnHierarchyActiveChanged(this, after);
         }
     }
 
@@ -138,8 +134,8 @@ public sealed class SceneObject
 
         TellRectsOfChange();
 
-        SceneVersion.Bump(Transform.InUi);
-        Runtime.Current.OnComponentAdded(component);
+        Runtime.Versions.Bump(Transform.InUi);
+        Runtime.OnComponentAdded(component);
         return component;
     }
 
@@ -260,7 +256,7 @@ public sealed class SceneObject
         _components.RemoveSame(component);
         ComponentsVersion++;
         TellRectsOfChange();
-        SceneVersion.Bump(Transform.InUi);
+        Runtime.Versions.Bump(Transform.InUi);
     }
 
     // The UI rectangles of an object keep look-ups of its other components.
@@ -285,7 +281,7 @@ public sealed class SceneObject
     {
         if (obj != null && !obj.IsDestroyed)
         {
-            Runtime.Current.QueueDestroy(obj);
+            obj.Runtime.QueueDestroy(obj);
         }
     }
 

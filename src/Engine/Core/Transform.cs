@@ -113,19 +113,9 @@ public sealed class Transform
         }
     }
 
-    /// <summary>Tells the UI layout that this object's placement changed: only its own subtree when no layout group places it.</summary>
+    /// <summary>Tells the UI layout and the pointer that this object's placement changed.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Placed()
-    {
-        if (InUi && UiLayout.LeavesOthersInPlace(this))
-        {
-            SceneVersion.Moved(Owner);
-        }
-        else
-        {
-            SceneVersion.Bump(InUi);
-        }
-    }
+    private void Placed() => Owner.Runtime.Versions.Bump(InUi);
 
     public Vector3 Position
     {
@@ -218,7 +208,7 @@ public sealed class Transform
 
     public int SiblingIndex
     {
-        get => Parent?.ChildList.IndexOfSame(this) ?? Runtime.Current.RootIndexOf(Owner);
+        get => Parent?.ChildList.IndexOfSame(this) ?? Owner.Runtime.RootIndexOf(Owner);
         set => SetSiblingIndex(value);
     }
 
@@ -324,7 +314,7 @@ public sealed class Transform
         }
         else
         {
-            Runtime.Current.RemoveRoot(Owner);
+            Owner.Runtime.RemoveRoot(Owner);
         }
 
         Parent = parent;
@@ -335,23 +325,23 @@ public sealed class Transform
         }
         else
         {
-            Runtime.Current.AddRoot(Owner);
+            Owner.Runtime.AddRoot(Owner);
         }
 
         CountUiAbove(carried);
         Owner.RefreshAncestorsActive();
-        SceneVersion.Bump(touchesUi);
+        Owner.Runtime.Versions.Bump(touchesUi);
 
         // Only a UI object, or one holding UI objects below it, can take a control to other groups.
         if (touchesUi || carried > 0)
         {
-            SceneVersion.GroupsChanged();
+            Owner.Runtime.Versions.GroupsChanged();
         }
 
         if (worldPositionStays)
         {
             PlaceUnder(parent, world);
-            SceneVersion.Bump(InUi);
+            Owner.Runtime.Versions.Bump(InUi);
             Placed();
         }
 
@@ -359,7 +349,7 @@ public sealed class Transform
         var isActive = Owner.ActiveInHierarchy;
         if (wasActive != isActive)
         {
-            Runtime.Current.OnHierarchyActiveChanged(Owner, isActive);
+            Owner.Runtime.OnHierarchyActiveChanged(Owner, isActive);
         }
     }
 
@@ -415,16 +405,16 @@ public sealed class Transform
     public void SetSiblingIndex(int index)
     {
         // Moving to where it already is changes nothing, so the UI layout is kept.
-        var siblings = Parent == null ? Runtime.Current.Roots.Count : Parent.ChildList.Count;
+        var siblings = Parent == null ? Owner.Runtime.Roots.Count : Parent.ChildList.Count;
         if (Math.Clamp(index, 0, siblings - 1) == SiblingIndex)
         {
             return;
         }
 
-        SceneVersion.Bump(InUi && UiLayout.SiblingOrderCounts(this));
+        Owner.Runtime.Versions.Bump(InUi);
         if (Parent == null)
         {
-            Runtime.Current.SetRootIndex(Owner, index);
+            Owner.Runtime.SetRootIndex(Owner, index);
             return;
         }
 
@@ -441,7 +431,7 @@ public sealed class Transform
 
     internal void DetachFromParentForDestroy()
     {
-        SceneVersion.Bump(InUi);
+        Owner.Runtime.Versions.Bump(InUi);
         CountUiAbove(-UiCarried);
         MarkWorldStale();
         if (Parent != null)
@@ -451,7 +441,7 @@ public sealed class Transform
         }
         else
         {
-            Runtime.Current.RemoveRoot(Owner);
+            Owner.Runtime.RemoveRoot(Owner);
         }
     }
 

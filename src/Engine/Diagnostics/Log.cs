@@ -15,8 +15,9 @@ public static class Log
     // Worker threads log too (start-up work, background drawing): one message at a time reaches the sinks.
     private static readonly Lock Gate = new();
 
-    /// <summary>Raised for every message; tests and the log file listen here.</summary>
-    public static event Action<LogLevel, string>? Written;
+    // A capture hears the messages of the flow that opened it (a test and the work it starts), so that
+    // tests running side by side each read their own.
+    private static readonly AsyncLocal<LogCapture[]?> FlowCaptures = new();
 
     /// <summary>The lowest level written to the console.</summary>
     public static LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
@@ -46,7 +47,10 @@ public static class Log
                 sink(level, message);
             }
 
-            Written?.Invoke(level, message);
+            foreach (var capture in FlowCaptures.Value ?? [])
+            {
+                capture.Take(level, message);
+            }
         }
     }
 
@@ -66,22 +70,41 @@ public static class Log
         }
     }
 
-    /// <summary>Collects every message until disposed; used by tests to read what was logged.</summary>
-    public static LogCapture Capture() => new();
+    /// <summary>Collects every message of this flow until disposed; used by tests to read what was logged.</summary>
+    public static LogCapture Capture()
+    {
+        var capture = new LogCapture();
+        lock (Gate)
+        {
+            FlowCaptures.Value = [.. FlowCaptures.Value ?? [], capture];
+        }
+
+        return capture;
+    }
+
+    internal static void EndCapture(LogCapture capture)
+    {
+        lock (Gate)
+        {
+            FlowCaptures.Value = FlowCaptures.Value?.Where(c => c != capture).ToArray();
+        }
+    }
 }
 
 public sealed class LogCapture : IDisposable
 {
     private readonly List<(LogLevel Level, string Message)> _entries = [];
 
-    internal LogCapture() => Log.AddSink(OnWrite);
+    internal LogCapture()
+    {
+    }
 
     public IReadOnlyList<(LogLevel Level, string Message)> Entries => _entries;
 
     public IEnumerable<string> Messages(LogLevel level) =>
         _entries.Where(e => e.Level == level).Select(e => e.Message);
 
-    public void Dispose() => Log.RemoveSink(OnWrite);
+    public void Dispose() => Log.EndCapture(this);
 
-    private void OnWrite(LogLevel level, string message) => _entries.Add((level, message));
+    internal void Take(LogLevel level, string message) => _entries.Add((level, message));
 }

@@ -99,7 +99,7 @@ public sealed partial class HeadlessHost
             return WorldCorners(area);
         }
 
-        var ui = UiHooks.ScreenCorners?.Invoke(target);
+        var ui = UiRaycaster.ScreenCorners(target);
         if (ui != null)
         {
             return new Corners(ui[0], ui[1], ui[2], ui[3]);

@@ -16,8 +16,10 @@ public sealed partial class HeadlessHost : IHost
     public HeadlessHost(int width = DefaultWidth, int height = DefaultHeight)
     {
         Renderer = new HeadlessRenderer(width, height);
-        Screen.SetSize(Renderer.Width, Renderer.Height);
-        global::Engine.Audio.Backend = SilentAudioBackend.Instance;
+        if (Runtime.HasCurrent)
+        {
+            Screen.SetSize(Renderer.Width, Renderer.Height);
+        }
     }
 
     public HeadlessRenderer Renderer { get; }
@@ -121,6 +123,8 @@ public sealed partial class HeadlessHost : IHost
 
     private void Frame()
     {
+        // The current runtime may be newer than the host: it hears of the viewport at its first frame.
+        Screen.SetSize(Renderer.Width, Renderer.Height);
         Runtime.Current.Tick(FixedStep);
         if (DrawFrames)
         {

@@ -38,7 +38,7 @@ public sealed class BoxHitArea : Component
         {
             _size = value;
             _boxStale = true;
-            SceneVersion.Touched();
+            Versions.Touched();
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class BoxHitArea : Component
         {
             _offset = value;
             _boxStale = true;
-            SceneVersion.Touched();
+            Versions.Touched();
         }
     }
 
@@ -130,7 +130,7 @@ public sealed class BoxHitArea : Component
             var own = OwnRenderer();
             var top = own != null && own.IsActiveAndEnabled ? own : TopmostBelow(Owner);
             return top == null
-                ? new RenderOrder(SortingLayers.IndexOf(SortingLayers.Default), 0, Transform.Position.Z, -1)
+                ? new RenderOrder(Owner.Runtime.SortingLayers.IndexOf(SortingLayers.Default), 0, Transform.Position.Z, -1)
                 : RenderOrder.Of(top);
         }
     }

@@ -11,7 +11,7 @@ public static class Input
     private static InputSystem System => Runtime.Current.InputSystem;
 
     /// <summary>Pixels the pointer must travel from its press before a drag begins.</summary>
-    public static float DragThreshold { get; set; } = 10f;
+    public const float DragThreshold = 10f;
 
     public static bool GetKey(Key key) => System.State.IsHeld(key);
 
@@ -32,7 +32,7 @@ public static class Input
     public static float WheelDelta => System.State.WheelDelta;
 
     /// <summary>What the pointer would hit at a viewport point: UI first, then world hit areas.</summary>
-    public static SceneObject? Raycast(Vector2 viewportPx) => PointerRaycast.Raycast(viewportPx);
+    public static SceneObject? Raycast(Vector2 viewportPx) => System.Pointer.Raycaster.Raycast(viewportPx);
 
     /// <summary>The object under the pointer after this frame's input, if any.</summary>
     public static SceneObject? Hovered => System.Pointer.Hovered;

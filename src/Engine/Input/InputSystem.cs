@@ -7,10 +7,12 @@ internal sealed class InputSystem
 
     public PointerEventSystem Pointer { get; } = new();
 
+    public InputQueue Queue { get; } = new();
+
     public void Tick()
     {
         State.BeginFrame();
-        var events = InputEvents.Drain();
+        var events = Queue.Drain();
         var pointerEvents = 0;
         foreach (var e in events)
         {

@@ -23,6 +23,8 @@ internal sealed class PointerEventSystem
     private SceneObject? _clickTarget;
     private SceneObject? _dragTarget;
 
+    public PointerRaycast Raycaster { get; } = new();
+
     // Filled again for each event: handlers run one at a time and none keeps it.
     private readonly PointerEventData _data = new();
 
@@ -62,7 +64,7 @@ internal sealed class PointerEventSystem
     {
         if (_seen)
         {
-            UpdateHover(Live(PointerRaycast.Raycast(_position)), Vector2.Zero);
+            UpdateHover(Live(Raycaster.Raycast(_position)), Vector2.Zero);
         }
     }
 
@@ -72,7 +74,7 @@ internal sealed class PointerEventSystem
         var delta = _seen ? position - _position : Vector2.Zero;
         _position = position;
         _seen = true;
-        UpdateHover(Live(PointerRaycast.Raycast(position)), delta);
+        UpdateHover(Live(Raycaster.Raycast(position)), delta);
         if (!_pressed || delta == Vector2.Zero)
         {
             return;
@@ -180,7 +182,7 @@ internal sealed class PointerEventSystem
         var world = camera?.ScreenToWorld(_position) ?? Vector3.Zero;
         var data = _data;
         data.ScreenPosition = _position;
-        data.CanvasPosition = UiHooks.ScreenToCanvas?.Invoke(_position) ?? FitCanvas(_position);
+        data.CanvasPosition = UiRaycaster.ScreenToCanvas(_position);
         data.WorldPosition = new Vector2(world.X, world.Y);
         data.Delta = delta;
         data.PressPosition = _pressPosition;
@@ -189,15 +191,6 @@ internal sealed class PointerEventSystem
         data.PressTarget = Live(_pressHit);
         data.DragTarget = _dragging ? Live(_dragTarget) : null;
         return data;
-    }
-
-    /// <summary>The 1080x1920 reference canvas fitted and centred in the viewport, y up.</summary>
-    private static Vector2 FitCanvas(Vector2 px)
-    {
-        var scale = Math.Min(Screen.Width / 1080f, Screen.Height / 1920f);
-        var left = (Screen.Width - (1080f * scale)) / 2f;
-        var bottom = (Screen.Height - (1920f * scale)) / 2f;
-        return new Vector2((px.X - left) / scale, (Screen.Height - px.Y - bottom) / scale);
     }
 
     private static SceneObject? Live(SceneObject? o) => o == null || o.IsDestroyed ? null : o;

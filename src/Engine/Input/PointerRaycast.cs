@@ -5,38 +5,37 @@ namespace Engine;
 /// <summary>
 /// What the pointer hits at a viewport point: the UI catches it first, then the world under the main
 /// camera. The last answer is kept for the same point while nothing it reads has changed (no change
-/// counted by <see cref="SceneVersion.Changes"/>, the same UI, camera and view, the same viewport): the
-/// press of a click looks where its move just did, with only hover handlers run between.
+/// counted by <see cref="SceneVersion.Changes"/>, the same camera and view, the same viewport). The
+/// pointer looks under itself every frame; casting each time, UI and world, would hold <c>simulate</c>
+/// under its 200 games a second.
 /// </summary>
-internal static class PointerRaycast
+internal sealed class PointerRaycast
 {
-    private static bool _held;
-    private static Vector2 _heldAt;
-    private static long _heldChanges;
-    private static Func<Vector2, SceneObject?>? _heldUi;
-    private static Camera? _heldCamera;
-    private static float _heldView;
-    private static Vector2 _heldScreen;
-    private static SceneObject? _heldHit;
+    private bool _held;
+    private Vector2 _heldAt;
+    private long _heldChanges;
+    private Camera? _heldCamera;
+    private float _heldView;
+    private Vector2 _heldScreen;
+    private SceneObject? _heldHit;
 
-    public static SceneObject? Raycast(Vector2 viewportPx)
+    public SceneObject? Raycast(Vector2 viewportPx)
     {
-        var ui = UiHooks.Raycast;
+        var versions = Runtime.Current.Versions;
         var camera = Camera.Main;
         var view = camera?.OrthographicSize ?? 0f;
         var screen = Screen.Size;
-        if (_held && viewportPx == _heldAt && SceneVersion.Changes == _heldChanges && ui == _heldUi && camera == _heldCamera && view == _heldView && screen == _heldScreen)
+        if (_held && viewportPx == _heldAt && versions.Changes == _heldChanges && camera == _heldCamera && view == _heldView && screen == _heldScreen)
         {
             return _heldHit;
         }
 
-        var hit = ui?.Invoke(viewportPx) ?? WorldHit(viewportPx, camera);
+        var hit = UiRaycaster.Raycast(viewportPx) ?? WorldHit(viewportPx, camera);
 
         // Taken after the cast, whose layout pass may count changes of its own.
         _held = true;
         _heldAt = viewportPx;
-        _heldChanges = SceneVersion.Changes;
-        _heldUi = ui;
+        _heldChanges = versions.Changes;
         _heldCamera = camera;
         _heldView = view;
         _heldScreen = screen;

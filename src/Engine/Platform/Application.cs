@@ -2,95 +2,103 @@ namespace Engine;
 
 /// <summary>
 /// What the game may ask of its platform: version, the persistent data folder, opening a URL,
-/// quitting, and the focus, pause and quit notices raised by the host.
+/// quitting, and the focus, pause and quit notices raised by the host. All but the version and the
+/// default data folder belong to the current runtime.
 /// </summary>
 public static class Application
 {
-    private static string? _dataPathOverride;
+    public const string Version = "1.0.0";
 
-    public static string Version { get; set; } = "1.0.0";
+    public const string ProductName = "Hearts";
 
-    public static string ProductName { get; set; } = "Hearts";
-
-    /// <summary>The folder for the user's files: XDG_DATA_HOME (or ~/.local/share) on Linux, the platform's own elsewhere.</summary>
+    /// <summary>
+    /// The current runtime's folder for the user's files: the one it was given, or the platform's own
+    /// (<see cref="DefaultDataPath"/>). Set it on the runtime before anything reads it.
+    /// </summary>
     public static string PersistentDataPath
     {
-        get => _dataPathOverride ?? DefaultDataPath();
-        set => _dataPathOverride = value;
+        get => Runtime.Current.Platform.DataPath ?? DefaultDataPath;
+        set => Runtime.Current.Platform.DataPath = value;
+    }
+
+    /// <summary>XDG_DATA_HOME (or ~/.local/share) on Linux, the local application data folder elsewhere, with the product's name.</summary>
+    public static string DefaultDataPath
+    {
+        get
+        {
+            if (OperatingSystem.IsLinux())
+            {
+                var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+                var baseDir = string.IsNullOrEmpty(xdg)
+                    ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
+                    : xdg;
+                return Path.Combine(baseDir, ProductName);
+            }
+
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), ProductName);
+        }
     }
 
     /// <summary>Opens a URL through the host; the default only logs it.</summary>
-    public static Action<string> UrlOpener { get; set; } = url => Log.Info($"Open URL: {url}");
+    public static Action<string> UrlOpener
+    {
+        get => Runtime.Current.Platform.UrlOpener;
+        set => Runtime.Current.Platform.UrlOpener = value;
+    }
 
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => Runtime.Current.Platform.QuitRequested;
 
-    public static bool IsFocused { get; private set; } = true;
+    public static bool IsFocused => Runtime.Current.Platform.IsFocused;
 
-    public static bool IsPaused { get; private set; }
+    public static bool IsPaused => Runtime.Current.Platform.IsPaused;
 
     /// <summary>Focus gained (true) or lost (false).</summary>
-    public static event Action<bool>? FocusChanged;
+    public static event Action<bool>? FocusChanged
+    {
+        add => Runtime.Current.Platform.FocusChanged += value;
+        remove => Runtime.Current.Platform.FocusChanged -= value;
+    }
 
     /// <summary>The application paused (true, minimised) or resumed (false).</summary>
-    public static event Action<bool>? PauseChanged;
+    public static event Action<bool>? PauseChanged
+    {
+        add => Runtime.Current.Platform.PauseChanged += value;
+        remove => Runtime.Current.Platform.PauseChanged -= value;
+    }
 
     /// <summary>The application is about to quit.</summary>
-    public static event Action? Quitting;
+    public static event Action? Quitting
+    {
+        add => Runtime.Current.Platform.Quitting += value;
+        remove => Runtime.Current.Platform.Quitting -= value;
+    }
 
     public static void OpenUrl(string url) => UrlOpener(url);
 
     /// <summary>Asks the host to end the application after the current frame.</summary>
-    public static void Quit() => QuitRequested = true;
-
-    /// <summary>Clears every notice handler and flag; hosts and tests call it before setting up.</summary>
-    public static void Reset()
-    {
-        FocusChanged = null;
-        PauseChanged = null;
-        Quitting = null;
-        QuitRequested = false;
-        IsFocused = true;
-        IsPaused = false;
-        _dataPathOverride = null;
-        UrlOpener = url => Log.Info($"Open URL: {url}");
-    }
+    public static void Quit() => Runtime.Current.Platform.QuitRequested = true;
 
     public static void NotifyFocus(bool focused)
     {
-        if (IsFocused != focused)
+        var platform = Runtime.Current.Platform;
+        if (platform.IsFocused != focused)
         {
-            IsFocused = focused;
-            FocusChanged?.Invoke(focused);
+            platform.IsFocused = focused;
+            platform.FocusChanged?.Invoke(focused);
         }
     }
 
     public static void NotifyPause(bool paused)
     {
-        if (IsPaused != paused)
+        var runtime = Runtime.Current;
+        var platform = runtime.Platform;
+        if (platform.IsPaused != paused)
         {
-            IsPaused = paused;
-            if (Runtime.HasCurrent)
-            {
-                Runtime.Current.Time.Paused = paused;
-            }
-
-            PauseChanged?.Invoke(paused);
+            platform.IsPaused = paused;
+            runtime.Time.Paused = paused;
+            platform.PauseChanged?.Invoke(paused);
         }
     }
 
-    public static void NotifyQuit() => Quitting?.Invoke();
-
-    private static string DefaultDataPath()
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            var baseDir = string.IsNullOrEmpty(xdg)
-                ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-                : xdg;
-            return Path.Combine(baseDir, ProductName);
-        }
-
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), ProductName);
-    }
+    public static void NotifyQuit() => Runtime.Current.Platform.Quitting?.Invoke();
 }

@@ -8,7 +8,7 @@ namespace Engine;
 internal readonly record struct RenderOrder(int Layer, int Order, float Z, int Sequence) : IComparable<RenderOrder>
 {
     public static RenderOrder Of(SpriteRenderer r) =>
-        new(SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, r.Transform.Position.Z, r.Sequence);
+        new(r.Owner.Runtime.SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, r.Transform.Position.Z, r.Sequence);
 
     public int CompareTo(RenderOrder other)
     {

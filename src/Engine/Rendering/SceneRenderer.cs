@@ -10,7 +10,9 @@ namespace Engine;
 /// </summary>
 public static class SceneRenderer
 {
-    private static DrawItem[] _items = new DrawItem[128];
+    // Scratch of the draw pass on this thread, so that runtimes drawing on other threads keep their own.
+    [ThreadStatic]
+    private static DrawItem[]? _items;
 
     // Sorted as IComparable: a comparer object would be wrapped in a new delegate on every sort.
     private readonly record struct DrawItem(RenderOrder Order, SpriteRenderer Renderer) : IComparable<DrawItem>
@@ -28,15 +30,16 @@ public static class SceneRenderer
             DrawWorld(renderer, camera);
         }
 
-        UiHooks.Draw?.Invoke(renderer);
+        UiRenderer.Draw(renderer);
     }
 
     private static void DrawWorld(IRenderer renderer, Camera camera)
     {
         var sprites = Runtime.Current.SpriteRenderers;
-        if (_items.Length < sprites.Count)
+        var items = _items ??= new DrawItem[128];
+        if (items.Length < sprites.Count)
         {
-            _items = new DrawItem[Math.Max(sprites.Count, _items.Length * 2)];
+            items = _items = new DrawItem[Math.Max(sprites.Count, items.Length * 2)];
         }
 
         var count = 0;
@@ -45,16 +48,16 @@ public static class SceneRenderer
             var r = sprites[i];
             if (r.Sprite != null && r.Color.A > 0f && r.IsActiveAndEnabled)
             {
-                _items[count++] = new DrawItem(RenderOrder.Of(r), r);
+                items[count++] = new DrawItem(RenderOrder.Of(r), r);
             }
         }
 
-        Array.Sort(_items, 0, count);
+        Array.Sort(items, 0, count);
         var viewport = new Vector2(renderer.Width, renderer.Height);
         for (var i = 0; i < count; i++)
         {
-            DrawSprite(renderer, camera, viewport, _items[i].Renderer);
-            _items[i] = default;
+            DrawSprite(renderer, camera, viewport, items[i].Renderer);
+            items[i] = default;
         }
     }
 

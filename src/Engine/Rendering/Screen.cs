@@ -3,31 +3,30 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The size in pixels of the game's viewport (the letterboxed 9:16 area the game draws into).
+/// The size in pixels of the current runtime's viewport (the letterboxed 9:16 area the game draws into).
 /// Hosts set it when the window opens or is resized; cameras and the UI canvas scale to it.
 /// </summary>
 public static class Screen
 {
-    public static int Width { get; private set; } = 540;
+    public static int Width => Runtime.Current.Screen.Width;
 
-    public static int Height { get; private set; } = 960;
+    public static int Height => Runtime.Current.Screen.Height;
 
-    public static Vector2 Size => new(Width, Height);
+    public static Vector2 Size
+    {
+        get
+        {
+            var screen = Runtime.Current.Screen;
+            return new Vector2(screen.Width, screen.Height);
+        }
+    }
 
     /// <summary>Raised after the viewport has changed size.</summary>
-    public static event Action? Resized;
-
-    public static void SetSize(int width, int height)
+    public static event Action? Resized
     {
-        width = Math.Max(1, width);
-        height = Math.Max(1, height);
-        if (width == Width && height == Height)
-        {
-            return;
-        }
-
-        Width = width;
-        Height = height;
-        Resized?.Invoke();
+        add => Runtime.Current.Screen.Resized += value;
+        remove => Runtime.Current.Screen.Resized -= value;
     }
+
+    public static void SetSize(int width, int height) => Runtime.Current.Screen.Set(width, height);
 }

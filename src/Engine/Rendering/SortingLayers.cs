@@ -1,31 +1,20 @@
 namespace Engine;
 
-/// <summary>The ordered sorting layers of world sprites; the game registers its own names.</summary>
+/// <summary>The ordered sorting layers of world sprites in the current runtime; the game registers its own names.</summary>
 public static class SortingLayers
 {
     public const string Default = "Default";
 
-    private static readonly List<string> Layers = [Default];
-
-    public static IReadOnlyList<string> All => Layers;
+    public static IReadOnlyList<string> All => Runtime.Current.SortingLayers.All;
 
     /// <summary>Sets the layer order, back to front; <see cref="Default"/> is kept first when missing.</summary>
     public static void Define(params string[] backToFront)
     {
-        Layers.Clear();
-        if (!backToFront.Contains(Default))
-        {
-            Layers.Add(Default);
-        }
-
-        Layers.AddRange(backToFront);
-        SceneVersion.Touched();
+        var runtime = Runtime.Current;
+        runtime.SortingLayers.Define(backToFront);
+        runtime.Versions.Touched();
     }
 
     /// <summary>Position of a layer in the draw order; unknown layers draw with the default one.</summary>
-    public static int IndexOf(string layer)
-    {
-        var i = Layers.IndexOf(layer);
-        return i < 0 ? Layers.IndexOf(Default) : i;
-    }
+    public static int IndexOf(string layer) => Runtime.Current.SortingLayers.IndexOf(layer);
 }

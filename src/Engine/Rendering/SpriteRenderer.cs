@@ -25,12 +25,12 @@ public sealed class SpriteRenderer : Component
     /// <summary>The sprite's world-space size at scale 1; zero without a sprite.</summary>
     public System.Numerics.Vector2 Size => Sprite?.Size ?? System.Numerics.Vector2.Zero;
 
-    private static void Track<T>(ref T field, T value)
+    private void Track<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
-            SceneVersion.Touched();
+            Versions.Touched();
         }
     }
 }

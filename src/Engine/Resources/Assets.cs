@@ -19,10 +19,6 @@ public sealed class TextAsset(string path, string text) : Asset(path)
 /// <summary>A picture ready for drawing; the backend uploads it on first use.</summary>
 public sealed class Texture(string path, ImageData image) : Asset(path)
 {
-    private static int _nextId = 1;
-
-    public int Id { get; } = _nextId++;
-
     public ImageData Image { get; } = image;
 
     public int Width => Image.Width;

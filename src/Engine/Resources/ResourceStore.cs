@@ -1,41 +1,30 @@
 namespace Engine;
 
 /// <summary>
-/// Resources by path without extension. Backslashes and slashes both separate folders; a path
+/// A runtime's resources by path without extension. Backslashes and slashes both separate folders; a path
 /// that would leave the resource root (parent steps, absolute paths, drive letters) is refused.
 /// Providers are asked in order, so files placed under the root override drawn pictures.
 /// </summary>
-public static class Resources
+internal sealed class ResourceStore
 {
-    private static readonly List<IResourceProvider> Providers = [];
-    private static readonly Dictionary<string, Asset?> Cache = new(StringComparer.Ordinal);
+    private readonly List<IResourceProvider> _providers = [];
+    private readonly Dictionary<string, Asset?> _cache = new(StringComparer.Ordinal);
 
     // What a path asked for in a given kind came to, so that a screen refreshing its pictures by path
     // does not normalise the path and walk the kinds again each time.
-    private static readonly Dictionary<(string Path, Type? Preferred), Asset?> Found = [];
+    private readonly Dictionary<(string Path, Type? Preferred), Asset?> _found = [];
 
     private static readonly Type[] Kinds = [typeof(Texture), typeof(AudioClip), typeof(TextAsset)];
 
-    /// <summary>The folder of shipped resources beside the executable.</summary>
-    public static string DefaultRoot => System.IO.Path.Combine(AppContext.BaseDirectory, "resources");
-
-    /// <summary>Forgets every provider and cached resource; hosts and tests call it before setting up.</summary>
-    public static void Reset()
+    public void AddProvider(IResourceProvider provider)
     {
-        Providers.Clear();
-        Cache.Clear();
-        Found.Clear();
-    }
-
-    public static void AddProvider(IResourceProvider provider)
-    {
-        Providers.Add(provider);
-        Cache.Clear();
-        Found.Clear();
+        _providers.Add(provider);
+        _cache.Clear();
+        _found.Clear();
     }
 
     /// <summary>The canonical form of a path, or null (with a warning) when the path is not allowed.</summary>
-    public static string? Normalize(string? path)
+    internal static string? Normalize(string? path)
     {
         if (string.IsNullOrWhiteSpace(path))
         {
@@ -59,19 +48,13 @@ public static class Resources
         return parts.Length == 0 ? null : string.Join('/', parts);
     }
 
-    public static TextAsset? LoadText(string path) => Load<TextAsset>(path);
-
-    public static Texture? LoadTexture(string path) => Load<Texture>(path);
-
-    public static AudioClip? LoadAudio(string path) => Load<AudioClip>(path);
-
     /// <summary>The resource at the path as a T, or null when nothing of that kind is stored there.</summary>
-    public static T? Load<T>(string path) where T : Asset => LoadAny(path, typeof(T)) as T;
+    public T? Load<T>(string path) where T : Asset => LoadAny(path, typeof(T)) as T;
 
     /// <summary>Whatever kind of resource is stored at the path, asking for <paramref name="preferred"/> first.</summary>
-    public static Asset? LoadAny(string path, Type? preferred = null)
+    public Asset? LoadAny(string path, Type? preferred = null)
     {
-        if (Found.TryGetValue((path, preferred), out var found))
+        if (_found.TryGetValue((path, preferred), out var found))
         {
             return found;
         }
@@ -91,25 +74,25 @@ public static class Resources
             }
         }
 
-        Found[(path, preferred)] = found;
+        _found[(path, preferred)] = found;
         return found;
     }
 
-    private static Asset? LoadKind(string key, Type kind)
+    private Asset? LoadKind(string key, Type kind)
     {
         var cacheKey = kind.Name + ":" + key;
-        if (!Cache.TryGetValue(cacheKey, out var asset))
+        if (!_cache.TryGetValue(cacheKey, out var asset))
         {
             asset = LoadUncached(key, kind);
-            Cache[cacheKey] = asset;
+            _cache[cacheKey] = asset;
         }
 
         return asset;
     }
 
-    private static Asset? LoadUncached(string key, Type kind)
+    private Asset? LoadUncached(string key, Type kind)
     {
-        foreach (var provider in Providers)
+        foreach (var provider in _providers)
         {
             try
             {

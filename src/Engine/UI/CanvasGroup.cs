@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set { field = value; SceneVersion.Touched(); } } = 1f;
+    public float Alpha { get; set { field = value; Versions.Touched(); } } = 1f;
 
     public bool Interactable
     {
@@ -18,7 +18,7 @@ public sealed class CanvasGroup : Component
             if (field != value)
             {
                 field = value;
-                SceneVersion.GroupsChanged();
+                Versions.GroupsChanged();
             }
         }
     } = true;
@@ -37,7 +37,7 @@ public sealed class CanvasGroup : Component
             }
 
             field = value;
-            SceneVersion.Touched();
+            Versions.Touched();
         }
     } = true;
 
@@ -60,9 +60,9 @@ public sealed class CanvasGroup : Component
         return true;
     }
 
-    protected internal override void OnEnable() => SceneVersion.GroupsChanged();
+    protected internal override void OnEnable() => Versions.GroupsChanged();
 
-    protected internal override void OnDisable() => SceneVersion.GroupsChanged();
+    protected internal override void OnDisable() => Versions.GroupsChanged();
 
     protected internal override void OnDestroy()
     {

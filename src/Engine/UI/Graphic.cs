@@ -16,7 +16,7 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Whether the pointer can hit this graphic.</summary>
-    public virtual bool RaycastTarget { get; set { field = value; SceneVersion.Touched(); } } = true;
+    public virtual bool RaycastTarget { get; set { field = value; Versions.Touched(); } } = true;
 
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(Owner);
 

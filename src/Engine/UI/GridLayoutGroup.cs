@@ -13,13 +13,13 @@ public enum GridConstraint
 /// <summary>Children in cells of <see cref="CellSize"/>, filling rows left to right, top to bottom.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set { field = value; SceneVersion.Bump(); } } = new(100, 100);
+    public Vector2 CellSize { get; set { field = value; Versions.Bump(); } } = new(100, 100);
 
-    public Vector2 Spacing { get; set { field = value; SceneVersion.Bump(); } }
+    public Vector2 Spacing { get; set { field = value; Versions.Bump(); } }
 
-    public GridConstraint Constraint { get; set { field = value; SceneVersion.Bump(); } }
+    public GridConstraint Constraint { get; set { field = value; Versions.Bump(); } }
 
-    public int ConstraintCount { get; set { field = value; SceneVersion.Bump(); } } = 2;
+    public int ConstraintCount { get; set { field = value; Versions.Bump(); } } = 2;
 
     protected override Vector2 ContentSize(Rect own, List<RectTransform> children, List<Vector2> sizes)
     {

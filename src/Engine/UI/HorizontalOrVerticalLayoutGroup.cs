@@ -9,13 +9,13 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     private protected HorizontalOrVerticalLayoutGroup(bool vertical) => _vertical = vertical;
 
-    public float Spacing { get; set { field = value; SceneVersion.Bump(); } }
+    public float Spacing { get; set { field = value; Versions.Bump(); } }
 
     /// <summary>The group sets its children's widths: shared out in a row, the full inner width in a column.</summary>
-    public bool ControlChildWidth { get; set { field = value; SceneVersion.Bump(); } }
+    public bool ControlChildWidth { get; set { field = value; Versions.Bump(); } }
 
     /// <summary>The group sets its children's heights: the full inner height in a row, shared out in a column.</summary>
-    public bool ControlChildHeight { get; set { field = value; SceneVersion.Bump(); } }
+    public bool ControlChildHeight { get; set { field = value; Versions.Bump(); } }
 
     protected override Vector2 ContentSize(Rect own, List<RectTransform> children, List<Vector2> sizes)
     {

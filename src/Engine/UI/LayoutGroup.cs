@@ -15,15 +15,15 @@ public abstract class LayoutGroup : Component
     private readonly List<RectTransform> _children = [];
     private readonly List<Vector2> _sizes = [];
 
-    public RectOffset Padding { get; set { field = value; SceneVersion.Bump(); } }
+    public RectOffset Padding { get; set { field = value; Versions.Bump(); } }
 
-    public TextAnchor ChildAlignment { get; set { field = value; SceneVersion.Bump(); } } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get; set { field = value; Versions.Bump(); } } = TextAnchor.UpperLeft;
 
     /// <summary>Sizes the group's width to its content.</summary>
-    public bool FitWidth { get; set { field = value; SceneVersion.Bump(); } }
+    public bool FitWidth { get; set { field = value; Versions.Bump(); } }
 
     /// <summary>Sizes the group's height to its content.</summary>
-    public bool FitHeight { get; set { field = value; SceneVersion.Bump(); } }
+    public bool FitHeight { get; set { field = value; Versions.Bump(); } }
 
     public RectTransform RectTransform => RectTransform.Of(Owner);
 

@@ -11,10 +11,6 @@ public sealed partial class RectTransform
 {
     private bool _partsStale = true;
 
-    /// <summary>Where the hit tree holds this rectangle, and which build of the tree that is.</summary>
-    internal int HitTreeIndex { get; set; }
-
-    internal int HitTreeBuild { get; set; } = -1;
     private Canvas? _canvasPart;
     private LayoutGroup? _layoutGroupPart;
     private CanvasGroup? _groupPart;

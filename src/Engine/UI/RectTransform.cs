@@ -242,7 +242,7 @@ public sealed partial class RectTransform : Component
 
     private void WriteLocalPosition()
     {
-        SceneVersion.Bump();
+        Versions.Bump();
         WriteLocalPosition(Locate(ParentRect()).Pivot);
     }
 

@@ -136,7 +136,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     /// <summary>Groups above may change without telling the control, so the tint follows them each frame they change.</summary>
     protected internal override void Update()
     {
-        if (_tintedAt != SceneVersion.Groups || _targetGraphic == null)
+        if (_tintedAt != Versions.Groups || _targetGraphic == null)
         {
             ApplyState();
         }
@@ -158,9 +158,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
             return CanvasGroup.InteractableAt(Owner);
         }
 
-        if (_groupsSeen != SceneVersion.Groups)
+        if (_groupsSeen != Versions.Groups)
         {
-            _groupsSeen = SceneVersion.Groups;
+            _groupsSeen = Versions.Groups;
             _groupsAllow = CanvasGroup.InteractableAt(Owner);
         }
 
@@ -172,7 +172,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         if (TargetGraphic is { } graphic)
         {
             graphic.StateTint = Colors.For(State);
-            _tintedAt = EnabledCalled ? SceneVersion.Groups : -1;
+            _tintedAt = EnabledCalled ? Versions.Groups : -1;
         }
     }
 }

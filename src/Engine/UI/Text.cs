@@ -35,7 +35,7 @@ public sealed class Text : Graphic
     /// <summary>Distance between lines as a multiple of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
-    public override bool RaycastTarget { get; set { field = value; SceneVersion.Touched(); } }
+    public override bool RaycastTarget { get; set { field = value; Versions.Touched(); } }
 
     /// <summary>The font size in canvas units the text was last drawn at, smaller than <see cref="FontSize"/> when shrunk.</summary>
     public float DisplayedFontSize => _layout.SizePixels / _lastPixelScale;

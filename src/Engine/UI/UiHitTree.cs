@@ -3,22 +3,27 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The canvases' UI objects as the last layout placed them, flattened for hit testing: each node keeps
-/// the components the test asks about and, once a test has reached it, its inverse layout matrix, so
-/// that a raycast looks no components up and inverts a matrix once per placement. A node's children
-/// follow it, the last sibling first (the order the pointer meets them), and each node knows where its
-/// subtree ends and a box around all of it, so that a test passes over a subtree away from the point at
-/// once. Switched-off objects are held
-/// too and passed over while off, so that switching one on, or moving one, only needs its own subtree
-/// placed again (<see cref="Refresh"/>), and a root canvas switched on only its own tree (<see cref="Take"/>). It is built again with a full layout, since every other change it reflects
-/// (hierarchy, components, placement) moves the scene version; enabled flags, group settings and
-/// raycast targets are read at each test.
+/// A runtime's canvases as the last layout placed them, flattened for hit testing: each node keeps the
+/// components the test asks about and, once a test has reached it, its inverse layout matrix, so that a
+/// raycast looks no components up and inverts a matrix once per layout. A node's children follow it, the
+/// last sibling first (the order the pointer meets them), and each node knows where its subtree ends and
+/// a box around all of it, so that a test passes over a subtree away from the point at once. It is built
+/// again with every layout; active and enabled flags, group settings and raycast targets are read at
+/// each test. It and the layout it holds are kept while nothing that moves a rectangle has changed: the
+/// pointer looks under itself every frame, and laying out every canvas each time would hold
+/// <c>simulate</c> under its 200 games a second.
 /// </summary>
-internal static class UiHitTree
+internal sealed class UiHitTree
 {
-    private static Node[] _nodes = new Node[256];
-    private static int _count;
-    private static int _build;
+    private Node[] _nodes = new Node[256];
+    private int _count;
+
+    // The node of each canvas, in the order of the canvases laid out.
+    private readonly List<int> _canvasNodes = [];
+
+    // The scene version and canvas size of the layout the tree holds.
+    private long _laidOutVersion = -1;
+    private Vector2 _laidOutSize;
 
     // Bounds are widened by this many canvas units, so that rounding never rules out a point on an edge.
     private const float BoundsMargin = 1f;
@@ -49,81 +54,64 @@ internal static class UiHitTree
         public Vector2 BoundsMax;
     }
 
-    /// <summary>Flattens the canvases after a layout pass; each rectangle remembers where it is held.</summary>
-    public static void Build(List<Canvas> canvases)
+    /// <summary>Lays the canvases out and flattens them, unless nothing they depend on has changed since the last time.</summary>
+    public void LayOut(List<Canvas> canvases, SceneVersion versions)
     {
+        var size = Canvas.CanvasSize;
+        if (_laidOutVersion == versions.Current && _laidOutSize == size && HoldsAll(canvases))
+        {
+            return;
+        }
+
         _count = 0;
-        _build++;
+        _canvasNodes.Clear();
         for (var i = 0; i < canvases.Count; i++)
         {
+            UiLayout.Apply(canvases[i]);
+            _canvasNodes.Add(_count);
             Add(canvases[i].RectTransform, -1);
         }
+
+        // Taken after the pass, whose own writes leave nothing to redo.
+        _laidOutVersion = versions.Current;
+        _laidOutSize = size;
     }
 
-    /// <summary>True when the canvas was part of the last build.</summary>
-    public static bool Holds(Canvas canvas) => canvas.RectTransform.HitTreeBuild == _build;
-
-    /// <summary>Takes again the placement of a rectangle and everything below it, laid out anew; false when the tree does not hold it.</summary>
-    public static bool Refresh(RectTransform rt)
+    /// <summary>The object hit at a point in canvas units (centre origin), topmost canvas first, or null.</summary>
+    public SceneObject? Hit(Vector2 point)
     {
-        if (rt.HitTreeBuild != _build)
+        for (var i = _canvasNodes.Count - 1; i >= 0; i--)
+        {
+            var index = _canvasNodes[i];
+            if (Bounds(in _nodes[index], point) && Hit(index, point, 1f) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>False when the canvases are not those the tree holds (one switched or sorted anew without a change of the scene version).</summary>
+    private bool HoldsAll(List<Canvas> canvases)
+    {
+        if (canvases.Count != _canvasNodes.Count)
         {
             return false;
         }
 
-        var start = rt.HitTreeIndex;
-        var end = _nodes[start].End;
-
-        // An object switched off and on again where it was (a seat's turn marker) leaves nothing to redo.
-        if (!Moved(start, end))
+        for (var i = 0; i < canvases.Count; i++)
         {
-            return true;
-        }
-
-        for (var i = start; i < end; i++)
-        {
-            Place(ref _nodes[i]);
-        }
-
-        // Children follow their parent, so from the end backwards each subtree's bounds are whole before its parent takes them in.
-        for (var i = end - 1; i >= start; i--)
-        {
-            Enclose(i);
-        }
-
-        // The bounds above only grow, which keeps them around everything below until the next build.
-        ref readonly var refreshed = ref _nodes[start];
-        for (var p = refreshed.Parent; p >= 0; p = _nodes[p].Parent)
-        {
-            ref var ancestor = ref _nodes[p];
-            ancestor.BoundsMin = Vector2.Min(ancestor.BoundsMin, refreshed.BoundsMin);
-            ancestor.BoundsMax = Vector2.Max(ancestor.BoundsMax, refreshed.BoundsMax);
+            if (_nodes[_canvasNodes[i]].Rect != canvases[i].RectTransform)
+            {
+                return false;
+            }
         }
 
         return true;
     }
 
-    /// <summary>
-    /// Takes a root canvas laid out on its own (switched on again): its nodes are placed again where the
-    /// tree holds them, or added after the others. Hit tests start at each canvas's own node, so where its
-    /// nodes lie leaves the order of canvases to their sorting; nodes left behind go with the next build.
-    /// </summary>
-    public static void Take(Canvas canvas)
-    {
-        if (!Refresh(canvas.RectTransform))
-        {
-            Add(canvas.RectTransform, -1);
-        }
-    }
-
-    /// <summary>The object hit on the canvas at a point in canvas units (centre origin), or null.</summary>
-    public static SceneObject? Hit(Canvas canvas, Vector2 point)
-    {
-        var index = canvas.RectTransform.HitTreeIndex;
-        return Bounds(in _nodes[index], point) ? Hit(index, point, 1f) : null;
-    }
-
-    private static void Add(RectTransform rt, int parent)
+    private void Add(RectTransform rt, int parent)
     {
         if (_count == _nodes.Length)
         {
@@ -131,8 +119,6 @@ internal static class UiHitTree
         }
 
         var index = _count++;
-        rt.HitTreeIndex = index;
-        rt.HitTreeBuild = _build;
         ref var node = ref _nodes[index];
         node.Rect = rt;
         node.Owner = rt.Owner;
@@ -164,23 +150,8 @@ internal static class UiHitTree
         node.Area = node.Rect.LayoutRect;
     }
 
-    /// <summary>True when the last layout placed a node of the range otherwise than the tree holds it.</summary>
-    private static bool Moved(int start, int end)
-    {
-        for (var i = start; i < end; i++)
-        {
-            ref readonly var node = ref _nodes[i];
-            if (node.Matrix != node.Rect.LayoutMatrix || node.Area != node.Rect.LayoutRect)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>Works out a node's bounds from its own rectangle and its children's bounds.</summary>
-    private static void Enclose(int index)
+    private void Enclose(int index)
     {
         ref var node = ref _nodes[index];
         var m = node.Matrix;
@@ -206,7 +177,7 @@ internal static class UiHitTree
         !(point.X < node.BoundsMin.X || point.Y < node.BoundsMin.Y || point.X > node.BoundsMax.X || point.Y > node.BoundsMax.Y);
 
     /// <summary>The object hit in a node's subtree; the point lies within the subtree's bounds.</summary>
-    private static SceneObject? Hit(int index, Vector2 point, float alpha)
+    private SceneObject? Hit(int index, Vector2 point, float alpha)
     {
         ref var node = ref _nodes[index];
         if (node.Group is { Enabled: true } group)

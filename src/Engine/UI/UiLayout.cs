@@ -20,26 +20,6 @@ internal static class UiLayout
         VisitChildren(root, rect, Matrix3x2.Identity);
     }
 
-    /// <summary>
-    /// True when switching the object on or off moves no other rectangle: it is a root canvas, whose tree
-    /// is laid out on its own, or it is no canvas and its parent is a UI rectangle without an enabled
-    /// layout group (which would place or fit to it).
-    /// </summary>
-    public static bool LeavesOthersInPlace(Transform t) =>
-        RectTransform.On(t) is { } rect
-        && (rect.CanvasPart == null
-            ? t.Parent is { } parent && RectTransform.On(parent) is { } parentRect && parentRect.LayoutGroupPart is not { Enabled: true }
-            : rect.IsRootCanvas);
-
-    /// <summary>
-    /// True when the object's place among its siblings may change a layout or what the pointer meets first:
-    /// it has a UI rectangle and is not a root canvas, which draws and takes the pointer by its sorting order.
-    /// </summary>
-    public static bool SiblingOrderCounts(Transform t) => RectTransform.On(t) is { IsRootCanvas: false };
-
-    /// <summary>Lays out one object's subtree inside its parent as the last pass left the parent.</summary>
-    public static void ApplyUnder(RectTransform parent, RectTransform rt) => Visit(rt, parent.LayoutRect, parent.LayoutMatrix);
-
     private static void Visit(RectTransform rt, Rect parentRect, Matrix3x2 parentMatrix)
     {
         rt.AbsorbTransformMove();

@@ -13,7 +13,7 @@ public static class UiRenderer
         Screen.SetSize(renderer.Width, renderer.Height);
         var frame = CanvasFrame.Current;
         var viewport = new Rect(0, 0, renderer.Width, renderer.Height);
-        var canvases = Canvas.SortedRoots();
+        var canvases = Runtime.Current.Canvases.SortedRoots();
         for (var i = 0; i < canvases.Count; i++)
         {
             UiLayout.Apply(canvases[i]);

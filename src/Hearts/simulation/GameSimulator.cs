@@ -21,7 +21,6 @@ public sealed class GameSimulator : IDisposable
     private readonly SimulationOptions _options;
     private readonly string _folder;
     private readonly bool _ownsFolder;
-    private readonly bool _throwsBefore;
     private readonly HeadlessHost _host;
     private readonly SeatOneAutoplay _autoplay = new();
     private GameRecorder? _recorder;
@@ -32,11 +31,10 @@ public sealed class GameSimulator : IDisposable
         _options = options;
         _ownsFolder = options.DataDir == null;
         _folder = options.DataDir ?? NewTemporaryFolder(options.SettingsFrom);
-        _throwsBefore = Runtime.ThrowOnComponentException;
-        Runtime.ThrowOnComponentException = true;
 
         var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false });
         runtime.RunsDueWorkAtOnce = true;
+        runtime.ThrowOnComponentException = true;
         Application.UrlOpener = _ => { };
         _host = new HeadlessHost { DrawFrames = false };
         runtime.Scenes.Register(nameof(SceneNames.Game), BuildGameScene);
@@ -72,7 +70,6 @@ public sealed class GameSimulator : IDisposable
     {
         _recorder?.Dispose();
         Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
-        Runtime.ThrowOnComponentException = _throwsBefore;
         _host.Dispose();
         if (_ownsFolder)
         {

@@ -42,10 +42,4 @@ public sealed class ClockTests : EngineTest
             resumed = true;
         }
     }
-
-    public override void Dispose()
-    {
-        Application.Reset();
-        base.Dispose();
-    }
 }

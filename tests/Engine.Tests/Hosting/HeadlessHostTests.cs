@@ -115,14 +115,14 @@ public sealed class HeadlessHostTests : EngineTest
     }
 
     [Fact]
-    public void Clicking_on_a_ui_object_aims_through_the_ui_hooks()
+    public void Clicking_on_a_ui_object_aims_at_its_rectangle()
     {
         var clicked = new List<string>();
-        var button = new SceneObject("Button");
+        var image = Ui.Image(Ui.Canvas(), Color.White, "Button");
+        image.RectTransform.Place(TextAnchor.LowerLeft, 200, 100, 400, 200);
+        Ui.Image(Ui.Canvas(), Color.White, "Elsewhere").RectTransform.Place(TextAnchor.UpperRight, 0, 0, 200, 200);
+        var button = image.Owner;
         button.AddComponent<ClickRecorder>().Clicked = clicked;
-        var rect = new Rect(100, 800, 200, 100);
-        UiHooks.ScreenCorners = o => o == button ? [new(100, 900), new(100, 800), new(300, 800), new(300, 900)] : null;
-        UiHooks.Raycast = p => rect.Contains(p) ? button : null;
 
         Assert.True(Host.ClickOn(button));
         Assert.Equal(["Button"], clicked);
@@ -159,12 +159,6 @@ public sealed class HeadlessHostTests : EngineTest
         Assert.Equal(1, Host.Renderer.TextureDraws);
         Assert.Equal(new Vector2(5 * 20 * HeadlessRenderer.RegularGlyphWidth, 20), Host.Renderer.MeasureText("Hello", 20, FontWeight.Regular));
         Assert.True(Host.Renderer.MeasureText("Hello", 20, FontWeight.Bold).X > Host.Renderer.MeasureText("Hello", 20, FontWeight.Regular).X);
-    }
-
-    public override void Dispose()
-    {
-        Application.Reset();
-        base.Dispose();
     }
 
     private sealed class ClickRecorder : Component, IPointerClickHandler

@@ -139,10 +139,11 @@ public sealed class PointerEventTests : EngineTest
     public void The_ui_catches_the_pointer_before_the_world()
     {
         Card("Card", Vector3.Zero);
-        var button = new SceneObject("Button");
+        // The top half of the viewport is covered by an image.
+        var image = Ui.Image(Ui.Canvas(), Color.White, "Button");
+        image.RectTransform.Place(TextAnchor.UpperLeft, 0, 0, 1080, 960);
+        var button = image.Owner;
         button.AddComponent<PointerRecorder>().Journal = _journal;
-        var covered = new Rect(0, 0, 540, 480);
-        UiHooks.Raycast = p => covered.Contains(p) ? button : null;
 
         Host.Click(ScreenOf(new Vector3(0, 1, 0)));
         Host.Click(ScreenOf(new Vector3(0, -1, 0)));

@@ -79,7 +79,7 @@ public sealed class SceneRendererTests : EngineTest
     {
         Camera.Main!.BackgroundColor = Color.FromHex("#16603A");
         Sprite("Card", Vector3.Zero);
-        UiHooks.Draw = r => r.DrawText("menu", Vector2.Zero, 10, Color.White, FontWeight.Regular);
+        Ui.Text(Ui.Canvas(), "menu", 10);
         var host = new HeadlessRenderer(540, 960);
 
         SceneRenderer.Draw(_renderer);

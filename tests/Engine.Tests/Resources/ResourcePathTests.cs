@@ -1,16 +1,14 @@
 namespace Engine.Tests.Resources;
 
-public sealed class ResourcePathTests : IDisposable
+public sealed class ResourcePathTests
 {
     private readonly AskedProvider _provider = new();
 
     public ResourcePathTests()
     {
-        Engine.Resources.Reset();
+        Runtime.Create();
         Engine.Resources.AddProvider(_provider);
     }
-
-    public void Dispose() => Engine.Resources.Reset();
 
     [Theory]
     [InlineData("../secret")]

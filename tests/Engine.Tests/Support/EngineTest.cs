@@ -1,23 +1,15 @@
 namespace Engine.Tests;
 
 /// <summary>
-/// A fresh runtime and headless host per test, hook exceptions failing the test, and the global
-/// seams (UI hooks, sorting layers, screen size) put back afterwards.
+/// A fresh runtime and headless host per test, with hook exceptions failing the test.
 /// </summary>
 public abstract class EngineTest : IDisposable
 {
-    private readonly Func<System.Numerics.Vector2, SceneObject?>? _uiRaycast = UiHooks.Raycast;
-    private readonly Action<IRenderer>? _uiDraw = UiHooks.Draw;
-    private readonly Func<SceneObject, System.Numerics.Vector2[]?>? _uiCorners = UiHooks.ScreenCorners;
-
     protected EngineTest()
     {
-        Runtime.ThrowOnComponentException = true;
         Runtime = Runtime.Create(1234);
+        Runtime.ThrowOnComponentException = true;
         Host = new HeadlessHost();
-        UiHooks.Raycast = null;
-        UiHooks.Draw = null;
-        UiHooks.ScreenCorners = null;
     }
 
     protected Runtime Runtime { get; }
@@ -52,10 +44,6 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
-        UiHooks.Raycast = _uiRaycast;
-        UiHooks.Draw = _uiDraw;
-        UiHooks.ScreenCorners = _uiCorners;
-        SortingLayers.Define();
         Host.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -32,7 +32,6 @@ public sealed class ArtExporterTests : IDisposable
     {
         ArtExporter.Export(_dir);
         var art = new ArtResourceProvider();
-        Resources.Reset();
         Resources.AddProvider(new FileResourceProvider(_dir));
         ArtSetup.Install();
 
@@ -45,7 +44,6 @@ public sealed class ArtExporterTests : IDisposable
 
         var wav = Wav.Read(File.ReadAllBytes(Path.Combine(_dir, "sounds", "RoundWon.wav")));
         Assert.Equal(art.LoadSound("sounds/RoundWon")!.Samples, wav?.Samples);
-        Resources.Reset();
     }
 
     [Fact]
@@ -54,7 +52,6 @@ public sealed class ArtExporterTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_dir, "sprites", "ui"));
         var small = new ImageData(2, 3, [.. Enumerable.Repeat((byte)200, 24)]);
         File.WriteAllBytes(Path.Combine(_dir, "sprites", "ui", "star.png"), Raster.EncodePng(small));
-        Resources.Reset();
         Resources.AddProvider(new FileResourceProvider(_dir));
         ArtSetup.Install();
 
@@ -64,6 +61,5 @@ public sealed class ArtExporterTests : IDisposable
         Assert.Equal((2, 3), (star?.Width, star?.Height));
         Assert.Equal(small.Rgba, star!.Image.Rgba);
         Assert.Equal(128, lockMark?.Width);
-        Resources.Reset();
     }
 }

@@ -123,7 +123,6 @@ public sealed class ArtResourceProviderTests
     [Fact]
     public void Resources_find_the_drawings_by_either_slash()
     {
-        Resources.Reset();
         ArtSetup.Install();
 
         var back = Resources.LoadTexture(@"sprites\_themes\cards\card_bg_navy");
@@ -132,6 +131,5 @@ public sealed class ArtResourceProviderTests
         Assert.Equal((400, 560), (back?.Width, back?.Height));
         Assert.Equal((400, 560), (card?.Width, card?.Height));
         Assert.NotNull(Resources.LoadAudio("sounds/ThrowCard"));
-        Resources.Reset();
     }
 }

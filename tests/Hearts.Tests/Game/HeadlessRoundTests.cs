@@ -188,19 +188,13 @@ public sealed class HeadlessRoundTests : IDisposable
     public void Dispose()
     {
         Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
-        Application.Reset();
-        Resources.Reset();
         Directory.Delete(_folder, true);
     }
 
     /// <summary>A fresh runtime with the shipped data, the real table and the controller; every card played to the trick is recorded.</summary>
     private static (HeadlessHost, CardTable, RecordingGame) BuildGame(int seed, string folder, List<(int Seat, CardData Card)> plays)
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(seed);
-        Application.Reset();
-        Resources.Reset();
+        Runtime.Create(seed).ThrowOnComponentException = true;
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         Directory.CreateDirectory(folder);
         Application.PersistentDataPath = folder;

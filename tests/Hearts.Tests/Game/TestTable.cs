@@ -44,8 +44,6 @@ internal sealed class TestTable
 
     private static void LoadData()
     {
-        Application.Reset();
-        Resources.Reset();
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         if (Directory.Exists(DataFolder))
         {

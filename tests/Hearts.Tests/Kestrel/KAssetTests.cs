@@ -9,7 +9,6 @@ public sealed class KAssetTests : IDisposable
     public KAssetTests()
     {
         Runtime.Create(1);
-        Resources.Reset();
         Resources.AddProvider(new OnePicture());
         KAsset.Init();
         Log.ConsoleEnabled = false;
@@ -17,7 +16,6 @@ public sealed class KAssetTests : IDisposable
 
     public void Dispose()
     {
-        Resources.Reset();
         KAsset.Init();
         Log.ConsoleEnabled = true;
     }

@@ -17,8 +17,6 @@ public abstract class SimulationTest : IDisposable
     public virtual void Dispose()
     {
         Log.ConsoleEnabled = true;
-        Application.Reset();
-        Resources.Reset();
         GC.SuppressFinalize(this);
     }
 }

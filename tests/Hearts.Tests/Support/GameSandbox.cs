@@ -5,7 +5,7 @@ namespace Hearts.Tests;
 /// <summary>
 /// The game set up as every host sets it up (<see cref="HeartsApp.Setup"/>, pictures drawn on demand)
 /// with the user's files in a fresh temporary folder, optionally seeded first, and hook exceptions
-/// failing the test. Disposing it puts back the process-wide state that tests share and deletes the folder.
+/// failing the test. Disposing it deletes the folder.
 /// </summary>
 internal sealed class GameSandbox : IDisposable
 {
@@ -16,7 +16,6 @@ internal sealed class GameSandbox : IDisposable
 
     private GameSandbox(int seed, bool drawnArt, (string Name, string Xml)[] userFiles)
     {
-        Runtime.ThrowOnComponentException = true;
         Log.ConsoleEnabled = false;
         Folder = Directory.CreateTempSubdirectory("hearts-tests-").FullName;
         foreach (var (name, xml) in userFiles)
@@ -26,14 +25,12 @@ internal sealed class GameSandbox : IDisposable
 
         if (drawnArt)
         {
-            HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = Folder, PrewarmArt = false });
+            HeartsApp.Setup(new HeartsAppOptions { Seed = seed, DataDir = Folder, PrewarmArt = false }).ThrowOnComponentException = true;
             return;
         }
 
-        Application.Reset();
-        Resources.Reset();
+        Runtime.Create(seed).ThrowOnComponentException = true;
         Application.PersistentDataPath = Folder;
-        Runtime.Create(seed);
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
     }
 
@@ -57,9 +54,6 @@ internal sealed class GameSandbox : IDisposable
     public void Dispose()
     {
         Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
-        Application.Reset();
-        Resources.Reset();
         GamesService.Current = new OfflineGamesService();
         Directory.Delete(Folder, true);
     }

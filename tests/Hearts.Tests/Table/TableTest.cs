@@ -12,8 +12,7 @@ public abstract class TableTest : IDisposable
 
     protected TableTest()
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(77);
+        Runtime.Create(77).ThrowOnComponentException = true;
         Host = new HeadlessHost();
         Table = TableBuilder.Build();
         Host.Step();

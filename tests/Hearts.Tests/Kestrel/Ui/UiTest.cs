@@ -11,9 +11,7 @@ public abstract class UiTest : IDisposable
 {
     protected UiTest()
     {
-        Runtime.ThrowOnComponentException = true;
-        Runtime.Create(5);
-        Resources.Reset();
+        Runtime.Create(5).ThrowOnComponentException = true;
         Log.ConsoleEnabled = false;
         Host = new HeadlessHost();
         Canvas = Engine.Ui.Canvas("Screen");
@@ -28,7 +26,6 @@ public abstract class UiTest : IDisposable
     public void Dispose()
     {
         Log.ConsoleEnabled = true;
-        Runtime.ThrowOnComponentException = false;
         Host.Dispose();
         GC.SuppressFinalize(this);
     }

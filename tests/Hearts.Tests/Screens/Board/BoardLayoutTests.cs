@@ -72,7 +72,7 @@ public sealed class BoardLayoutTests
 
     private static (Vector2 Min, Vector2 Max) ScreenBox(SceneObject obj)
     {
-        var corners = UiHooks.ScreenCorners!(obj)!;
+        var corners = UiRaycaster.ScreenCorners(obj)!;
         return (Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])),
             Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3])));
     }

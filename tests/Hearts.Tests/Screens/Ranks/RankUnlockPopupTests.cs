@@ -92,7 +92,7 @@ public sealed class RankUnlockPopupTests : ProgressPopupTest
     [Fact]
     public void Showing_the_popup_without_its_record_is_refused()
     {
-        Runtime.ThrowOnComponentException = false;
+        Runtime.Current.ThrowOnComponentException = false;
 
         Assert.Throws<ArgumentException>(() => Popups.Show(PopupName.RankUnlockPopup, new InfoPopupData()));
     }
