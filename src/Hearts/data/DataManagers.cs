@@ -2,14 +2,12 @@ using Engine;
 using kestrel.data.providers;
 
 /// <summary>
-/// The registry of data managers, created on first access and kept for the life of the process.
+/// The registry of data managers, created on first access and kept by the current runtime.
 /// The load order matters: avatars before players (the user seat shows the chosen avatar) and
 /// the score before the ranks (reached ranks follow from the lifetime score).
 /// </summary>
 public class DataManagers
 {
-    private static DataManagers? _instance;
-
     public CurrencyDataManager CurrencyDataManager = new();
     public TranslationDataManager TranslationDataManager = new();
     public DifficultyDataManager DifficultyDataManager = new();
@@ -22,7 +20,21 @@ public class DataManagers
     public AchievementDataManager AchievementDataManager = new();
     public LanguageDataManager LanguageDataManager = new();
 
-    public static DataManagers Instance => _instance ??= new DataManagers();
+    public static DataManagers Instance
+    {
+        get
+        {
+            // Each runtime keeps its own.
+            var runtime = Runtime.Current;
+            if (runtime.Slot<DataManagers>() is not { } data)
+            {
+                data = new DataManagers();
+                runtime.SetSlot(data);
+            }
+
+            return data;
+        }
+    }
 
     /// <summary>The data folder every user file is read from and saved to, that of the last <see cref="Create"/>.</summary>
     public KXmlDataProvider Files { get; private set; } = new(Application.PersistentDataPath);

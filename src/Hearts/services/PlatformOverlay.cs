@@ -12,9 +12,6 @@ public sealed class PlatformOverlay : Component
     /// <summary>Above the game's popups.</summary>
     public const int SORTING_ORDER = 1000;
 
-    private static readonly List<PlatformOverlay> Open = [];
-    private static Runtime? _openRuntime;
-    private static long _closedFrame = -1;
 
     /// <summary>Runs once when the overlay closes, by its button or by Escape.</summary>
     public Action? OnClose { get; set; }
@@ -27,8 +24,8 @@ public sealed class PlatformOverlay : Component
     {
         get
         {
-            var open = OpenList;
-            return open.Count > 0 || _closedFrame == Runtime.Current.Time.Frame;
+            var state = State;
+            return state.Open.Count > 0 || state.ClosedFrame == Runtime.Current.Time.Frame;
         }
     }
 
@@ -37,18 +34,21 @@ public sealed class PlatformOverlay : Component
     /// <summary>The open overlays, the first opened first.</summary>
     public static IReadOnlyList<PlatformOverlay> OpenOverlays => OpenList;
 
-    private static List<PlatformOverlay> OpenList
+    private static List<PlatformOverlay> OpenList => State.Open;
+
+    // Each runtime keeps its own open overlays.
+    private static OpenState State
     {
         get
         {
-            if (_openRuntime != Runtime.Current)
+            var runtime = Runtime.Current;
+            if (runtime.Slot<OpenState>() is not { } state)
             {
-                Open.Clear();
-                _openRuntime = Runtime.Current;
-                _closedFrame = -1;
+                state = new OpenState();
+                runtime.SetSlot(state);
             }
 
-            return Open;
+            return state;
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class PlatformOverlay : Component
     protected override void Update()
     {
         // One press closes one overlay: the next one down waits for another press.
-        if (Input.GetKeyDown(Key.Escape) && _closedFrame != Runtime.Current.Time.Frame && OpenList[^1] == this)
+        if (Input.GetKeyDown(Key.Escape) && State.ClosedFrame != Runtime.Current.Time.Frame && OpenList[^1] == this)
         {
             Close();
         }
@@ -118,7 +118,15 @@ public sealed class PlatformOverlay : Component
     {
         if (OpenList.Remove(this))
         {
-            _closedFrame = Runtime.Current.Time.Frame;
+            State.ClosedFrame = Runtime.Current.Time.Frame;
         }
+    }
+
+    /// <summary>The overlays open in one runtime, the first opened first, and the frame the last one closed.</summary>
+    private sealed class OpenState
+    {
+        public List<PlatformOverlay> Open { get; } = [];
+
+        public long ClosedFrame { get; set; } = -1;
     }
 }

@@ -19,7 +19,12 @@ public sealed class CardAnimationManager : Component
     private const float SweepDelay = 0.15f;
     private const float SweepSeconds = 0.2f;
 
-    private static CardAnimationManager? _instance;
+    // Each runtime keeps its own.
+    private static CardAnimationManager? Kept
+    {
+        get => Runtime.Current.Slot<CardAnimationManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
     private int _onMovingCardCount;
 
@@ -29,12 +34,12 @@ public sealed class CardAnimationManager : Component
 
     public event OnPlayCollectCompleteEvent? OnPlayCollectComplete;
 
-    public static CardAnimationManager? Instance => _instance;
+    public static CardAnimationManager? Instance => Kept;
 
     /// <summary>Card moves started and not yet completed; the user's presses wait while it is above 0.</summary>
     public int onMovingCardCount => _onMovingCardCount;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake() => Kept = this;
 
     public CardCollectAnimationData CreateCollectAnimationData(
         CenterCardHolder holder,

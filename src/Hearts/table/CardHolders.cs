@@ -3,9 +3,14 @@ using Engine;
 /// <summary>The registry of the table's six holders: the deck, the centre and the four hands.</summary>
 public sealed class CardHolders : Component
 {
-    private static CardHolders? _instance;
+    // Each runtime keeps its own.
+    private static CardHolders? Kept
+    {
+        get => Runtime.Current.Slot<CardHolders>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
-    public static CardHolders? Instance => _instance;
+    public static CardHolders? Instance => Kept;
 
     public DeckHolder Deck { get; set; } = null!;
 
@@ -19,7 +24,7 @@ public sealed class CardHolders : Component
 
     public PlayerCardHolder Player_4 { get; set; } = null!;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake() => Kept = this;
 
     public CardHolder? GetHolder(Holder holder) => holder switch
     {

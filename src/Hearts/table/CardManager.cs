@@ -9,11 +9,16 @@ using Engine;
 /// </summary>
 public sealed class CardManager : Component
 {
-    private static CardManager? _instance;
+    // Each runtime keeps its own.
+    private static CardManager? Kept
+    {
+        get => Runtime.Current.Slot<CardManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
     private readonly Stack<Card> _spare = new();
 
-    public static CardManager? Instance => _instance;
+    public static CardManager? Instance => Kept;
 
     /// <summary>Builds the object every new card is a copy of.</summary>
     public Func<Card> CardTemplate { get; set; } = global::CardTemplate.Build;
@@ -23,7 +28,7 @@ public sealed class CardManager : Component
 
     protected override void Awake()
     {
-        _instance = this;
+        Kept = this;
         CardSize = Card.Size;
     }
 

@@ -32,6 +32,7 @@ public sealed class ArtExporterTests : IDisposable
     {
         ArtExporter.Export(_dir);
         var art = new ArtResourceProvider();
+        Runtime.Create();
         Resources.AddProvider(new FileResourceProvider(_dir));
         ArtSetup.Install();
 
@@ -52,6 +53,7 @@ public sealed class ArtExporterTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_dir, "sprites", "ui"));
         var small = new ImageData(2, 3, [.. Enumerable.Repeat((byte)200, 24)]);
         File.WriteAllBytes(Path.Combine(_dir, "sprites", "ui", "star.png"), Raster.EncodePng(small));
+        Runtime.Create();
         Resources.AddProvider(new FileResourceProvider(_dir));
         ArtSetup.Install();
 

@@ -123,6 +123,7 @@ public sealed class ArtResourceProviderTests
     [Fact]
     public void Resources_find_the_drawings_by_either_slash()
     {
+        Runtime.Create();
         ArtSetup.Install();
 
         var back = Resources.LoadTexture(@"sprites\_themes\cards\card_bg_navy");

@@ -22,9 +22,9 @@ public sealed class AvatarAndPlayerTests : DataTest
     {
         LoadAll();
 
-        Runtime.Create(77);
+        Runtime.Current.Random.Reseed(77);
         var first = Avatars.GetRandomAvatarDataList((int)AvatarType.Opponent, 3).Select(a => a.Id).ToList();
-        Runtime.Create(77);
+        Runtime.Current.Random.Reseed(77);
         var again = Avatars.GetRandomAvatarDataList((int)AvatarType.Opponent, 3).Select(a => a.Id).ToList();
 
         Assert.Equal(3, first.Distinct().Count());

@@ -14,11 +14,11 @@ public sealed class CardDataTests : DataTest
     {
         Cards.DataCollection.DataList.ForEach(c => c.Holder = (int)Holder.Center);
 
-        Runtime.Create(5);
+        Runtime.Current.Random.Reseed(5);
         var first = Cards.GetShuffledCardDataList();
-        Runtime.Create(5);
+        Runtime.Current.Random.Reseed(5);
         var again = Cards.GetShuffledCardDataList();
-        Runtime.Create(6);
+        Runtime.Current.Random.Reseed(6);
         var other = Cards.GetShuffledCardDataList();
 
         Assert.Equal(Cards.DataCollection.DataList.Order(ByIdentity), first.Order(ByIdentity));

@@ -62,6 +62,10 @@ public sealed class UserFilePlaceTests : DataTest
     [InlineData("user_avatar", "device")]
     public async Task What_is_not_a_regular_file_is_set_aside_unopened_and_the_defaults_are_loaded(string name, string kind)
     {
+        // The runtime is the thread's, and the awaits below may go on on another thread: the load runs in
+        // this test's runtime and the test reads that runtime's data.
+        var runtime = Runtime.Current;
+        var data = Data;
         var path = UserFile(name);
         switch (kind)
         {
@@ -83,7 +87,11 @@ public sealed class UserFilePlaceTests : DataTest
         using var log = Log.Capture();
 
         // Opening a FIFO waits for a writer; one opened after a while lets a failed run end.
-        var load = Task.Run(LoadAll);
+        var load = Task.Run(() =>
+        {
+            runtime.MakeCurrent();
+            LoadAll();
+        });
         var waited = await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(20))) != load;
         if (waited)
         {
@@ -95,7 +103,7 @@ public sealed class UserFilePlaceTests : DataTest
         Assert.False(Path.Exists(path) || new FileInfo(path).LinkTarget != null);
         Assert.Single(AsideFiles(name).Concat(Directory.GetDirectories(Folder, name + ".unreadable-*.xml")));
         Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains(name + ".xml") && m.Contains("not a regular file"));
-        Assert.Equal(0, Data.ScoreDataManager.GetTotalScore());
+        Assert.Equal(0, data.ScoreDataManager.GetTotalScore());
     }
 
     [Theory]

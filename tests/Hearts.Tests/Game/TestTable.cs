@@ -5,12 +5,12 @@ namespace Hearts.Tests.GameFlow;
 /// <summary>
 /// A controller on a bare table in a fresh runtime, without a window or screens: hands, the trick
 /// and the round's pool are set directly, with cards written as "SQ", "H10", "CA", "D2". The shipped
-/// data is loaded into a data folder of this process's own, emptied for every table, because a game's
-/// end credits the lifetime score and steps the rate-us ladder.
+/// data is loaded into a data folder of this process's and thread's own (tests run side by side), emptied
+/// for every table, because a game's end credits the lifetime score and steps the rate-us ladder.
 /// </summary>
 internal sealed class TestTable
 {
-    private static readonly string DataFolder = Path.Combine(Path.GetTempPath(), $"hearts-test-table-{Environment.ProcessId}");
+    private static string DataFolder => Path.Combine(Path.GetTempPath(), $"hearts-test-table-{Environment.ProcessId}-{Environment.CurrentManagedThreadId}");
 
     public TestTable(int seed = 1)
     {

@@ -10,15 +10,10 @@ public sealed class KAssetTests : IDisposable
     {
         Runtime.Create(1);
         Resources.AddProvider(new OnePicture());
-        KAsset.Init();
         Log.ConsoleEnabled = false;
     }
 
-    public void Dispose()
-    {
-        KAsset.Init();
-        Log.ConsoleEnabled = true;
-    }
+    public void Dispose() => Log.ConsoleEnabled = true;
 
     [Fact]
     public void A_picture_of_256_by_128_makes_a_sprite_of_2_56_by_1_28_units_pivoted_at_its_centre()
@@ -31,14 +26,11 @@ public sealed class KAssetTests : IDisposable
     }
 
     [Fact]
-    public void Pixels_per_unit_and_pivot_can_be_given_or_set_as_the_default()
+    public void Pixels_per_unit_and_pivot_can_be_given()
     {
         Assert.Equal(new Vector2(1.28f, 0.64f), KAsset.GetSpriteFromPath("sprites/icons/wide", 200f)!.Size);
         Assert.Equal(Vector2.Zero, KAsset.GetSpriteFromPath("sprites/icons/wide", Vector2.Zero)!.Pivot);
-
-        KAsset.Init(50f);
-
-        Assert.Equal(new Vector2(5.12f, 2.56f), KAsset.GetSpriteFromTexture(KAsset.GetAsset<Texture>("sprites/icons/wide")!).Size);
+        Assert.Equal(new Vector2(2.56f, 1.28f), KAsset.GetSpriteFromTexture(KAsset.GetAsset<Texture>("sprites/icons/wide")!).Size);
     }
 
     [Fact]

@@ -69,9 +69,7 @@ public sealed class HostileUserFilesTests : SimulationTest
     public void A_data_folder_that_refuses_every_write_loses_nothing_and_the_next_possible_save_keeps_the_score()
     {
         File.WriteAllText(UserFile(XmlDataFiles.USER_SCORE), ScoreFile(500));
-        var errors = 0;
-        void OnLog(LogLevel level, string message) => errors += level == LogLevel.Error ? 1 : 0;
-        Log.AddSink(OnLog);
+        var log = Log.Capture();
 
         using var simulator = new GameSimulator(Options(2));
         // Once the files are read, a folder with something in it in each file's place refuses every save, for any user, like a full disk.
@@ -81,11 +79,11 @@ public sealed class HostileUserFilesTests : SimulationTest
         using var games = simulator.Run().GetEnumerator();
         Assert.True(games.MoveNext());
         var first = games.Current;
-        Log.RemoveSink(OnLog);
+        log.Dispose();
 
         GameRecordRules.AssertFollowsTheRules(first);
         Assert.Equal(500, first.LifetimeScoreBefore);
-        Assert.True(errors > 0, "the failed writes were not reported");
+        Assert.True(log.Messages(LogLevel.Error).Any(), "the failed writes were not reported");
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
         Assert.All(blockers, b => Assert.Equal(["inside"], b.GetFileSystemInfos().Select(f => f.Name)));
 

@@ -23,52 +23,36 @@ public sealed class SoakTests : SimulationTest
             (CardPassingTypeId.Left, 50, true),
             (CardPassingTypeId.Right, 150, false),
         };
-        var errors = new List<string>();
-        void OnLog(LogLevel level, string message)
+        using var log = Log.Capture();
+        var played = 0;
+        for (var i = 0; i < settings.Length; i++)
         {
-            if (level == LogLevel.Error)
+            var (passing, gameEnd, jack) = settings[i];
+            var games = (GameCount / settings.Length) + (i < GameCount % settings.Length ? 1 : 0);
+            var rounds = 0;
+            using var simulator = new GameSimulator(new SimulationOptions
             {
-                errors.Add(message);
-            }
-        }
-
-        Log.AddSink(OnLog);
-        try
-        {
-            var played = 0;
-            for (var i = 0; i < settings.Length; i++)
+                Games = games,
+                Seed = 10_000 * (i + 1),
+                Passing = passing,
+                GameEndScore = gameEnd,
+                HasDiamondJack = jack,
+            });
+            simulator.RoundFinished += (round, game) =>
             {
-                var (passing, gameEnd, jack) = settings[i];
-                var games = (GameCount / settings.Length) + (i < GameCount % settings.Length ? 1 : 0);
-                var rounds = 0;
-                using var simulator = new GameSimulator(new SimulationOptions
-                {
-                    Games = games,
-                    Seed = 10_000 * (i + 1),
-                    Passing = passing,
-                    GameEndScore = gameEnd,
-                    HasDiamondJack = jack,
-                });
-                simulator.RoundFinished += (round, game) =>
-                {
-                    rounds++;
-                    TableChecks.AssertRoundEnd(round, game);
-                };
-                foreach (var game in simulator.Run())
-                {
-                    GameRecordRules.AssertFollowsTheRules(game);
-                    played++;
-                }
-
-                Assert.True(rounds >= games, $"{passing}: {rounds} rounds in {games} games");
+                rounds++;
+                TableChecks.AssertRoundEnd(round, game);
+            };
+            foreach (var game in simulator.Run())
+            {
+                GameRecordRules.AssertFollowsTheRules(game);
+                played++;
             }
 
-            Assert.Equal(GameCount, played);
-            Assert.Empty(errors);
+            Assert.True(rounds >= games, $"{passing}: {rounds} rounds in {games} games");
         }
-        finally
-        {
-            Log.RemoveSink(OnLog);
-        }
+
+        Assert.Equal(GameCount, played);
+        Assert.Empty(log.Messages(LogLevel.Error));
     }
 }

@@ -54,7 +54,6 @@ internal sealed class GameSandbox : IDisposable
     public void Dispose()
     {
         Log.ConsoleEnabled = true;
-        GamesService.Current = new OfflineGamesService();
         Directory.Delete(Folder, true);
     }
 }

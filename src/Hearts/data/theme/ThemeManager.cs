@@ -17,7 +17,12 @@ public class ThemeManager : KManager
     /// <summary>Ranks below this are kept by suit and rank as well as by name.</summary>
     private const int FaceRanks = 16;
 
-    private static ThemeManager? _instance;
+    // Each runtime keeps its own.
+    private static ThemeManager? Kept
+    {
+        get => Runtime.Current.Slot<ThemeManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
     private Dictionary<ThemeBoardSprite, Sprite?> _themeBoardSprites = new();
     private Dictionary<string, Sprite?> _themeCardSprites = new();
@@ -27,7 +32,7 @@ public class ThemeManager : KManager
     private UserThemeData? _userThemeData;
 
     /// <summary>The newest theme manager; none until one is created.</summary>
-    public static ThemeManager Instance => _instance!;
+    public static ThemeManager Instance => Kept!;
 
     /// <summary>The choice whose pictures are loaded; none before <see cref="Init"/>.</summary>
     public UserThemeData? UserThemeData => _userThemeData;
@@ -71,7 +76,7 @@ public class ThemeManager : KManager
         : Card.GetCardName(type, id) is { } name ? GetCardSprite(name)
         : null;
 
-    protected override void OnAwake() => _instance = this;
+    protected override void OnAwake() => Kept = this;
 
     protected override void OnDestroy() => DataManagers.Instance.ThemeDataManager.OnThemeSelect -= OnThemeSelect;
 

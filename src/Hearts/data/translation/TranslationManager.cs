@@ -4,12 +4,17 @@ using kestrel.managers;
 /// <summary>The lookup every screen calls for its texts, in the player's language at the moment of the call.</summary>
 public class TranslationManager : KManager
 {
-    private static TranslationManager? _instance;
+    // Each runtime keeps its own.
+    private static TranslationManager? Kept
+    {
+        get => Runtime.Current.Slot<TranslationManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
     private readonly HashSet<string> _reportedKeys = new(StringComparer.Ordinal);
 
     /// <summary>The newest translation manager; none until one is created.</summary>
-    public static TranslationManager Instance => _instance!;
+    public static TranslationManager Instance => Kept!;
 
     /// <summary>
     /// The text of the key in the player's language. A language without a text gives the first
@@ -46,5 +51,5 @@ public class TranslationManager : KManager
         return null;
     }
 
-    protected override void OnAwake() => _instance = this;
+    protected override void OnAwake() => Kept = this;
 }

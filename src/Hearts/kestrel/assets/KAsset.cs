@@ -8,11 +8,7 @@ public static class KAsset
 {
     public static readonly Vector2 PIVOT_CENTER = new(0.5f, 0.5f);
 
-    private static float _defaultPPU = 100f;
-
-    public static void Init() => Init(100f);
-
-    public static void Init(float ppu) => _defaultPPU = ppu;
+    private const float DEFAULT_PPU = 100f;
 
     /// <summary>
     /// The resource at the path as a T; none when nothing is stored there, none with a warning
@@ -34,11 +30,11 @@ public static class KAsset
         return null;
     }
 
-    public static Sprite? GetSpriteFromPath(string path) => GetSpriteFromPath(path, _defaultPPU, PIVOT_CENTER);
+    public static Sprite? GetSpriteFromPath(string path) => GetSpriteFromPath(path, DEFAULT_PPU, PIVOT_CENTER);
 
     public static Sprite? GetSpriteFromPath(string path, float ppu) => GetSpriteFromPath(path, ppu, PIVOT_CENTER);
 
-    public static Sprite? GetSpriteFromPath(string path, Vector2 pivot) => GetSpriteFromPath(path, _defaultPPU, pivot);
+    public static Sprite? GetSpriteFromPath(string path, Vector2 pivot) => GetSpriteFromPath(path, DEFAULT_PPU, pivot);
 
     /// <summary>A sprite of the whole texture at the path; none (and a warning) when there is no picture there.</summary>
     public static Sprite? GetSpriteFromPath(string path, float ppu, Vector2 pivot)
@@ -53,11 +49,11 @@ public static class KAsset
         return GetSpriteFromTexture(texture, ppu, pivot);
     }
 
-    public static Sprite GetSpriteFromTexture(Texture texture) => GetSpriteFromTexture(texture, _defaultPPU, PIVOT_CENTER);
+    public static Sprite GetSpriteFromTexture(Texture texture) => GetSpriteFromTexture(texture, DEFAULT_PPU, PIVOT_CENTER);
 
     public static Sprite GetSpriteFromTexture(Texture texture, float ppu) => GetSpriteFromTexture(texture, ppu, PIVOT_CENTER);
 
-    public static Sprite GetSpriteFromTexture(Texture texture, Vector2 pivot) => GetSpriteFromTexture(texture, _defaultPPU, pivot);
+    public static Sprite GetSpriteFromTexture(Texture texture, Vector2 pivot) => GetSpriteFromTexture(texture, DEFAULT_PPU, pivot);
 
     public static Sprite GetSpriteFromTexture(Texture texture, float ppu, Vector2 pivot) =>
         new(texture, new Rect(0, 0, texture.Width, texture.Height), pivot, ppu);

@@ -12,7 +12,6 @@ public partial class DeploymentSettings
 {
     public const string RESOURCE_PATH = "data/xml/config/deployment";
 
-    private static DeploymentSettings? _current;
 
     public string AppUrlPlayStore = string.Empty;
     public string AppUrlAppleStore = string.Empty;
@@ -21,10 +20,24 @@ public partial class DeploymentSettings
     public string AppOstrikUrlPlayStore = string.Empty;
 
     /// <summary>The settings of this release, read on first use.</summary>
-    public static DeploymentSettings Current => _current ??= Load();
+    public static DeploymentSettings Current
+    {
+        get
+        {
+            // Each runtime reads its own, from its resources.
+            var runtime = Runtime.Current;
+            if (runtime.Slot<DeploymentSettings>() is not { } settings)
+            {
+                settings = Load();
+                runtime.SetSlot(settings);
+            }
+
+            return settings;
+        }
+    }
 
     /// <summary>Reads the file again; the application calls it once its resources are in place.</summary>
-    public static void Reload() => _current = Load();
+    public static void Reload() => Runtime.Current.SetSlot(Load());
 
     private static DeploymentSettings Load()
     {

@@ -12,12 +12,14 @@ public partial class Game : KGame
 {
     private const float START_WAIT = 1.5f;
 
-    private static Game? _instance;
+    // Each runtime keeps its own.
+    private static Game? Kept
+    {
+        get => Runtime.Current.Slot<Game>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
-    /// <summary>The runtime the instance lives in; an object of an earlier runtime (a finished test) is not alive.</summary>
-    private static Runtime? _instanceRuntime;
-
-    public static Game Instance => _instance ?? throw new InvalidOperationException("The application object has not been created.");
+    public static Game Instance => Kept ?? throw new InvalidOperationException("The application object has not been created.");
 
     /// <summary>Marks the settings as rated, so the question is never asked again, saves them and opens the game's store page.</summary>
     public void RateUs()
@@ -38,21 +40,19 @@ public partial class Game : KGame
 
     protected override void OnAwake()
     {
-        if (!IsNullOrDestroyed(_instance) && _instanceRuntime == Runtime.Current)
+        if (!IsNullOrDestroyed(Kept))
         {
             // A second Init scene keeps the first application object and its managers.
             SceneObject.Destroy(Owner);
             return;
         }
 
-        _instance = this;
-        _instanceRuntime = Runtime.Current;
+        Kept = this;
         SceneObject.DontDestroyOnLoad(Owner);
         base.OnAwake();
         AddManagers();
 
         // The engine's tweens need no set-up: they are never recycled and die with their targets.
-        KAsset.Init();
         var data = DataManagers.Instance;
         data.Create();
         data.Init();

@@ -1,11 +1,17 @@
+using Engine;
 using kestrel.managers.scene;
 
 /// <summary>The game's scene loader, kept on the application object.</summary>
 public class SceneManager : KSceneManager
 {
-    private static SceneManager? _instance;
+    // Each runtime keeps its own.
+    private static SceneManager? Kept
+    {
+        get => Runtime.Current.Slot<SceneManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
-    public static SceneManager Instance => _instance ?? throw new InvalidOperationException("No scene manager has been created.");
+    public static SceneManager Instance => Kept ?? throw new InvalidOperationException("No scene manager has been created.");
 
     public void LoadInit() => LoadScene(nameof(SceneNames.Init));
 
@@ -18,5 +24,5 @@ public class SceneManager : KSceneManager
 
     public void LoadGame() => LoadScene(nameof(SceneNames.Game));
 
-    protected override void OnAwake() => _instance = this;
+    protected override void OnAwake() => Kept = this;
 }

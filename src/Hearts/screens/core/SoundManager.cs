@@ -11,10 +11,8 @@ public class SoundManager : KSoundManager
 {
     private const string SOUND_PATH_PREFIX = "sounds/";
 
-    private static SceneInstance<SoundManager> _instance;
-
     /// <summary>The newest live sound manager; none on a scene built without one (a bare table in tests).</summary>
-    public static SoundManager? Instance => _instance.Get();
+    public static SoundManager? Instance => SceneInstance<SoundManager>.Get();
 
     /// <summary>Plays a sound by its member, as every caller does with the member's name.</summary>
     public void Play(SoundName name, float delay = 0) => Play(name.ToString(), delay);
@@ -23,7 +21,7 @@ public class SoundManager : KSoundManager
 
     protected override void OnAwake()
     {
-        _instance.Set(this);
+        SceneInstance<SoundManager>.Set(this);
         foreach (var name in Enum.GetNames<SoundName>())
         {
             AddSource(name);

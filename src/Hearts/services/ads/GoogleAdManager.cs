@@ -11,10 +11,12 @@ public class GoogleAdManager : KManager
 {
     private const string UNUSED_UNIT_ID = "unused";
 
-    private static GoogleAdManager? _instance;
-
-    /// <summary>The runtime the instance lives in; a manager of an earlier runtime (a finished test) is gone.</summary>
-    private static Runtime? _instanceRuntime;
+    // Each runtime keeps its own.
+    private static GoogleAdManager? Kept
+    {
+        get => Runtime.Current.Slot<GoogleAdManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
     public delegate void GoogleAdResultEvent(GoogleAdData adData);
 
@@ -31,7 +33,7 @@ public class GoogleAdManager : KManager
 
     /// <summary>The newest ad manager; none before the application object has made one.</summary>
     public static GoogleAdManager? Instance =>
-        IsNullOrDestroyed(_instance) || !Runtime.HasCurrent || _instanceRuntime != Runtime.Current ? null : _instance;
+        !Runtime.HasCurrent || IsNullOrDestroyed(Kept) ? null : Kept;
 
     /// <summary>The ads SDK; set before the manager's first frame.</summary>
     public IAdNetwork? Network { get; set; }
@@ -96,8 +98,7 @@ public class GoogleAdManager : KManager
 
     protected override void OnAwake()
     {
-        _instance = this;
-        _instanceRuntime = Runtime.Current;
+        Kept = this;
     }
 
     protected override void OnStart()

@@ -12,10 +12,15 @@ public class SocialManager : KManager
 {
     private const float SIGN_IN_DELAY = 0.15f;
 
-    private static SocialManager? _instance;
+    // Each runtime keeps its own.
+    private static SocialManager? Kept
+    {
+        get => Runtime.Current.Slot<SocialManager>();
+        set => Runtime.Current.SetSlot(value);
+    }
 
     /// <summary>The newest social manager.</summary>
-    public static SocialManager Instance => _instance ?? throw new InvalidOperationException("No social manager has been created.");
+    public static SocialManager Instance => Kept ?? throw new InvalidOperationException("No social manager has been created.");
 
     /// <summary>The games-service SDK; set before <see cref="Init"/>.</summary>
     public IGamesPlatform? Platform { get; set; }
@@ -59,7 +64,7 @@ public class SocialManager : KManager
         }
     }
 
-    protected override void OnAwake() => _instance = this;
+    protected override void OnAwake() => Kept = this;
 
     private bool IsAuthenticated => Platform?.IsAuthenticated == true;
 
