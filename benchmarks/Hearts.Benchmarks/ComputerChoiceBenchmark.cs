@@ -38,8 +38,8 @@ public class ComputerChoiceBenchmark
         _game = new SceneObject("Game").AddComponent<HeartsGameManager>();
         _game.CardHolders = holders;
         _game.InitKozPlayedCards(CardType.Heart);
-        _game._kozUsed = true;
-        _game._cardTypeMinInfoDic[PlayerId.Two] = new CardTypeMinInfo(PlayerId.Two, CardType.Spade, 3, 0);
+        _game.Round.KozUsed = true;
+        _game.Round.ShortestSuits[PlayerId.Two] = new CardTypeMinInfo(PlayerId.Two, CardType.Spade, 3, 0);
         string[] trick = Position switch
         {
             Seat.Leading => [],
@@ -53,13 +53,13 @@ public class ComputerChoiceBenchmark
         {
             var data = Data(name, global::Holder.Center);
             holders.Center.AddCard(Make(data));
-            _game._playedCardDataCenterList.Add(new PlayedCardData(seat, data));
-            _game._firstPlayedCardType = (CardType)data.Type;
+            _game.Round.Trick.Add(new PlayedCardData(seat, data));
+            _game.Round.FirstPlayedCardType = (CardType)data.Type;
             seat = (seat % 4) + 1;
         }
 
-        _game._playedPlayerCount = _game._playedCardDataCenterList.Count;
-        _game._currentPlayer = (int)PlayerId.Two;
+        _game.Round.PlayedPlayerCount = _game.Round.Trick.Count;
+        _game.Round.CurrentPlayer = (int)PlayerId.Two;
     }
 
     [Benchmark]

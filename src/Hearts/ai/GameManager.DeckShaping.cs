@@ -92,7 +92,7 @@ public partial class GameManager
                 }
             }
 
-            _cardTypeMinInfoDic[seat] = new CardTypeMinInfo(seat, minType, minCount, 0);
+            Round.ShortestSuits[seat] = new CardTypeMinInfo(seat, minType, minCount, 0);
         }
     }
 

@@ -98,39 +98,39 @@ public partial class GameManager
     }
 
     public bool HasCardTypeInPlayedCardCenter(CardType cardType) =>
-        _playedCardDataCenterList.Exists(p => p.CardData.Type == (int)cardType);
+        Round.Trick.Exists(p => p.CardData.Type == (int)cardType);
 
     public bool HasCardInPlayedCardCenter(CardType cardType, CardId cardId) =>
-        _playedCardDataCenterList.Exists(p => Is(p.CardData, cardType, cardId));
+        Round.Trick.Exists(p => Is(p.CardData, cardType, cardId));
 
-    public bool HasKozInThePlayedCardDataCenterList() => HasCardTypeInPlayedCardCenter(_koz);
+    public bool HasKozInThePlayedCardDataCenterList() => HasCardTypeInPlayedCardCenter(Round.Koz);
 
     /// <summary>Whether, and by whom, the card was taken in an earlier trick of this round.</summary>
     public PlayedCardData? GetPlayedCardDataFromPool(CardType cardType, CardId cardId) =>
         GetPlayedCardDataFromPoolListById((int)cardType, (int)cardId);
 
     public PlayedCardData? GetPlayedCardDataFromPoolListById(int type, int id) =>
-        _playedCardDataPoolList.Find(p => p.CardData.Type == type && p.CardData.Id == id);
+        Round.Pool.Find(p => p.CardData.Type == type && p.CardData.Id == id);
 
     public PlayedCardData? GetPlayedCardDataFromPoolListByValue(int type, int value) =>
-        _playedCardDataPoolList.Find(p => p.CardData.Type == type && p.CardData.Value == value);
+        Round.Pool.Find(p => p.CardData.Type == type && p.CardData.Value == value);
 
     public bool HasPlayedCardPoolOrInPlayerCardHolder(List<Card> sourceList, int type, int value) =>
         sourceList.Exists(c => c.Data.Type == type && c.Data.Value == value)
         || GetPlayedCardDataFromPoolListByValue(type, value) != null;
 
-    public bool IsCardTypeDifferentFromKoz(Card card) => card.Data.Type != (int)_koz;
+    public bool IsCardTypeDifferentFromKoz(Card card) => card.Data.Type != (int)Round.Koz;
 
-    public bool IsCardTypeSameWithKoz(Card card) => card.Data.Type == (int)_koz;
+    public bool IsCardTypeSameWithKoz(Card card) => card.Data.Type == (int)Round.Koz;
 
-    public bool IsCardTypeSameWithFirstPlayed(Card card) => card.Data.Type == (int)_firstPlayedCardType;
+    public bool IsCardTypeSameWithFirstPlayed(Card card) => card.Data.Type == (int)Round.FirstPlayedCardType;
 
-    public bool IsKozPlayedCardType(CardType cardType) => _kozPlayedCards.TryGetValue(cardType, out var played) && played;
+    public bool IsKozPlayedCardType(CardType cardType) => Round.KozPlayedCards.TryGetValue(cardType, out var played) && played;
 
     public List<CardType> GetKozPlayedCardTypeList(bool withShuffle)
     {
         var list = new List<CardType>();
-        foreach (var (cardType, played) in _kozPlayedCards)
+        foreach (var (cardType, played) in Round.KozPlayedCards)
         {
             if (played && cardType != CardType.Heart)
             {
@@ -156,7 +156,7 @@ public partial class GameManager
     public bool IsAllBiggerCardsInThePool(Card card)
     {
         var higher = 0;
-        foreach (var played in _playedCardDataPoolList)
+        foreach (var played in Round.Pool)
         {
             if (played.CardData.Type == card.Data.Type && played.CardData.Value > card.Data.Value)
             {

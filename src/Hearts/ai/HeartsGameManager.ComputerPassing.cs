@@ -18,8 +18,8 @@ public partial class HeartsGameManager
             cardInfos.Add(new CardInfo(i, (CardType)data.Type, (CardId)data.Id, data.Value));
         }
 
-        var target = GetNextPassingCardsPlayerData((int)playerId, Rules.Passing);
-        _passingCardInfoList[playerId] = CreatePassingCardInfoListFromCardInfoList(playerId, (PlayerId)target.Id, cardInfos);
+        var target = GetNextPassingCardsPlayerData((int)playerId, Round.Rules.Passing);
+        Round.Passing.Records[playerId] = CreatePassingCardInfoListFromCardInfoList(playerId, (PlayerId)target.Id, cardInfos);
     }
 
     /// <summary>The cards to pass in selection order; always three, since a hand the rules leave short is completed.</summary>

@@ -15,12 +15,12 @@ public partial class HeartsGameManager
     /// <summary>The card the computer rules pick for the current seat (any seat, so autoplay can ask for seat One); fills the legal cards first.</summary>
     public Card ChooseComputerCard()
     {
-        SetPlayableCards(_currentPlayer);
-        return _playedPlayerCount switch
+        SetPlayableCards(Round.CurrentPlayer);
+        return Round.PlayedPlayerCount switch
         {
-            0 => GetBestPlayCardForStartPlayer(_playableCards),
-            3 => GetBestPlayCardForLastPlayer(_playableCards),
-            _ => GetBestPlayCardForGamePlay(_playableCards),
+            0 => GetBestPlayCardForStartPlayer(PlayableCards),
+            3 => GetBestPlayCardForLastPlayer(PlayableCards),
+            _ => GetBestPlayCardForGamePlay(PlayableCards),
         };
     }
 
@@ -33,7 +33,7 @@ public partial class HeartsGameManager
 
         // The shortest dealt suit, when it is Clubs or Diamonds, from the top while it is still safe.
         Card? candidate = null;
-        if (_cardTypeMinInfoDic.TryGetValue((PlayerId)_currentPlayer, out var shortest)
+        if (Round.ShortestSuits.TryGetValue((PlayerId)Round.CurrentPlayer, out var shortest)
             && shortest.CardType is not (CardType.Spade or CardType.Heart)
             && !IsKozPlayedCardType(shortest.CardType)
             && shortest.Counter <= 2)
@@ -47,7 +47,7 @@ public partial class HeartsGameManager
             return candidate;
         }
 
-        if (_kozUsed)
+        if (Round.KozUsed)
         {
             return GetSmallestCardRandomSmallThan(sourceList, CardType.Heart, (int)CardValue.Five)
                 ?? GetSafeLead(sourceList)
@@ -66,17 +66,17 @@ public partial class HeartsGameManager
             return sourceList[0];
         }
 
-        if (!HasCardType(sourceList, _firstPlayedCardType))
+        if (!HasCardType(sourceList, Round.FirstPlayedCardType))
         {
             return GetVoidDiscard(sourceList);
         }
 
-        var best = GetMaxPlayedCardFromCenter(_firstPlayedCardType)!.Value;
+        var best = GetMaxPlayedCardFromCenter(Round.FirstPlayedCardType)!.Value;
         var candidate = GetSpadeQueenUnderHighSpade(sourceList, best);
         if (candidate == null && IsDiamondJackOnTable() && GetPlayedCardDataFromPool(CardType.Spade, CardId.Q) != null)
         {
             // The queen is gone: take the jack when nothing left unplayed can beat the highest card.
-            var highest = GetBiggestCard(sourceList, _firstPlayedCardType);
+            var highest = GetBiggestCard(sourceList, Round.FirstPlayedCardType);
             if (highest != null && IsAllBiggerCardsInThePool(highest))
             {
                 candidate = highest;
@@ -84,8 +84,8 @@ public partial class HeartsGameManager
         }
 
         return candidate
-            ?? GetSmallestCardMax(sourceList, _firstPlayedCardType, best)
-            ?? GetBiggestCardMin(sourceList, _firstPlayedCardType, best, true)!;
+            ?? GetSmallestCardMax(sourceList, Round.FirstPlayedCardType, best)
+            ?? GetBiggestCardMin(sourceList, Round.FirstPlayedCardType, best, true)!;
     }
 
     protected override Card OnGetBestPlayCardForLastPlayer(List<Card> sourceList)
@@ -95,16 +95,16 @@ public partial class HeartsGameManager
             return sourceList[0];
         }
 
-        if (!HasCardType(sourceList, _firstPlayedCardType))
+        if (!HasCardType(sourceList, Round.FirstPlayedCardType))
         {
             return GetVoidDiscard(sourceList);
         }
 
-        var best = GetMaxPlayedCardFromCenter(_firstPlayedCardType)!.Value;
+        var best = GetMaxPlayedCardFromCenter(Round.FirstPlayedCardType)!.Value;
         Card? candidate = null;
         if (IsDiamondJackOnTable())
         {
-            var highest = GetBiggestCard(sourceList, _firstPlayedCardType);
+            var highest = GetBiggestCard(sourceList, Round.FirstPlayedCardType);
             if (highest != null && highest.Data.Value > best)
             {
                 candidate = highest;
@@ -113,8 +113,8 @@ public partial class HeartsGameManager
 
         return candidate
             ?? GetSpadeQueenUnderHighSpade(sourceList, best)
-            ?? GetSmallestCardMax(sourceList, _firstPlayedCardType, best, true)
-            ?? GetBiggestCardMin(sourceList, _firstPlayedCardType, best, true)!;
+            ?? GetSmallestCardMax(sourceList, Round.FirstPlayedCardType, best, true)
+            ?? GetBiggestCardMin(sourceList, Round.FirstPlayedCardType, best, true)!;
     }
 
     /// <summary>The lowest card that at most three lower cards and at least one higher card of the other hands face.</summary>
@@ -126,17 +126,17 @@ public partial class HeartsGameManager
             return null;
         }
 
-        var (lower, higher) = CountOtherPlayersCards((PlayerId)_currentPlayer, lowest.Data.Value);
+        var (lower, higher) = CountOtherPlayersCards((PlayerId)Round.CurrentPlayer, lowest.Data.Value);
         return lower <= 3 && higher >= 1 ? lowest : null;
     }
 
     /// <summary>Under a Spade K or A the queen goes safely to that card's owner.</summary>
     private Card? GetSpadeQueenUnderHighSpade(List<Card> sourceList, int best) =>
-        _firstPlayedCardType == CardType.Spade && best > (int)CardValue.Q ? GetCard(sourceList, CardType.Spade, CardId.Q) : null;
+        Round.FirstPlayedCardType == CardType.Spade && best > (int)CardValue.Q ? GetCard(sourceList, CardType.Spade, CardId.Q) : null;
 
     /// <summary>With the Diamond J variant on: the jack lies in the trick and the queen does not.</summary>
     private bool IsDiamondJackOnTable() =>
-        Rules.HasDiamondJack
+        Round.Rules.HasDiamondJack
         && HasCardInPlayedCardCenter(CardType.Diamond, CardId.J)
         && !HasCardInPlayedCardCenter(CardType.Spade, CardId.Q);
 

@@ -10,16 +10,22 @@ public abstract class BaseGameManager : Component
     /// <summary>Out of 100 draws, this many and more pick seat Two in a random start.</summary>
     private const int RANDOM_SEAT_TWO_FROM = 75;
 
-    internal List<PlayerData> _playerDataList = [];
-    internal int _currentPlayer = -1;
-    internal int _previousPlayer = -1;
-    internal List<int> _wonPlayerList = [];
-    internal Vector2 _screnSize;
+    private List<PlayerData> _playerDataList = [];
+    private Vector2 _screnSize;
+
+    /// <summary>The round in progress as plain data: the seats' turn, the trick, the cards taken, the points.</summary>
+    public RoundState Round { get; private set; } = new();
+
+    /// <summary>The seats, in the order of the player data (One, Two, Three, Four).</summary>
+    public List<PlayerData> PlayerDataList => _playerDataList;
+
+    /// <summary>The visible area in world units, measured when the controller is created.</summary>
+    public Vector2 ScreenSize => _screnSize;
 
     protected sealed override void Awake()
     {
         _playerDataList = [];
-        _wonPlayerList = [];
+        Round.Winners = [];
         _screnSize = VisibleWorldSize();
         OnAwake();
     }
@@ -164,7 +170,7 @@ public abstract class BaseGameManager : Component
     }
 
     /// <summary>The seat after the current one; from the last seat (or no seat) play returns to the first.</summary>
-    public PlayerData GetNextPlayerData() => GetPlayerData(_currentPlayer + 1) ?? _playerDataList[0];
+    public PlayerData GetNextPlayerData() => GetPlayerData(Round.CurrentPlayer + 1) ?? _playerDataList[0];
 
     /// <summary>Right passes to the next higher seat, every other direction to the next lower, wrapping round.</summary>
     public PlayerData GetNextPassingCardsPlayerData(int playerId, CardPassingTypeId cardPassingTypeId) =>
@@ -205,8 +211,8 @@ public abstract class BaseGameManager : Component
 
     public void SetCurrentPlayer(int playerId)
     {
-        _previousPlayer = _currentPlayer;
-        _currentPlayer = playerId;
+        Round.PreviousPlayer = Round.CurrentPlayer;
+        Round.CurrentPlayer = playerId;
     }
 
     /// <summary>A random start picks seat Two one time in four and seat One otherwise; else the next seat.</summary>
@@ -218,7 +224,7 @@ public abstract class BaseGameManager : Component
         SetCurrentPlayer(playerId);
     }
 
-    public bool IsWon(int playerId) => _wonPlayerList.Contains(playerId);
+    public bool IsWon(int playerId) => Round.Winners.Contains(playerId);
 
     private static Vector2 VisibleWorldSize()
     {

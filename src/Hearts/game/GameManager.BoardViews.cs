@@ -18,7 +18,7 @@ public partial class GameManager
     /// <summary>Every panel shows its seat with fresh data and the rank drawn for it.</summary>
     public void InitPlayerBoardViews()
     {
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             if (GetPlayerBoardView(playerData.Id) is { } view)
             {
@@ -30,7 +30,7 @@ public partial class GameManager
 
     public void SetPlayerBoardViews(BoardViewInfoState infoState)
     {
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             if (GetPlayerBoardView(playerData.Id) is { } view)
             {
@@ -56,7 +56,7 @@ public partial class GameManager
     /// <summary>Every seat's panel shows its points of the round and its total as they stand.</summary>
     public void RefreshPlayerBoardViewScores()
     {
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             if (GetPlayerBoardView(playerData.Id) is { } view)
             {
@@ -65,17 +65,17 @@ public partial class GameManager
         }
     }
 
-    public void SetCurrentPlayerBoardView() => SetCurrentPlayerBoardView(_currentPlayer);
+    public void SetCurrentPlayerBoardView() => SetCurrentPlayerBoardView(Round.CurrentPlayer);
 
     /// <summary>The seat's panel shows Play, the other three Wait.</summary>
     public void SetCurrentPlayerBoardView(int playerId)
     {
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             GetPlayerBoardView(playerData.Id)?.StateView.SetState(playerData.Id == playerId ? BoardViewState.Play : BoardViewState.Wait);
         }
     }
 
     /// <summary>The counter shows how many points the leading seat may still take before the game ends.</summary>
-    public void SetGameCountPanelViewData(int total) => GameCountPanelView?.SetGameEndScore(Rules.GameEndScore - total);
+    public void SetGameCountPanelViewData(int total) => GameCountPanelView?.SetGameEndScore(Round.Rules.GameEndScore - total);
 }

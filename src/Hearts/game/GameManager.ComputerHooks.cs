@@ -3,7 +3,7 @@ public partial class GameManager
 {
     public void GamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId) => OnGamePlayAIForPassingCards(deck, playerId);
 
-    /// <summary>Stores the seat's three passing records in <see cref="_passingCardInfoList"/>.</summary>
+    /// <summary>Stores the seat's three passing records in <see cref="Round.Passing.Records"/>.</summary>
     protected virtual void OnGamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId)
     {
     }

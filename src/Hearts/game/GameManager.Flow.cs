@@ -11,8 +11,8 @@ public partial class GameManager
     /// <summary>Play begins: the trick lists are new, every card goes to the play layer, the first turn follows.</summary>
     protected override void OnGameStart()
     {
-        _gameState = GameState.Playing;
-        _currentGameCount += 1;
+        Round.GameState = GameState.Playing;
+        Round.CurrentGameCount += 1;
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
         ResetPlayedCardDataCenterList();
         ResetPlayedCardDataPoolList();
@@ -26,13 +26,13 @@ public partial class GameManager
     protected override void OnGameTurnStart()
     {
         SetCurrentPlayerBoardView();
-        if (GetPlayerData(_currentPlayer)?.Type != (int)PlayerType.User)
+        if (GetPlayerData(Round.CurrentPlayer)?.Type != (int)PlayerType.User)
         {
             OnGamePlayAI();
             return;
         }
 
-        _onCardClicked = false;
+        Round.CardClicked = false;
         SelectPlayableCards((int)PlayerId.One);
         CardHolders.Player_1.AllowHoverLift = true;
     }
@@ -42,22 +42,22 @@ public partial class GameManager
         if (AllowGameRoundEnd())
         {
             OnGameRoundEnd();
-            _playedPlayerCount = 0;
+            Round.PlayedPlayerCount = 0;
             return;
         }
 
-        _previousPlayer = _currentPlayer;
-        if (_isNewTurnAfterCollect)
+        Round.PreviousPlayer = Round.CurrentPlayer;
+        if (Round.IsNewTurnAfterCollect)
         {
             // The trick's taker leads the next one.
-            _isNewTurnAfterCollect = false;
-            _firstPlayedCardType = CardType.NONE;
-            _currentPlayer = _collectedPlayer;
-            _playedPlayerCount = 0;
+            Round.IsNewTurnAfterCollect = false;
+            Round.FirstPlayedCardType = CardType.NONE;
+            Round.CurrentPlayer = Round.CollectedPlayer;
+            Round.PlayedPlayerCount = 0;
         }
         else
         {
-            _currentPlayer = GetNextPlayerData().Id;
+            Round.CurrentPlayer = GetNextPlayerData().Id;
         }
 
         StartGameStep(GameStep.TurnStart, 0);
@@ -105,7 +105,7 @@ public partial class GameManager
             RecordCardIntoTrick(card.Data);
         }
 
-        var move = new CardMoveAnimationData((PlayerId)_currentPlayer, source, target, stateStart, stateEnd, delay, duration, onStart, onComplete, Ease.OutQuint);
+        var move = new CardMoveAnimationData((PlayerId)Round.CurrentPlayer, source, target, stateStart, stateEnd, delay, duration, onStart, onComplete, Ease.OutQuint);
         CardAnimationManager.PlayMove(card, move);
         source.RemoveCard(card);
         card.Data.Holder = (int)targetHolder;
@@ -116,26 +116,26 @@ public partial class GameManager
     private void RecordCardIntoTrick(CardData data)
     {
         var cardType = (CardType)data.Type;
-        if (_cardTypeMinInfoDic.TryGetValue((PlayerId)_currentPlayer, out var shortest) && shortest.CardType == cardType)
+        if (Round.ShortestSuits.TryGetValue((PlayerId)Round.CurrentPlayer, out var shortest) && shortest.CardType == cardType)
         {
             shortest.Counter += 1;
         }
 
-        _playedPlayerCount += 1;
-        if (cardType == _koz)
+        Round.PlayedPlayerCount += 1;
+        if (cardType == Round.Koz)
         {
-            _kozUsed = true;
+            Round.KozUsed = true;
         }
 
-        if (_firstPlayedCardType == CardType.NONE)
+        if (Round.FirstPlayedCardType == CardType.NONE)
         {
-            _firstPlayedCardType = cardType;
+            Round.FirstPlayedCardType = cardType;
         }
 
         // A Heart on another suit's lead shows that its player is void in that suit.
-        if (_firstPlayedCardType != _koz && cardType == _koz)
+        if (Round.FirstPlayedCardType != Round.Koz && cardType == Round.Koz)
         {
-            _kozPlayedCards[_firstPlayedCardType] = true;
+            Round.KozPlayedCards[Round.FirstPlayedCardType] = true;
         }
     }
 
@@ -176,24 +176,24 @@ public partial class GameManager
 
     private void OnCardLandedInTrick(Card card)
     {
-        _playedCardCount += 1;
-        AddPlayedCardToPlayedCardDataCenterList(_currentPlayer, card.Data);
-        _collectedPlayerWaiting = GetCollectedPlayerWaiting();
-        if (_playedCardCount < MAX_PLAYED_CARD_COUNT)
+        Round.PlayedCardCount += 1;
+        AddPlayedCardToPlayedCardDataCenterList(Round.CurrentPlayer, card.Data);
+        Round.CollectedPlayerWaiting = GetCollectedPlayerWaiting();
+        if (Round.PlayedCardCount < MAX_PLAYED_CARD_COUNT)
         {
             StartGameStep(GameStep.TurnEnd, 0);
             return;
         }
 
-        _collectedPlayer = _collectedPlayerWaiting;
-        _playedCardCount = 0;
+        Round.CollectedPlayer = Round.CollectedPlayerWaiting;
+        Round.PlayedCardCount = 0;
         ResetPlayedCardDataCenterList();
         (_sweepTrick ??= WhenTableFree(SweepTrick))();
     }
 
     private void SweepTrick() =>
         CardAnimationManager.PlayCollectAnimation(
-            CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, _collectedPlayer, ScoreIncreseType.COLLECT, null));
+            CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, Round.CollectedPlayer, ScoreIncreseType.COLLECT, null));
 
     /// <summary>The swept trick: its cards join the round's pool, its points go to the taker, then the next turn.</summary>
     public void OnPlayCollectComplete(CardCollectAnimationData collect)
@@ -201,25 +201,25 @@ public partial class GameManager
         var points = 0;
         foreach (var card in CardHolders.Center.Cards)
         {
-            AddPlayedCardToPlayedCardDataPoolList(_collectedPlayer, card.Data);
+            AddPlayedCardToPlayedCardDataPoolList(Round.CollectedPlayer, card.Data);
             points += GetPenaltyPoints(card.Data);
         }
 
-        SetTurnScore(_collectedPlayer, points);
+        SetTurnScore(Round.CollectedPlayer, points);
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
         collect.Holder.Clear();
         collect.OnCompleteCallback?.Invoke(collect);
-        _isNewTurnAfterCollect = true;
+        Round.IsNewTurnAfterCollect = true;
         StartGameStep(GameStep.TurnEnd, AFTER_COLLECT_DELAY);
     }
 
     /// <summary>The card's points against its taker: one for each Heart, thirteen for the Spade Q, −10 for the Diamond J when it counts.</summary>
     public int GetPenaltyPoints(CardData data) =>
-        data.Type == (int)_koz ? HEART_POINTS
+        data.Type == (int)Round.Koz ? HEART_POINTS
         : Is(data, CardType.Spade, CardId.Q) ? SPADE_Q_POINTS
-        : Rules.HasDiamondJack && Is(data, CardType.Diamond, CardId.J) ? DIAMOND_JACK_POINTS
+        : Round.Rules.HasDiamondJack && Is(data, CardType.Diamond, CardId.J) ? DIAMOND_JACK_POINTS
         : 0;
 
     /// <summary>The Hearts and the Spade Q: the cards a seat takes all of to shoot the moon.</summary>
-    public bool IsPenaltyCard(CardData data) => data.Type == (int)_koz || Is(data, CardType.Spade, CardId.Q);
+    public bool IsPenaltyCard(CardData data) => data.Type == (int)Round.Koz || Is(data, CardType.Spade, CardId.Q);
 }

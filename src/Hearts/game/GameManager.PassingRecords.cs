@@ -20,15 +20,15 @@ public partial class GameManager
     /// <summary>The cards passed to the seat, read from the records of the seat that gives to it.</summary>
     public List<CardInfo> GetCardInfoListFromTargetPassingPlayerId(PlayerId target)
     {
-        var opposite = GetOppositeCardPassingTypeId(Rules.Passing);
+        var opposite = GetOppositeCardPassingTypeId(Round.Rules.Passing);
         var giving = (PlayerId)GetNextPassingCardsPlayerData((int)target, opposite).Id;
-        return CreateCardInfoListFromPassingCardInfoList(_passingCardInfoList[giving]);
+        return CreateCardInfoListFromPassingCardInfoList(Round.Passing.Records[giving]);
     }
 
     public void ShowLogPassingCardInfolist()
     {
         var log = new StringBuilder("== PassingCards ==\n");
-        foreach (var (source, records) in _passingCardInfoList)
+        foreach (var (source, records) in Round.Passing.Records)
         {
             log.Append("= ").Append(source).Append('\n');
             foreach (var record in records)

@@ -9,7 +9,7 @@ public partial class GameManager
 
     protected override void OnGameRoundEnd()
     {
-        _firstPlayedCardType = CardType.NONE;
+        Round.FirstPlayedCardType = CardType.NONE;
         OnSetRoundEndScores();
         SetWonPlayers();
 
@@ -31,11 +31,11 @@ public partial class GameManager
 
     public void SetWonPlayers()
     {
-        _wonPlayerList = [];
-        var moonShooter = _playerDataList.Find(p => HasPlayerAllPenalties(p.Id));
+        Round.Winners = [];
+        var moonShooter = PlayerDataList.Find(p => HasPlayerAllPenalties(p.Id));
         if (moonShooter != null)
         {
-            foreach (var playerData in _playerDataList)
+            foreach (var playerData in PlayerDataList)
             {
                 var score = playerData.ScoreVm;
                 score.TotalScore -= score.TurnScore;
@@ -46,28 +46,28 @@ public partial class GameManager
             }
         }
 
-        var lowest = _playerDataList[0].ScoreVm.TotalScore;
-        foreach (var playerData in _playerDataList)
+        var lowest = PlayerDataList[0].ScoreVm.TotalScore;
+        foreach (var playerData in PlayerDataList)
         {
             lowest = Math.Min(lowest, playerData.ScoreVm.TotalScore);
         }
 
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             if (playerData.ScoreVm.TotalScore == lowest)
             {
-                _wonPlayerList.Add(playerData.Id);
+                Round.Winners.Add(playerData.Id);
             }
         }
     }
 
     /// <summary>True when the seat collected all thirteen Hearts and the Spade Q this round.</summary>
     public bool HasPlayerAllPenalties(int playerId) =>
-        _playedCardDataPoolList.Count(p => p.PlayerId == playerId && IsPenaltyCard(p.CardData)) == PENALTY_CARD_COUNT;
+        Round.Pool.Count(p => p.PlayerId == playerId && IsPenaltyCard(p.CardData)) == PENALTY_CARD_COUNT;
 
     /// <summary>The Diamond J's −10 for the seat that took it this round, when the rule is on; 0 otherwise.</summary>
     public int GetDiamondJackPoints(int playerId) =>
-        Rules.HasDiamondJack && _playedCardDataPoolList.Exists(p => p.PlayerId == playerId && Is(p.CardData, CardType.Diamond, CardId.J))
+        Round.Rules.HasDiamondJack && Round.Pool.Exists(p => p.PlayerId == playerId && Is(p.CardData, CardType.Diamond, CardId.J))
             ? DIAMOND_JACK_POINTS
             : 0;
 
@@ -76,5 +76,5 @@ public partial class GameManager
     /// round, and the round's points stay in TurnScore until the next round starts, so the test reads
     /// TotalScore alone: TotalAll would count the finished round twice and could pick a seat below the length.
     /// </summary>
-    public bool AllowGameEnd() => _playerDataList.Exists(p => p.ScoreVm.TotalScore >= Rules.GameEndScore);
+    public bool AllowGameEnd() => PlayerDataList.Exists(p => p.ScoreVm.TotalScore >= Round.Rules.GameEndScore);
 }

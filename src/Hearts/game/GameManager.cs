@@ -29,34 +29,12 @@ public abstract partial class GameManager : BaseGameManager
 
     public CardHolders CardHolders { get; set; } = null!;
 
-    internal UserGameSettingData _userGameSettingData = new();
+    private readonly List<Card> _playableCards = [];
+    private UserGameSettingData _userGameSettingData = new();
+    private Dictionary<PlayerId, int> _ranks = [];
 
-    /// <summary>The rules in force: the length fixed for the game, the passing direction and the Diamond J for the round.</summary>
-    public GameRules Rules { get; internal set; } = GameRules.From(new UserGameSettingData());
-    internal List<CardData> _deck = [];
-    internal int _startPlayer = -1;
-    internal int _currentGameCount;
-    internal CardType _koz = CardType.Heart;
-    internal int _playedCardCount;
-    internal int _playedPlayerCount;
-    internal int _collectedPlayer = -1;
-    internal int _collectedPlayerWaiting = -1;
-    internal int _playerPassedCardsCounter;
-    internal bool _isPlayerSelectThePassingCards;
-    internal Dictionary<PlayerId, List<PassingCardInfo>> _passingCardInfoList = [];
-    internal int _passingCardSourcePlayerId;
-    internal int _replacedCardCounter;
-    internal bool _onCardClicked;
-    internal bool _isNewTurnAfterCollect;
-    internal List<PlayedCardData> _playedCardDataCenterList = [];
-    internal List<PlayedCardData> _playedCardDataPoolList = [];
-    internal bool _kozUsed;
-    internal CardType _firstPlayedCardType = CardType.NONE;
-    internal Dictionary<CardType, bool> _kozPlayedCards = [];
-    internal Dictionary<PlayerId, CardTypeMinInfo> _cardTypeMinInfoDic = [];
-    internal List<Card> _playableCards = [];
-    internal Dictionary<PlayerId, int> _ranks = [];
-    internal GameState _gameState = GameState.Idle;
+    /// <summary>The cards the current seat may play this turn, filled when its turn starts.</summary>
+    public List<Card> PlayableCards => _playableCards;
 
     protected override void OnAwake()
     {
@@ -64,7 +42,7 @@ public abstract partial class GameManager : BaseGameManager
         CardManager ??= CardManager.Instance!;
         CardAnimationManager ??= CardAnimationManager.Instance!;
         CardHolders ??= CardHolders.Instance!;
-        OnLoadBanner();
+        GoogleAdManager.Instance?.LoadBanner();
         AddEvents();
     }
 
@@ -81,7 +59,11 @@ public abstract partial class GameManager : BaseGameManager
             CardAnimationManager.OnPlayCollectComplete += OnPlayCollectComplete;
         }
 
-        OnAddScreenEvents();
+        DataManagers.Instance.AvatarDataManager.OnUserAvatarDataChanged += OnUserAvatarDataChanged;
+        if (GoogleAdManager.Instance is { } ads)
+        {
+            ads.OnGoogleAdResultEvent += OnGoogleAdResult;
+        }
     }
 
     public void RemoveEvents()
@@ -93,16 +75,21 @@ public abstract partial class GameManager : BaseGameManager
             CardAnimationManager.OnPlayCollectComplete -= OnPlayCollectComplete;
         }
 
-        OnRemoveScreenEvents();
+        DataManagers.Instance.AvatarDataManager.OnUserAvatarDataChanged -= OnUserAvatarDataChanged;
+        if (GoogleAdManager.Instance is { } ads)
+        {
+            ads.OnGoogleAdResultEvent -= OnGoogleAdResult;
+        }
     }
 
     /// <summary>Prepares a game: settings, seats with fresh scores, avatars and ranks, board views, empty trick lists.</summary>
     protected override void OnGameInit()
     {
-        OnStartLoadingAds();
+        StartLoadingAds();
         InitUserGameSettings();
         InitPlayerDataList(DataManagers.Instance.PlayerDataManager.DataCollection.DataList);
-        OnInitAvatarsAndRanks();
+        InitAvatars();
+        InitRanks();
         InitPlayerBoardViews();
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
         ResetPlayedCardDataCenterList();
@@ -113,8 +100,11 @@ public abstract partial class GameManager : BaseGameManager
     public void InitUserGameSettings()
     {
         _userGameSettingData = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
-        Rules = GameRules.From(_userGameSettingData);
+        Round.Rules = GameRules.From(_userGameSettingData);
     }
+
+    /// <summary>The next round's rules: the passing direction and the Diamond J as the settings say now.</summary>
+    protected void TakeRoundRules() => Round.Rules = Round.Rules.ForNextRound(_userGameSettingData);
 
     public void InitForStartGame() => OnInitForStartGame();
 
@@ -122,7 +112,7 @@ public abstract partial class GameManager : BaseGameManager
     {
     }
 
-    public PlayerCardHolder? GetCurrentPlayerCardHolder() => GetPlayerCardHolder((PlayerId)_currentPlayer);
+    public PlayerCardHolder? GetCurrentPlayerCardHolder() => GetPlayerCardHolder((PlayerId)Round.CurrentPlayer);
 
     public void SetTurnScore(int playerId, int points)
     {
@@ -141,27 +131,27 @@ public abstract partial class GameManager : BaseGameManager
 
     public void ResetTurnScores()
     {
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             playerData.ScoreVm.TurnScore = 0;
         }
     }
 
-    public void ResetPlayedCardDataCenterList() => _playedCardDataCenterList.Clear();
+    public void ResetPlayedCardDataCenterList() => Round.Trick.Clear();
 
-    public void ResetPlayedCardDataPoolList() => _playedCardDataPoolList.Clear();
+    public void ResetPlayedCardDataPoolList() => Round.Pool.Clear();
 
     public void AddPlayedCardToPlayedCardDataCenterList(int playerId, CardData cardData) =>
-        _playedCardDataCenterList.Add(new PlayedCardData(playerId, cardData));
+        Round.Trick.Add(new PlayedCardData(playerId, cardData));
 
     public void AddPlayedCardToPlayedCardDataPoolList(int playerId, CardData cardData) =>
-        _playedCardDataPoolList.Add(new PlayedCardData(playerId, cardData));
+        Round.Pool.Add(new PlayedCardData(playerId, cardData));
 
     /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
     public CardData? GetMaxPlayedCardFromCenter(CardType cardType)
     {
         CardData? max = null;
-        foreach (var played in _playedCardDataCenterList)
+        foreach (var played in Round.Trick)
         {
             if (played.CardData.Type == (int)cardType && (max == null || played.CardData.Value > max.Value))
             {
@@ -175,10 +165,10 @@ public abstract partial class GameManager : BaseGameManager
     /// <summary>The seat taking the trick so far: the highest card of the led suit. Needs a card in the trick.</summary>
     public int GetCollectedPlayerWaiting()
     {
-        var best = _playedCardDataCenterList[0];
-        foreach (var played in _playedCardDataCenterList)
+        var best = Round.Trick[0];
+        foreach (var played in Round.Trick)
         {
-            if (played.CardData.Type == (int)_firstPlayedCardType && played.CardData.Value > best.CardData.Value)
+            if (played.CardData.Type == (int)Round.FirstPlayedCardType && played.CardData.Value > best.CardData.Value)
             {
                 best = played;
             }
@@ -213,6 +203,15 @@ public abstract partial class GameManager : BaseGameManager
             }
         }
     }
+
+    /// <summary>
+    /// The table waits while the settings are open: a desktop player who opens them expects the game to
+    /// stand still. A card already in the air lands; nothing new starts until they close.
+    /// </summary>
+    protected override bool IsTableHeld() => PopupManager.Live?.IsOpen<SettingsPopup>() == true;
+
+    /// <summary>Card presses wait while any popup is open; a table without a popup manager has none.</summary>
+    public int GetOpenPopupCount() => PopupManager.Live?.GetOpenCount() ?? 0;
 
     private IEnumerable<CardHolder> AllHolders() =>
         [CardHolders.Deck, CardHolders.Center, CardHolders.Player_1, CardHolders.Player_2, CardHolders.Player_3, CardHolders.Player_4];

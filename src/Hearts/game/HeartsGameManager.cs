@@ -21,29 +21,29 @@ public partial class HeartsGameManager : GameManager
     protected override void OnInitForStartGame()
     {
         // A setting changed during the last round applies from here; the whole round plays by these rules.
-        Rules = Rules.ForNextRound(_userGameSettingData);
-        _gameState = GameState.Idle;
-        _playerPassedCardsCounter = 0;
-        _isPlayerSelectThePassingCards = false;
-        _collectedPlayer = -1;
-        _collectedPlayerWaiting = -1;
-        _passingCardInfoList = [];
-        _replacedCardCounter = 0;
-        _wonPlayerList = [];
-        _isNewTurnAfterCollect = false;
-        _kozUsed = false;
-        _koz = CardType.Heart;
-        _firstPlayedCardType = CardType.NONE;
-        _cardTypeMinInfoDic = [];
-        InitKozPlayedCards(_koz);
+        TakeRoundRules();
+        Round.GameState = GameState.Idle;
+        Round.Passing.PassedSeats = 0;
+        Round.Passing.UserConfirmed = false;
+        Round.CollectedPlayer = -1;
+        Round.CollectedPlayerWaiting = -1;
+        Round.Passing.Records = [];
+        Round.Passing.Landed = 0;
+        Round.Winners = [];
+        Round.IsNewTurnAfterCollect = false;
+        Round.KozUsed = false;
+        Round.Koz = CardType.Heart;
+        Round.FirstPlayedCardType = CardType.NONE;
+        Round.ShortestSuits = [];
+        InitKozPlayedCards(Round.Koz);
         ResetPlayableCards();
         CardHolders.Clear();
         ResetTurnScores();
         InitPlayerBoardViews();
-        _deck = CreateDeck();
+        Round.Deck = CreateDeck();
         DealCards();
-        CreateCardTypeMinInfoDic(_deck);
-        if (Rules.Passing == CardPassingTypeId.Off || !TryStartPassingCardsProcess())
+        CreateCardTypeMinInfoDic(Round.Deck);
+        if (Round.Rules.Passing == CardPassingTypeId.Off || !TryStartPassingCardsProcess())
         {
             StartPlayWithoutPassing();
         }
@@ -52,20 +52,20 @@ public partial class HeartsGameManager : GameManager
     /// <summary>False for every suit but the special one: no seat has shown a void yet.</summary>
     public void InitKozPlayedCards(CardType koz)
     {
-        _kozPlayedCards = [];
+        Round.KozPlayedCards = [];
         foreach (var cardType in Suits)
         {
             if (cardType != koz)
             {
-                _kozPlayedCards[cardType] = false;
+                Round.KozPlayedCards[cardType] = false;
             }
         }
     }
 
     private void StartPlayWithoutPassing()
     {
-        _startPlayer = (int)GetPlayerIdForInitWithoutHolders(_deck);
-        _currentPlayer = _startPlayer;
+        Round.StartPlayer = (int)GetPlayerIdForInitWithoutHolders(Round.Deck);
+        Round.CurrentPlayer = Round.StartPlayer;
         StartCoroutine(WaitForSetPlayerBoardViews());
         StartGameStep(GameStep.Start, START_DELAY);
     }
@@ -85,7 +85,7 @@ public partial class HeartsGameManager : GameManager
     /// </summary>
     public void SetPlayableCards(int playerId)
     {
-        _playableCards.Clear();
+        PlayableCards.Clear();
         var hand = GetCurrentPlayerCardHolder()!.Cards;
         if (CardHolders.Center.GetCount() == 0)
         {
@@ -93,7 +93,7 @@ public partial class HeartsGameManager : GameManager
             {
                 if (GetCard(hand, CardType.Club, CardId.Two) is { } clubTwo)
                 {
-                    _playableCards.Add(clubTwo);
+                    PlayableCards.Add(clubTwo);
                 }
 
                 return;
@@ -101,9 +101,9 @@ public partial class HeartsGameManager : GameManager
 
             foreach (var card in hand)
             {
-                if (_kozUsed || IsCardTypeDifferentFromKoz(card))
+                if (Round.KozUsed || IsCardTypeDifferentFromKoz(card))
                 {
-                    _playableCards.Add(card);
+                    PlayableCards.Add(card);
                 }
             }
         }
@@ -113,21 +113,21 @@ public partial class HeartsGameManager : GameManager
             {
                 if (IsCardTypeSameWithFirstPlayed(card))
                 {
-                    _playableCards.Add(card);
+                    PlayableCards.Add(card);
                 }
             }
         }
 
-        if (_playableCards.Count == 0)
+        if (PlayableCards.Count == 0)
         {
-            _playableCards.AddRange(hand);
+            PlayableCards.AddRange(hand);
         }
     }
 
     /// <summary>A press on a card: a play while playing, a choice while passing, nothing otherwise.</summary>
     public void OnCardClick(Card card)
     {
-        switch (_gameState)
+        switch (Round.GameState)
         {
             case GameState.Playing:
                 OnCardClickForPlaying(card);
@@ -141,8 +141,8 @@ public partial class HeartsGameManager : GameManager
     /// <summary>No popup open, the user's first card of the turn, a card of seat One's hand and no card in flight.</summary>
     public bool AllowOnCardClickForPlaying(Card card) =>
         GetOpenPopupCount() == 0
-        && !_onCardClicked
-        && _currentPlayer == (int)PlayerId.One
+        && !Round.CardClicked
+        && Round.CurrentPlayer == (int)PlayerId.One
         && card.Data.Holder == (int)Holder.Player_1
         && CardAnimationManager.onMovingCardCount <= 0;
 
@@ -160,7 +160,7 @@ public partial class HeartsGameManager : GameManager
         }
 
         ResetPlayableCards();
-        _onCardClicked = true;
+        Round.CardClicked = true;
         CardHolders.Player_1.AllowHoverLift = false;
         PlayCard(card, Holder.Center, CardState.Open, CardState.Open, USER_MOVE_DELAY, USER_MOVE_DURATION, null, null);
     }
@@ -168,7 +168,7 @@ public partial class HeartsGameManager : GameManager
     /// <summary>The points each seat took in the round join its game total.</summary>
     protected override void OnSetRoundEndScores()
     {
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             playerData.ScoreVm.TurnScoreTotal = playerData.ScoreVm.TurnScore;
             playerData.ScoreVm.TotalScore += playerData.ScoreVm.TurnScoreTotal;

@@ -32,8 +32,8 @@ public sealed class ExitAfterGame : Component
 
     private static string Describe(HeartsGameManager game, bool won)
     {
-        var totals = string.Join(", ", game._playerDataList.Select(p => string.Create(CultureInfo.InvariantCulture, $"{(PlayerId)p.Id} {p.ScoreVm.TotalScore}")));
-        var winners = string.Join(" and ", game._wonPlayerList.Select(id => ((PlayerId)id).ToString()));
-        return $"Game over after {game._currentGameCount} rounds: {totals}; won by {winners}; the player {(won ? "won" : "lost")}.";
+        var totals = string.Join(", ", game.PlayerDataList.Select(p => string.Create(CultureInfo.InvariantCulture, $"{(PlayerId)p.Id} {p.ScoreVm.TotalScore}")));
+        var winners = string.Join(" and ", game.Round.Winners.Select(id => ((PlayerId)id).ToString()));
+        return $"Game over after {game.Round.CurrentGameCount} rounds: {totals}; won by {winners}; the player {(won ? "won" : "lost")}.";
     }
 }

@@ -34,7 +34,7 @@ public sealed class GameRecorder : IDisposable
     public void FinishRound()
     {
         var round = _round ?? throw new InvalidOperationException("No round is open.");
-        foreach (var player in _game._playerDataList)
+        foreach (var player in _game.PlayerDataList)
         {
             var seat = SeatName(player.Id);
             round.Points[seat] = player.ScoreVm.TurnScoreTotal;
@@ -48,7 +48,7 @@ public sealed class GameRecorder : IDisposable
     /// <summary>Closes the game with its winners and the lifetime score after its credit.</summary>
     public GameRecord FinishGame()
     {
-        Record.Winners = _game._wonPlayerList.ConvertAll(SeatName);
+        Record.Winners = _game.Round.Winners.ConvertAll(SeatName);
         Record.LifetimeScoreAfter = DataManagers.Instance.ScoreDataManager.GetTotalScore();
         return Record;
     }

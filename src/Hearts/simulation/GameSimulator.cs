@@ -222,6 +222,6 @@ public sealed class GameSimulator : IDisposable
         var game = _autoplay.Game;
         var popup = PopupManager.Exists ? PopupManager.Instance.TopPopup?.RegisterData?.Name : null;
         return $"scene {Runtime.Current.Scenes.ActiveScene}, popup {popup ?? "none"}, overlay {PlatformOverlay.AnyOpen}"
-            + (game == null ? string.Empty : $", state {game._gameState}, seat {game._currentPlayer}, hands {string.Join("/", GameManager.Seats.Select(s => game.CardHolders.GetHolder(s)!.Cards.Count))}, moving {game.CardAnimationManager.onMovingCardCount}");
+            + (game == null ? string.Empty : $", state {game.Round.GameState}, seat {game.Round.CurrentPlayer}, hands {string.Join("/", GameManager.Seats.Select(s => game.CardHolders.GetHolder(s)!.Cards.Count))}, moving {game.CardAnimationManager.onMovingCardCount}");
     }
 }

@@ -122,10 +122,10 @@ public sealed class SeatOneAutoplay
     /// <summary>The next of the three cards the computer rules pass from seat One's dealt hand that the popup does not hold yet.</summary>
     private Card? NextPassingCard(HeartsGameManager game)
     {
-        if (_passingRound != game._currentGameCount || _passing == null)
+        if (_passingRound != game.Round.CurrentGameCount || _passing == null)
         {
-            _passing = game.SelectComputerPassingCards(GameManager.GetDeckSlice(game._deck, PlayerId.One));
-            _passingRound = game._currentGameCount;
+            _passing = game.SelectComputerPassingCards(GameManager.GetDeckSlice(game.Round.Deck, PlayerId.One));
+            _passingRound = game.Round.CurrentGameCount;
         }
 
         var hand = game.CardHolders.Player_1.Cards;
@@ -135,7 +135,7 @@ public sealed class SeatOneAutoplay
     /// <summary>The computer rules' card for this turn, asked once per turn: the rules draw from the random source.</summary>
     private SceneObject TurnCard(HeartsGameManager game)
     {
-        var turn = (game._currentGameCount * 64) + game.CardHolders.Player_1.Cards.Count;
+        var turn = (game.Round.CurrentGameCount * 64) + game.CardHolders.Player_1.Cards.Count;
         if (turn != _chosenTurn || _chosenCard == null)
         {
             _chosenCard = game.ChooseComputerCard();

@@ -105,8 +105,8 @@ public sealed class CardQueryTests
     [Fact]
     public void The_suits_a_Heart_fell_on_are_listed_in_map_order_never_Hearts()
     {
-        Game._kozPlayedCards[CardType.Diamond] = true;
-        Game._kozPlayedCards[CardType.Spade] = true;
+        Game.Round.KozPlayedCards[CardType.Diamond] = true;
+        Game.Round.KozPlayedCards[CardType.Spade] = true;
 
         Assert.Equal([CardType.Spade, CardType.Diamond], Game.GetKozPlayedCardTypeList(false));
         Assert.Equal([CardType.Spade, CardType.Diamond], Game.GetKozPlayedCardTypeList(true).Order());

@@ -29,12 +29,12 @@ public sealed class ComputerPassingTests
     public void The_choice_is_stored_as_three_records_to_the_neighbour_in_the_passing_direction(CardPassingTypeId direction, PlayerId seat, PlayerId target)
     {
         var table = new TestTable();
-        table.Game.Rules = table.Game.Rules with { Passing = direction };
+        table.Game.Round.Rules = table.Game.Round.Rules with { Passing = direction };
         var deck = TestTable.Datas(string.Join(' ', Enumerable.Range(0, 52).Select(i => "SHCD"[i % 4] + ((i / 4) + 1).ToString())));
 
         table.Game.GamePlayAIForPassingCards(deck, seat);
 
-        var records = table.Game._passingCardInfoList[seat];
+        var records = table.Game.Round.Passing.Records[seat];
         Assert.Equal([0, 1, 2], records.Select(r => r.CardInfo!.Index));
         Assert.All(records, r => Assert.Equal((seat, target), (r.SourcePlayerId, r.TargetPlayerId)));
         var slice = GameManager.GetDeckSlice(deck, seat);

@@ -84,16 +84,16 @@ public sealed class ComputerPlayTests
             switch (parts[0])
             {
                 case "broken":
-                    game._kozUsed = true;
+                    game.Round.KozUsed = true;
                     break;
                 case "dj":
-                    game.Rules = game.Rules with { HasDiamondJack = true };
+                    game.Round.Rules = game.Round.Rules with { HasDiamondJack = true };
                     break;
                 case "short":
-                    game._cardTypeMinInfoDic[PlayerId.Two] = new CardTypeMinInfo(PlayerId.Two, Suit(parts[1]), 2, int.Parse(parts[2]));
+                    game.Round.ShortestSuits[PlayerId.Two] = new CardTypeMinInfo(PlayerId.Two, Suit(parts[1]), 2, int.Parse(parts[2]));
                     break;
                 case "void":
-                    game._kozPlayedCards[Suit(parts[1])] = true;
+                    game.Round.KozPlayedCards[Suit(parts[1])] = true;
                     break;
                 case "one" or "three" or "four":
                     table.Deal(Enum.Parse<PlayerId>(parts[0], ignoreCase: true), parts[1].Replace(',', ' '));

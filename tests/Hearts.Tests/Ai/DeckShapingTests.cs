@@ -65,9 +65,9 @@ public sealed class DeckShapingTests
 
         table.Game.CreateCardTypeMinInfoDic(deck);
 
-        var info = table.Game._cardTypeMinInfoDic[PlayerId.One];
+        var info = table.Game.Round.ShortestSuits[PlayerId.One];
         Assert.Equal((shortest, count, 0), (info.CardType, info.Count, info.Counter));
-        Assert.Equal(4, table.Game._cardTypeMinInfoDic.Count);
+        Assert.Equal(4, table.Game.Round.ShortestSuits.Count);
     }
 
     [Theory]

@@ -30,13 +30,13 @@ public sealed class BoardViewTests
         var counter = Add<GameCountPanelView>("Counter");
         _pointsLeft = counter.TxtGameCount = Add<Text>("PointsLeft");
         _table.Game.GameCountPanelView = counter;
-        _table.Game.Rules = _table.Game.Rules with { GameEndScore = 100 };
+        _table.Game.Round.Rules = _table.Game.Round.Rules with { GameEndScore = 100 };
     }
 
     [Fact]
     public void A_seats_panel_shows_the_points_it_takes_and_its_total()
     {
-        _table.Game._playerDataList[2].ScoreVm.TotalScore = 40;
+        _table.Game.PlayerDataList[2].ScoreVm.TotalScore = 40;
         _table.Game.InitPlayerBoardViews();
 
         _table.Game.SetTurnScore((int)PlayerId.Three, 13);
@@ -50,7 +50,7 @@ public sealed class BoardViewTests
     {
         foreach (var seat in new[] { PlayerId.Two, PlayerId.Two, PlayerId.Four, PlayerId.One, PlayerId.Two })
         {
-            _table.Game._currentPlayer = (int)seat;
+            _table.Game.Round.CurrentPlayer = (int)seat;
 
             _table.Game.SetCurrentPlayerBoardView();
 
@@ -66,8 +66,8 @@ public sealed class BoardViewTests
         settings.GameEndScore = 100;
         _table.Game.InitUserGameSettings();
         settings.GameEndScore = 150;
-        _table.Game._playerDataList[1].ScoreVm.TotalScore = 70;
-        _table.Game._playerDataList[1].ScoreVm.TurnScore = 9;
+        _table.Game.PlayerDataList[1].ScoreVm.TotalScore = 70;
+        _table.Game.PlayerDataList[1].ScoreVm.TurnScore = 9;
 
         _table.Game.SetGameCountPanelViewData(_table.Game.GetPlayerDataScoreMax().ScoreVm.TotalAll);
 
@@ -82,7 +82,7 @@ public sealed class BoardViewTests
         _table.Game.InitPlayerBoardViews();
         for (var seat = 0; seat < 4; seat++)
         {
-            _table.Game._playerDataList[seat].ScoreVm.TotalScore = 10;
+            _table.Game.PlayerDataList[seat].ScoreVm.TotalScore = 10;
             _table.Game.SetTurnScore(seat + 1, taken[seat]);
         }
 

@@ -24,7 +24,7 @@ public sealed class GameSceneTests : IDisposable
     public void A_card_press_while_a_popup_is_open_does_nothing()
     {
         var hand = _game.CardHolders.Player_1.Cards.Count;
-        var legal = _game._playableCards[0];
+        var legal = _game.PlayableCards[0];
         _app.ClickAndSettle("BtnSettings");
         Assert.Equal(1, PopupManager.Instance.GetOpenCount());
 
@@ -34,7 +34,7 @@ public sealed class GameSceneTests : IDisposable
 
         Assert.Equal(hand, _game.CardHolders.Player_1.Cards.Count);
         Assert.Equal(0, _game.CardAnimationManager.onMovingCardCount);
-        Assert.False(_game._onCardClicked);
+        Assert.False(_game.Round.CardClicked);
     }
 
     [Fact]
@@ -44,16 +44,16 @@ public sealed class GameSceneTests : IDisposable
 
         Assert.Equal([true, false, false, false], panels.Select(p => p.StateView.ImgPlay!.Alpha > 0));
         Assert.Equal(
-            _game._userGameSettingData.GameEndScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            _game.Round.Rules.GameEndScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
             _game.GameCountPanelView!.TxtGameCount!.Value);
     }
 
     public void Dispose() => _app.Dispose();
 
     private bool IsUsersTurn() =>
-        _game._gameState == GameState.Playing
-        && _game._currentPlayer == (int)PlayerId.One
-        && _game._playableCards.Count > 0
-        && _game._playableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
+        _game.Round.GameState == GameState.Playing
+        && _game.Round.CurrentPlayer == (int)PlayerId.One
+        && _game.PlayableCards.Count > 0
+        && _game.PlayableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
         && _game.CardAnimationManager.onMovingCardCount == 0;
 }

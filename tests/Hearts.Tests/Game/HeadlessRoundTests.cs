@@ -27,7 +27,7 @@ public sealed class HeadlessRoundTests : IDisposable
         _host.RunFor(3);
 
         Assert.Equal(1, _game.RoundEnds);
-        Assert.Equal(1, _game._currentGameCount);
+        Assert.Equal(1, _game.Round.CurrentGameCount);
         Assert.Equal(52, _plays.Select(p => (p.Card.Type, p.Card.Id)).Distinct().Count());
         Assert.Equal("C2", TestTable.Name(_plays[0].Card));
         var tricks = _plays.Chunk(4).ToList();
@@ -35,7 +35,7 @@ public sealed class HeadlessRoundTests : IDisposable
         AssertEveryPlayFollowsTheRules(tricks);
 
         var points = new int[5];
-        var pool = _game._playedCardDataPoolList;
+        var pool = _game.Round.Pool;
         Assert.Equal(52, pool.Count);
         for (var t = 0; t < tricks.Count; t++)
         {
@@ -53,8 +53,8 @@ public sealed class HeadlessRoundTests : IDisposable
         var shooter = Array.IndexOf(points, 26);
         var expected = shooter < 0 ? points[1..] : [.. Enumerable.Range(1, 4).Select(s => s == shooter ? 0 : 26)];
         Assert.Equal(26, points.Sum());
-        Assert.Equal(expected, _game._playerDataList.Select(p => p.ScoreVm.TurnScoreTotal));
-        Assert.Equal(expected, _game._playerDataList.Select(p => p.ScoreVm.TotalScore));
+        Assert.Equal(expected, _game.PlayerDataList.Select(p => p.ScoreVm.TurnScoreTotal));
+        Assert.Equal(expected, _game.PlayerDataList.Select(p => p.ScoreVm.TotalScore));
     }
 
     [Fact]
@@ -76,11 +76,11 @@ public sealed class HeadlessRoundTests : IDisposable
         var hold = new CardMoveAnimationData(
             PlayerId.Three, _table.CardHolders.Player_3, _table.CardHolders.Player_3, CardState.Close, CardState.Close, 0, 1f, null, null, Ease.Linear);
         _table.CardAnimations.PlayMove(flying, hold);
-        Assert.True(_host.ClickOn(_game._playableCards[0].Owner));
+        Assert.True(_host.ClickOn(_game.PlayableCards[0].Owner));
         Assert.Equal((handBefore, playsBefore), (UserHand.Count, _plays.Count));
 
         _host.RunUntil(() => _table.CardAnimations.onMovingCardCount == 0, FrameCap);
-        var legal = _game._playableCards.ToList();
+        var legal = _game.PlayableCards.ToList();
         Assert.True(_host.ClickOn(legal[0].Owner));
         if (legal.Count > 1)
         {
@@ -107,12 +107,12 @@ public sealed class HeadlessRoundTests : IDisposable
 
             var rounds = _game.RoundEnds;
             PlayRoundUntil(() => _game.RoundEnds > rounds, _game.ChooseComputerCard);
-            roundTotals.Add([.. _game._playerDataList.Select(p => p.ScoreVm.TotalScore)]);
+            roundTotals.Add([.. _game.PlayerDataList.Select(p => p.ScoreVm.TotalScore)]);
         }
 
         Assert.All(roundTotals[..^1], totals => Assert.All(totals, total => Assert.True(total < 50)));
         Assert.Contains(roundTotals[^1], total => total >= 50);
-        Assert.Equal(roundTotals.Count, _game._currentGameCount);
+        Assert.Equal(roundTotals.Count, _game.Round.CurrentGameCount);
         Assert.Equal(52 * roundTotals.Count, _plays.Count);
         foreach (var round in _plays.Chunk(52))
         {
@@ -155,7 +155,7 @@ public sealed class HeadlessRoundTests : IDisposable
         var landed = false;
         _table.CardAnimations.OnPlayMoveStart += (_, move) => flight ??= move.SourceHolder == hand ? move : null;
         _table.CardAnimations.OnPlayMoveComplete += (_, move) => landed |= move == flight;
-        PlayRoundUntil(() => flight != null, () => _game._playableCards[0]);
+        PlayRoundUntil(() => flight != null, () => _game.PlayableCards[0]);
 
         var joining = _table.CardHolders.Player_4.Cards[0];
         _table.CardHolders.Player_4.RemoveCard(joining);
@@ -221,7 +221,7 @@ public sealed class HeadlessRoundTests : IDisposable
     }
 
     /// <summary>Plays to the round's end, clicking seat One's first legal card at each of its turns.</summary>
-    private void PlayRound() => PlayRoundUntil(() => _game.RoundEnds > 0, () => _game._playableCards[0]);
+    private void PlayRound() => PlayRoundUntil(() => _game.RoundEnds > 0, () => _game.PlayableCards[0]);
 
     /// <summary>Plays until <paramref name="over"/> holds, clicking the card <paramref name="choose"/> names at each of seat One's turns.</summary>
     private void PlayRoundUntil(Func<bool> over, Func<Card> choose)
@@ -240,11 +240,11 @@ public sealed class HeadlessRoundTests : IDisposable
 
     /// <summary>Seat One's turn has started and its legal cards wait for a click.</summary>
     private bool IsUsersTurn() =>
-        _game._gameState == GameState.Playing
-        && _game._currentPlayer == (int)PlayerId.One
-        && !_game._onCardClicked
-        && _game._playableCards.Count > 0
-        && _game._playableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
+        _game.Round.GameState == GameState.Playing
+        && _game.Round.CurrentPlayer == (int)PlayerId.One
+        && !_game.Round.CardClicked
+        && _game.PlayableCards.Count > 0
+        && _game.PlayableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
         && _table.CardAnimations.onMovingCardCount == 0;
 
     /// <summary>Replays the round from the hands the plays reveal: suit followed when held, no Heart led before one fell unless only Hearts were held.</summary>

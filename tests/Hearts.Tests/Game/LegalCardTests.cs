@@ -16,20 +16,20 @@ public sealed class LegalCardTests
         _ = rule;
         var table = new TestTable();
         table.Trick(PlayerId.One, trick);
-        table.Game._currentPlayer = (int)PlayerId.Two;
-        table.Game._kozUsed = heartsBroken;
+        table.Game.Round.CurrentPlayer = (int)PlayerId.Two;
+        table.Game.Round.KozUsed = heartsBroken;
         table.Deal(PlayerId.Two, hand);
 
         table.Game.SetPlayableCards((int)PlayerId.Two);
 
-        Assert.Equal(legal, string.Join(' ', table.Game._playableCards.Select(c => TestTable.Name(c.Data))));
+        Assert.Equal(legal, string.Join(' ', table.Game.PlayableCards.Select(c => TestTable.Name(c.Data))));
     }
 
     [Fact]
     public void On_the_first_lead_every_card_of_the_users_hand_but_the_Club_2_is_dimmed()
     {
         var table = new TestTable();
-        table.Game._currentPlayer = (int)PlayerId.One;
+        table.Game.Round.CurrentPlayer = (int)PlayerId.One;
         var hand = table.Deal(PlayerId.One, "C2 C9 CK S3 S7 SQ H4 H8 HA D5 D9 DJ DK");
 
         table.Game.SelectPlayableCards((int)PlayerId.One);
@@ -43,7 +43,7 @@ public sealed class LegalCardTests
     public void A_later_turn_undims_the_cards_that_became_legal_and_dims_the_others()
     {
         var table = new TestTable();
-        table.Game._currentPlayer = (int)PlayerId.One;
+        table.Game.Round.CurrentPlayer = (int)PlayerId.One;
         var hand = table.Deal(PlayerId.One, "C2 C9 CK S3 S7 SQ H4 H8 HA D5 D9 DJ DK");
         table.Game.SelectPlayableCards((int)PlayerId.One);
 

@@ -16,8 +16,8 @@ public sealed class RoundScoringTests
         table.Game.GameRoundEnd();
 
         Assert.Equal([26, 26, 0, 26], table.Totals());
-        Assert.Equal([26, 26, 0, 26], table.Game._playerDataList.ConvertAll(p => p.ScoreVm.TurnScoreTotal));
-        Assert.Equal([(int)PlayerId.Three], table.Game._wonPlayerList);
+        Assert.Equal([26, 26, 0, 26], table.Game.PlayerDataList.ConvertAll(p => p.ScoreVm.TurnScoreTotal));
+        Assert.Equal([(int)PlayerId.Three], table.Game.Round.Winners);
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class RoundScoringTests
     {
         _ = because;
         var table = new TestTable();
-        table.Game.Rules = table.Game.Rules with { HasDiamondJack = true };
+        table.Game.Round.Rules = table.Game.Round.Rules with { HasDiamondJack = true };
         table.Pool(jackTaker, "DJ");
         if (moonShooter != PlayerId.NONE)
         {
@@ -41,8 +41,8 @@ public sealed class RoundScoringTests
         table.Game.GameRoundEnd();
 
         Assert.Equal(totals, table.Totals());
-        Assert.Equal(totals, table.Game._playerDataList.ConvertAll(p => p.ScoreVm.TurnScoreTotal));
-        Assert.Equal([Array.IndexOf(totals, totals.Min()) + 1], table.Game._wonPlayerList);
+        Assert.Equal(totals, table.Game.PlayerDataList.ConvertAll(p => p.ScoreVm.TurnScoreTotal));
+        Assert.Equal([Array.IndexOf(totals, totals.Min()) + 1], table.Game.Round.Winners);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class RoundScoringTests
         table.Game.GameRoundEnd();
 
         Assert.Equal([0, 13, 13, 0], table.Totals());
-        Assert.Equal([(int)PlayerId.One, (int)PlayerId.Four], table.Game._wonPlayerList);
+        Assert.Equal([(int)PlayerId.One, (int)PlayerId.Four], table.Game.Round.Winners);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class RoundScoringTests
 
         table.Game.GameRoundEnd();
 
-        Assert.Equal([(int)PlayerId.One, (int)PlayerId.Two], table.Game._wonPlayerList);
+        Assert.Equal([(int)PlayerId.One, (int)PlayerId.Two], table.Game.Round.Winners);
         Assert.True(table.Game.IsWon((int)PlayerId.Two));
         Assert.False(table.Game.IsWon((int)PlayerId.Three));
         Assert.False(table.Game.IsWon(-1));
@@ -93,15 +93,15 @@ public sealed class RoundScoringTests
         settings.GameEndScore = 100;
         table.Game.InitUserGameSettings();
         settings.GameEndScore = 50;
-        table.Game._playerDataList[3].ScoreVm.TotalScore = 45;
+        table.Game.PlayerDataList[3].ScoreVm.TotalScore = 45;
         table.RoundPoints(5, 0, 0, 13);
 
         table.Game.GameRoundEnd();
 
         Assert.Equal(0, table.Game.GameEnds);
-        Assert.Equal(100, table.Game.Rules.GameEndScore);
+        Assert.Equal(100, table.Game.Round.Rules.GameEndScore);
         table.Game.InitUserGameSettings();
-        Assert.Equal(50, table.Game.Rules.GameEndScore);
+        Assert.Equal(50, table.Game.Round.Rules.GameEndScore);
     }
 
     [Theory]
@@ -114,10 +114,10 @@ public sealed class RoundScoringTests
     {
         _ = because;
         var table = new TestTable();
-        table.Game.Rules = table.Game.Rules with { GameEndScore = length };
+        table.Game.Round.Rules = table.Game.Round.Rules with { GameEndScore = length };
         for (var i = 0; i < 4; i++)
         {
-            table.Game._playerDataList[i].ScoreVm.TotalScore = before[i];
+            table.Game.PlayerDataList[i].ScoreVm.TotalScore = before[i];
         }
 
         if (round[0] == 26)

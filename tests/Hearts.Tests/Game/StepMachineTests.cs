@@ -12,7 +12,7 @@ public sealed class StepMachineTests
     public void Play_passes_to_the_next_seat_and_from_the_last_back_to_the_first(int current, int next)
     {
         var table = new TestTable();
-        table.Game._currentPlayer = current;
+        table.Game.Round.CurrentPlayer = current;
 
         Assert.Equal(next, table.Game.GetNextPlayerData().Id);
     }

@@ -12,14 +12,14 @@ public sealed class TableHoldTests
         var game = session.Game;
         var plays = 0;
         game.CardAnimationManager.OnPlayMoveStart += (_, move) => plays += move.TargetHolder == game.CardHolders.Center ? 1 : 0;
-        session.Host.RunUntil(() => game._gameState == GameState.Playing && game._currentPlayer != (int)PlayerId.One, TableSession.FrameCap);
+        session.Host.RunUntil(() => game.Round.GameState == GameState.Playing && game.Round.CurrentPlayer != (int)PlayerId.One, TableSession.FrameCap);
 
         session.App.ClickAndSettle("BtnSettings");
         session.Host.RunUntil(() => game.CardAnimationManager.onMovingCardCount == 0, TableSession.FrameCap);
-        var (playsBefore, seatBefore, centerBefore) = (plays, game._currentPlayer, game.CardHolders.Center.GetCount());
+        var (playsBefore, seatBefore, centerBefore) = (plays, game.Round.CurrentPlayer, game.CardHolders.Center.GetCount());
         session.Host.RunFor(10);
 
-        Assert.Equal((playsBefore, seatBefore, centerBefore), (plays, game._currentPlayer, game.CardHolders.Center.GetCount()));
+        Assert.Equal((playsBefore, seatBefore, centerBefore), (plays, game.Round.CurrentPlayer, game.CardHolders.Center.GetCount()));
 
         session.Click(Assert.IsType<SettingsPopup>(TableSession.TopPopup).BtnClose!.Owner);
         session.Host.RunUntil(() => plays > playsBefore || session.IsUsersTurn(), TableSession.FrameCap);

@@ -124,17 +124,17 @@ internal sealed class TestTable
         {
             data.Holder = (int)Holder.Center;
             Holders.Center.AddCard(MakeCard(data));
-            Game._playedCardDataCenterList.Add(new PlayedCardData(seat, data));
-            if (Game._firstPlayedCardType == CardType.NONE)
+            Game.Round.Trick.Add(new PlayedCardData(seat, data));
+            if (Game.Round.FirstPlayedCardType == CardType.NONE)
             {
-                Game._firstPlayedCardType = (CardType)data.Type;
+                Game.Round.FirstPlayedCardType = (CardType)data.Type;
             }
 
             seat = seat % 4 + 1;
         }
 
-        Game._playedPlayerCount = Game._playedCardDataCenterList.Count;
-        Game._currentPlayer = seat;
+        Game.Round.PlayedPlayerCount = Game.Round.Trick.Count;
+        Game.Round.CurrentPlayer = seat;
     }
 
     /// <summary>Cards taken in earlier tricks of the round by <paramref name="taker"/>.</summary>
@@ -142,7 +142,7 @@ internal sealed class TestTable
     {
         foreach (var data in Datas(cards))
         {
-            Game._playedCardDataPoolList.Add(new PlayedCardData((int)taker, data));
+            Game.Round.Pool.Add(new PlayedCardData((int)taker, data));
         }
     }
 
@@ -151,11 +151,11 @@ internal sealed class TestTable
     {
         for (var i = 0; i < points.Length; i++)
         {
-            Game._playerDataList[i].ScoreVm.TurnScore = points[i];
+            Game.PlayerDataList[i].ScoreVm.TurnScore = points[i];
         }
     }
 
-    public List<int> Totals() => Game._playerDataList.ConvertAll(p => p.ScoreVm.TotalScore);
+    public List<int> Totals() => Game.PlayerDataList.ConvertAll(p => p.ScoreVm.TotalScore);
 
     private static PlayerData Seat(PlayerId seat, PlayerType type) => new() { Id = (int)seat, Type = (int)type };
 

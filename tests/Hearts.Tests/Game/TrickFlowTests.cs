@@ -16,7 +16,7 @@ public sealed class TrickFlowTests
     public void The_highest_card_of_the_led_suit_takes_the_trick_and_its_points(string cards, PlayerId taker, int points, bool diamondJack)
     {
         var table = new TestTable();
-        table.Game.Rules = table.Game.Rules with { HasDiamondJack = diamondJack };
+        table.Game.Round.Rules = table.Game.Round.Rules with { HasDiamondJack = diamondJack };
         table.Trick(PlayerId.One, cards);
 
         Assert.Equal((int)taker, table.Game.GetCollectedPlayerWaiting());
@@ -32,20 +32,20 @@ public sealed class TrickFlowTests
     {
         var table = new TestTable();
         var game = table.Game;
-        game._cardTypeMinInfoDic[PlayerId.One] = new CardTypeMinInfo(PlayerId.One, (CardType)("SHCD".IndexOf(lead[0]) + 1), 2, 0);
+        game.Round.ShortestSuits[PlayerId.One] = new CardTypeMinInfo(PlayerId.One, (CardType)("SHCD".IndexOf(lead[0]) + 1), 2, 0);
         var leader = table.Deal(PlayerId.One, lead)[0];
         var follower = table.Deal(PlayerId.Two, follow)[0];
 
-        game._currentPlayer = (int)PlayerId.One;
+        game.Round.CurrentPlayer = (int)PlayerId.One;
         game.PlayCard(leader, Holder.Center, CardState.Open, CardState.Open, 0, 0, null, null);
-        game._currentPlayer = (int)PlayerId.Two;
+        game.Round.CurrentPlayer = (int)PlayerId.Two;
         game.PlayCard(follower, Holder.Center, CardState.Open, CardState.Open, 0, 0, null, null);
 
-        Assert.Equal((int)leader.Data.Type, (int)game._firstPlayedCardType);
-        Assert.Equal(heartsBroken, game._kozUsed);
-        Assert.Equal(voids, string.Concat(game._kozPlayedCards.Where(e => e.Value).Select(e => "SHCD"[(int)e.Key - 1])));
-        Assert.Equal(2, game._playedPlayerCount);
-        Assert.Equal(1, game._cardTypeMinInfoDic[PlayerId.One].Counter);
+        Assert.Equal((int)leader.Data.Type, (int)game.Round.FirstPlayedCardType);
+        Assert.Equal(heartsBroken, game.Round.KozUsed);
+        Assert.Equal(voids, string.Concat(game.Round.KozPlayedCards.Where(e => e.Value).Select(e => "SHCD"[(int)e.Key - 1])));
+        Assert.Equal(2, game.Round.PlayedPlayerCount);
+        Assert.Equal(1, game.Round.ShortestSuits[PlayerId.One].Counter);
         Assert.Empty(table.Holders.Player_1.Cards);
         Assert.Equal((int)Holder.Center, follower.Data.Holder);
     }
@@ -62,8 +62,8 @@ public sealed class TrickFlowTests
         var game = table.Game;
         var own = table.Deal(PlayerId.One, "C9")[0];
         var other = table.Deal(PlayerId.Two, "C5")[0];
-        game._currentPlayer = obstacle == "another seat" ? (int)PlayerId.Two : (int)PlayerId.One;
-        game._onCardClicked = obstacle == "clicked";
+        game.Round.CurrentPlayer = obstacle == "another seat" ? (int)PlayerId.Two : (int)PlayerId.One;
+        game.Round.CardClicked = obstacle == "clicked";
         if (obstacle == "flying")
         {
             table.Animations.PlayMove(other, new CardMoveAnimationData(

@@ -22,8 +22,8 @@ internal static class TableChecks
     {
         Assert.All(GameManager.Seats, s => Assert.Empty(game.CardHolders.GetHolder(s)!.Cards));
         Assert.Empty(game.CardHolders.Center.Cards);
-        Assert.Equal(game._playerDataList.ToDictionary(p => ((PlayerId)p.Id).ToString(), p => p.ScoreVm.TotalScore), round.Totals);
+        Assert.Equal(game.PlayerDataList.ToDictionary(p => ((PlayerId)p.Id).ToString(), p => p.ScoreVm.TotalScore), round.Totals);
         var passing = round.Passes == null ? "Off" : round.Passes["One"].To == "Four" ? "Left" : "Right";
-        Simulation.GameRecordRules.AssertRound(round, passing, game.Rules.HasDiamondJack);
+        Simulation.GameRecordRules.AssertRound(round, passing, game.Round.Rules.HasDiamondJack);
     }
 }

@@ -32,7 +32,7 @@ public sealed class AdvertisingTests : ServiceTest
         var game = StartGame();
         Host.RunUntil(() => _ads.IsReadyGameEndInterstitial, 600);
 
-        game._currentGameCount = round;
+        game.Round.CurrentGameCount = round;
         game.OnGameEndPopupShowComplete(new GameEndPopupData());
         Host.Step(2);
 

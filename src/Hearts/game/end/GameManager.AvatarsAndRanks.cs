@@ -16,7 +16,7 @@ public partial class GameManager
     {
         var avatars = DataManagers.Instance.AvatarDataManager.GetRandomAvatarDataList(AvatarType.Opponent.ToInt(), OPPONENT_COUNT);
         var next = 0;
-        foreach (var playerData in _playerDataList)
+        foreach (var playerData in PlayerDataList)
         {
             if (playerData.Type == (int)PlayerType.Cpu && next < avatars.Count)
             {
@@ -68,30 +68,6 @@ public partial class GameManager
         if (GetPlayerBoardView(user.Id) is { } view)
         {
             SetPlayerBoardViewData(view, user, view.InfoState);
-        }
-    }
-
-    partial void OnInitAvatarsAndRanks()
-    {
-        InitAvatars();
-        InitRanks();
-    }
-
-    partial void OnAddScreenEvents()
-    {
-        DataManagers.Instance.AvatarDataManager.OnUserAvatarDataChanged += OnUserAvatarDataChanged;
-        if (GoogleAdManager.Instance is { } ads)
-        {
-            ads.OnGoogleAdResultEvent += OnGoogleAdResult;
-        }
-    }
-
-    partial void OnRemoveScreenEvents()
-    {
-        DataManagers.Instance.AvatarDataManager.OnUserAvatarDataChanged -= OnUserAvatarDataChanged;
-        if (GoogleAdManager.Instance is { } ads)
-        {
-            ads.OnGoogleAdResultEvent -= OnGoogleAdResult;
         }
     }
 }

@@ -18,7 +18,7 @@ public partial class GameManager
         }
 
         // Every final total earns its credit: a game without a point (or below 0 with the Diamond J) earns the most.
-        CreditLifetimeScore(GetGameEndCredit(Rules.GameEndScore, user.ScoreVm.TotalScore));
+        CreditLifetimeScore(GetGameEndCredit(Round.Rules.GameEndScore, user.ScoreVm.TotalScore));
 
         DoYouLikeGame();
     }

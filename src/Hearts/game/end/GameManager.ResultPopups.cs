@@ -6,10 +6,10 @@ public partial class GameManager
 {
     /// <summary>Every seat in seat order, each marked won when it is among the leading seats.</summary>
     public List<GameEndPopupPlayerVm> CreatePlayerVmList() =>
-        _playerDataList.ConvertAll(playerData => new GameEndPopupPlayerVm(playerData, IsWon(playerData.Id)));
+        PlayerDataList.ConvertAll(playerData => new GameEndPopupPlayerVm(playerData, IsWon(playerData.Id)));
 
     public GameEndPopupData CreateGameRoundEndPopupData(GameEndPopupResultEvent onOk, GameEndPopupResultEvent onCancel, GameEndPopupResultEvent onShowComplete) =>
-        new(CreatePlayerVmList(), _currentGameCount, onOk, onCancel, onShowComplete);
+        new(CreatePlayerVmList(), Round.CurrentGameCount, onOk, onCancel, onShowComplete);
 
     /// <summary>As the round-end record, with no round number.</summary>
     public GameEndPopupData CreateGameEndPopupData(GameEndPopupResultEvent onOk, GameEndPopupResultEvent onCancel, GameEndPopupResultEvent onShowComplete) =>
@@ -35,7 +35,7 @@ public partial class GameManager
     /// <summary>True when the scene has the popup; a table built without the screens (tests, a bare scene) plays on without it.</summary>
     public static bool HasPopup(PopupName name) => PopupManager.Live?.GetRegisterData(name.ToString()) != null;
 
-    partial void ShowGameRoundEndPopup()
+    private void ShowGameRoundEndPopup()
     {
         if (HasPopup(PopupName.GameRoundEndPopup))
         {

@@ -15,7 +15,7 @@ public partial class HeartsGameManager
 
     internal PassingCardsPopup? _passingCardsPopup;
 
-    private CardPassingTypeId PassingDirection => Rules.Passing;
+    private CardPassingTypeId PassingDirection => Round.Rules.Passing;
 
     /// <summary>
     /// The computer seats choose from the dealt hands in passing order (Four, Three, Two for Left; Two, Three,
@@ -25,17 +25,17 @@ public partial class HeartsGameManager
     {
         var direction = PassingDirection;
         var source = direction == CardPassingTypeId.Left ? PlayerId.Four : PlayerId.Two;
-        _passingCardSourcePlayerId = (int)source;
+        Round.Passing.Source = (int)source;
         GamePlayAIForPassingCards(deck, source);
         for (var i = 0; i < 2; i++)
         {
             source = (PlayerId)GetNextPassingCardsPlayerData((int)source, direction).Id;
-            _passingCardSourcePlayerId = (int)source;
+            Round.Passing.Source = (int)source;
             GamePlayAIForPassingCards(deck, source);
         }
 
         source = (PlayerId)GetNextPassingCardsPlayerData((int)source, direction).Id;
-        _passingCardSourcePlayerId = (int)source;
+        Round.Passing.Source = (int)source;
         StartCoroutine(SelectPassingCardsForPlayer(source, true));
     }
 
@@ -61,24 +61,24 @@ public partial class HeartsGameManager
             PopupManager.Instance.Show(
                 PopupName.PassingCardsPopup,
                 new SelectCardPopupData(OnPassingCardsCompleted, OnAddCardToPassingCardsPopup, OnRemoveCardFromPassingCardsPopup) { Direction = PassingDirection });
-            _gameState = GameState.WaitingForPassingCards;
-            while (!_isPlayerSelectThePassingCards)
+            Round.GameState = GameState.WaitingForPassingCards;
+            while (!Round.Passing.UserConfirmed)
             {
                 yield return null;
             }
         }
 
-        _playerPassedCardsCounter += 1;
+        Round.Passing.PassedSeats += 1;
         if (isLastPlayer)
         {
             ShowReceievedCardsPopup();
         }
     }
 
-    public bool AllowOnCardClickForPassingCards(Card card) => _passingCardSourcePlayerId == (int)PlayerId.One;
+    public bool AllowOnCardClickForPassingCards(Card card) => Round.Passing.Source == (int)PlayerId.One;
 
     /// <summary>A press on a card of the user's hand toggles it in the passing popup, while the popup is open for the choice.</summary>
-    partial void OnCardClickForPassingCards(Card card)
+    public void OnCardClickForPassingCards(Card card)
     {
         if (!AllowOnCardClickForPassingCards(card) || card.Data.Holder != (int)Holder.Player_1)
         {
@@ -87,7 +87,7 @@ public partial class HeartsGameManager
 
         // Once the choice is confirmed the popup is gone: a stray press must not fill its slots for the next round.
         _passingCardsPopup = PopupManager.Instance.GetUI<PassingCardsPopup>();
-        if (_isPlayerSelectThePassingCards || _passingCardsPopup is not { Visible: true, IsClosing: false } popup)
+        if (Round.Passing.UserConfirmed || _passingCardsPopup is not { Visible: true, IsClosing: false } popup)
         {
             return;
         }
@@ -112,9 +112,9 @@ public partial class HeartsGameManager
     {
         ShowPassingOnBoardView(GetPlayerData((int)PlayerId.One));
 
-        var target = (PlayerId)GetNextPassingCardsPlayerData(_passingCardSourcePlayerId, PassingDirection).Id;
-        _passingCardInfoList[PlayerId.One] = CreatePassingCardInfoListFromCardInfoList(PlayerId.One, target, popupData.CardInfoList);
-        _isPlayerSelectThePassingCards = true;
+        var target = (PlayerId)GetNextPassingCardsPlayerData(Round.Passing.Source, PassingDirection).Id;
+        Round.Passing.Records[PlayerId.One] = CreatePassingCardInfoListFromCardInfoList(PlayerId.One, target, popupData.CardInfoList);
+        Round.Passing.UserConfirmed = true;
     }
 
     /// <summary>The cards passed to the user; they have not moved yet.</summary>
@@ -132,9 +132,9 @@ public partial class HeartsGameManager
     /// <summary>All twelve passed cards start for their new hands in the same frame.</summary>
     public void ReplacePassingCards()
     {
-        _replacedCardCounter = 0;
+        Round.Passing.Landed = 0;
         ClearCardsNonPlayableState();
-        foreach (var (source, records) in _passingCardInfoList)
+        foreach (var (source, records) in Round.Passing.Records)
         {
             var sourceHand = CardHolders.GetHolder(source)!;
             foreach (var record in records)
@@ -149,14 +149,14 @@ public partial class HeartsGameManager
     /// <summary>When the last passed card has landed, the seat holding the Club 2 leads and play starts after 1 s.</summary>
     public void OnCompletePassingCard(Card card, CardMoveAnimationData move)
     {
-        _replacedCardCounter += 1;
-        if (_replacedCardCounter != PASSED_CARD_TOTAL)
+        Round.Passing.Landed += 1;
+        if (Round.Passing.Landed != PASSED_CARD_TOTAL)
         {
             return;
         }
 
-        _startPlayer = (int)GetPlayerIdForInit(_deck);
-        _currentPlayer = _startPlayer;
+        Round.StartPlayer = (int)GetPlayerIdForInit(Round.Deck);
+        Round.CurrentPlayer = Round.StartPlayer;
         StartCoroutine(WaitForSetPlayerBoardViews());
         StartGameStep(GameStep.Start, START_DELAY);
     }
@@ -169,15 +169,16 @@ public partial class HeartsGameManager
         }
     }
 
-    partial void OnStartPassingCardsProcess(List<CardData> deck, ref bool started)
+    /// <summary>Starts passing for the dealt deck; a table built without the passing popups plays the round unpassed, with a warning.</summary>
+    private bool TryStartPassingCardsProcess()
     {
-        // Passing needs the popups; a table built without them plays the round unpassed.
         if (!HasPopup(PopupName.PassingCardsPopup) || !HasPopup(PopupName.ReceivedCardsPopup))
         {
-            return;
+            Log.Warning("Card passing is not available on this table; the round is played without it.");
+            return false;
         }
 
-        OnStartPassingCardsProcess(deck);
-        started = true;
+        OnStartPassingCardsProcess(Round.Deck);
+        return true;
     }
 }

@@ -40,7 +40,7 @@ public sealed class HandKeyboard : Component
         _candidates.Clear();
         if (game != null && (passing || SeatOneTurn.IsWaiting(game)))
         {
-            _candidates.AddRange(passing ? game.CardHolders.Player_1.Cards : game._playableCards);
+            _candidates.AddRange(passing ? game.CardHolders.Player_1.Cards : game.PlayableCards);
         }
 
         if (Highlighted is not { } current || !_candidates.Contains(current))

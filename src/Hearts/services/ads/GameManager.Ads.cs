@@ -6,7 +6,7 @@ public partial class GameManager
     private const float LOAD_ADS_INTERVAL = 5f;
 
     /// <summary>The interstitial follows the first round and every fifth one.</summary>
-    public bool AllowShowGameEndInterstitial() => _currentGameCount == 1 || _currentGameCount % 5 == 0;
+    public bool AllowShowGameEndInterstitial() => Round.CurrentGameCount == 1 || Round.CurrentGameCount % 5 == 0;
 
     /// <summary>Asks for an interstitial while none is ready; called every 5 s while the game scene lives.</summary>
     public void LoadAds()
@@ -24,12 +24,8 @@ public partial class GameManager
     /// <summary>A new round prepared when an advertisement reports its result.</summary>
     public void OnGoogleAdResult(GoogleAdData adData) => OnInitForStartGame();
 
-    partial void OnLoadBanner() => GoogleAdManager.Instance?.LoadBanner();
-
     /// <summary>From 5 s after the game is prepared, every 5 s, for as long as the game scene lives.</summary>
     internal void StartLoadingAds() => InvokeRepeating(LoadAds, LOAD_ADS_INTERVAL, LOAD_ADS_INTERVAL);
-
-    partial void OnStartLoadingAds() => StartLoadingAds();
 
     private IEnumerator WaitForGameEndInterstitial()
     {

@@ -66,7 +66,7 @@ public sealed class GameEndRewardTests : IDisposable
         settings.GameEndScore = 150;
         _game.InitUserGameSettings();
         settings.GameEndScore = 50;
-        _game._playerDataList.ForEach(p => p.ScoreVm = new PlayerScoreVM(0, 0, p.Id == (int)PlayerId.One ? 30 : 150));
+        _game.PlayerDataList.ForEach(p => p.ScoreVm = new PlayerScoreVM(0, 0, p.Id == (int)PlayerId.One ? 30 : 150));
         _game.SetWonPlayers();
 
         _game.GameEnd();
@@ -132,10 +132,10 @@ public sealed class GameEndRewardTests : IDisposable
     /// <summary>The game ends with these totals, seat One first, none of them from a shot moon.</summary>
     private void EndGame(int length, params int[] totals)
     {
-        _game.Rules = _game.Rules with { GameEndScore = length };
+        _game.Round.Rules = _game.Round.Rules with { GameEndScore = length };
         for (var i = 0; i < totals.Length; i++)
         {
-            _game._playerDataList[i].ScoreVm = new PlayerScoreVM(0, 0, totals[i]);
+            _game.PlayerDataList[i].ScoreVm = new PlayerScoreVM(0, 0, totals[i]);
         }
 
         _game.SetWonPlayers();

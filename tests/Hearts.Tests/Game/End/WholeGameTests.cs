@@ -20,7 +20,7 @@ public sealed class WholeGameTests
             session.Pass(session.Hand[0], session.Hand[5], session.Hand[10]);
             session.PlayRound();
             rounds++;
-            Assert.Equal(rounds, session.Game._currentGameCount);
+            Assert.Equal(rounds, session.Game.Round.CurrentGameCount);
             if (TableSession.TopPopup is not GameRoundEndPopup roundEnd)
             {
                 break;
@@ -49,14 +49,14 @@ public sealed class WholeGameTests
         // The sixth rank runs from 800 to 1200; the user is 10 points short of it.
         using var session = new TableSession(CardPassingTypeId.Off, 50, UserFiles.Score(1190));
         var first = session.Game;
-        session.Host.RunUntil(() => first._gameState == GameState.Playing, TableSession.FrameCap);
+        session.Host.RunUntil(() => first.Round.GameState == GameState.Playing, TableSession.FrameCap);
 
         // The last round of a game the computer seats have nearly lost.
-        first._playerDataList.ForEach(p => p.ScoreVm.TotalScore = p.Id == (int)PlayerId.One ? 1 : 49);
+        first.PlayerDataList.ForEach(p => p.ScoreVm.TotalScore = p.Id == (int)PlayerId.One ? 1 : 49);
         session.PlayRound();
 
         var rank = Assert.IsType<RankUnlockPopup>(TableSession.TopPopup);
-        var userTotal = first._playerDataList[0].ScoreVm.TotalScore;
+        var userTotal = first.PlayerDataList[0].ScoreVm.TotalScore;
         Assert.Equal(1190 + 50 - userTotal, LaunchedGame.Data.ScoreDataManager.GetTotalScore());
         Assert.Equal(6, ((RankUnlockPopupData)rank.Data!).AchievementData!.Order);
         Assert.Equal(GameRateState.Ready, (GameRateState)LaunchedGame.Settings.GameSettingData!.UserGameRateData!.State);
@@ -72,9 +72,9 @@ public sealed class WholeGameTests
         {
             session.FollowNewGame();
             Assert.NotSame(first, session.Game);
-            session.Host.RunUntil(() => session.Game._gameState == GameState.Playing, TableSession.FrameCap);
-            Assert.Equal(1, session.Game._currentGameCount);
-            Assert.All(session.Game._playerDataList, p => Assert.Equal(0, p.ScoreVm.TotalScore));
+            session.Host.RunUntil(() => session.Game.Round.GameState == GameState.Playing, TableSession.FrameCap);
+            Assert.Equal(1, session.Game.Round.CurrentGameCount);
+            Assert.All(session.Game.PlayerDataList, p => Assert.Equal(0, p.ScoreVm.TotalScore));
         }
     }
 }

@@ -24,20 +24,20 @@ public sealed class PassingFlowTests
         };
 
         var passing = session.WaitForPassingPopup();
-        Assert.Equal(computerOrder, game._passingCardInfoList.Keys);
+        Assert.Equal(computerOrder, game.Round.Passing.Records.Keys);
         Assert.True(passing.ImgArrowLeft.Owner.ActiveSelf == (direction == CardPassingTypeId.Left));
         var given = new[] { session.Hand[12], session.Hand[0], session.Hand[6] };
         var givenNames = given.Select(c => TestTable.Name(c.Data)).ToList();
-        var fromGiver = game._passingCardInfoList[usersGiver].ConvertAll(r => Name(r.CardInfo!));
+        var fromGiver = game.Round.Passing.Records[usersGiver].ConvertAll(r => Name(r.CardInfo!));
 
         var received = session.Pass(given);
 
-        Assert.Equal([.. computerOrder, PlayerId.One], game._passingCardInfoList.Keys);
-        Assert.All(game._passingCardInfoList[PlayerId.One], r => Assert.Equal(usersTarget, r.TargetPlayerId));
-        Assert.Equal(givenNames.Order(), game._passingCardInfoList[PlayerId.One].Select(r => Name(r.CardInfo!)).Order());
+        Assert.Equal([.. computerOrder, PlayerId.One], game.Round.Passing.Records.Keys);
+        Assert.All(game.Round.Passing.Records[PlayerId.One], r => Assert.Equal(usersTarget, r.TargetPlayerId));
+        Assert.Equal(givenNames.Order(), game.Round.Passing.Records[PlayerId.One].Select(r => Name(r.CardInfo!)).Order());
         Assert.Equal(fromGiver, received.Select(Name));
 
-        session.Host.RunUntil(() => game._replacedCardCounter == 12 && game.CardAnimationManager.onMovingCardCount == 0, TableSession.FrameCap);
+        session.Host.RunUntil(() => game.Round.Passing.Landed == 12 && game.CardAnimationManager.onMovingCardCount == 0, TableSession.FrameCap);
         Assert.All(GameManager.Seats, seat => Assert.Equal(13, game.CardHolders.GetHolder(seat)!.GetCount()));
         Assert.All(GameManager.Seats, seat =>
         {
@@ -52,7 +52,7 @@ public sealed class PassingFlowTests
         session.Host.RunUntil(() => firstPlays.Count > 0 || session.IsUsersTurn(), TableSession.FrameCap);
         if (clubTwoHolder == PlayerId.One)
         {
-            Assert.Equal(["C2"], game._playableCards.Select(c => TestTable.Name(c.Data)));
+            Assert.Equal(["C2"], game.PlayableCards.Select(c => TestTable.Name(c.Data)));
         }
         else
         {
@@ -160,25 +160,25 @@ public sealed class PassingFlowTests
 
         var passing = session.WaitForPassingPopup();
         Assert.True(passing.ImgArrowLeft.Owner.ActiveSelf);
-        var fromSeatTwo = game._passingCardInfoList[PlayerId.Two].ConvertAll(r => Name(r.CardInfo!));
+        var fromSeatTwo = game.Round.Passing.Records[PlayerId.Two].ConvertAll(r => Name(r.CardInfo!));
         var received = session.Pass(session.Hand[0], session.Hand[1], session.Hand[2]);
 
         Assert.Equal(fromSeatTwo, received.Select(Name));
-        Assert.All(game._passingCardInfoList[PlayerId.One], r => Assert.Equal(PlayerId.Four, r.TargetPlayerId));
-        session.Host.RunUntil(() => game._gameState == GameState.Playing, TableSession.FrameCap);
+        Assert.All(game.Round.Passing.Records[PlayerId.One], r => Assert.Equal(PlayerId.Four, r.TargetPlayerId));
+        session.Host.RunUntil(() => game.Round.GameState == GameState.Playing, TableSession.FrameCap);
         Assert.All(GameManager.Seats, seat => Assert.Equal(13, game.CardHolders.GetHolder(seat)!.GetCount()));
 
         session.PlayRound();
         session.Click(Assert.IsType<GameRoundEndPopup>(TableSession.TopPopup).BtnOk.Owner);
         if (changedTo == CardPassingTypeId.Off)
         {
-            session.Host.RunUntil(() => game._gameState == GameState.Playing, TableSession.FrameCap);
-            Assert.Empty(game._passingCardInfoList);
+            session.Host.RunUntil(() => game.Round.GameState == GameState.Playing, TableSession.FrameCap);
+            Assert.Empty(game.Round.Passing.Records);
         }
         else
         {
             Assert.True(session.WaitForPassingPopup().ImgArrowRight.Owner.ActiveSelf);
-            Assert.Equal([PlayerId.Two, PlayerId.Three, PlayerId.Four], game._passingCardInfoList.Keys);
+            Assert.Equal([PlayerId.Two, PlayerId.Three, PlayerId.Four], game.Round.Passing.Records.Keys);
         }
     }
 
@@ -187,9 +187,9 @@ public sealed class PassingFlowTests
     {
         using var session = new TableSession(CardPassingTypeId.Off);
 
-        session.Host.RunUntil(() => session.Game._gameState == GameState.Playing, TableSession.FrameCap);
+        session.Host.RunUntil(() => session.Game.Round.GameState == GameState.Playing, TableSession.FrameCap);
 
-        Assert.Empty(session.Game._passingCardInfoList);
+        Assert.Empty(session.Game.Round.Passing.Records);
         Assert.False(PopupManager.Instance.GetUI<PassingCardsPopup>()!.Visible);
     }
 

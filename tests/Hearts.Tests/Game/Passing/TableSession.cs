@@ -80,7 +80,7 @@ internal sealed class TableSession : IDisposable
             }
 
             var before = Hand.Count;
-            Click(Game._playableCards[0].Owner);
+            Click(Game.PlayableCards[0].Owner);
             Host.RunUntil(() => Hand.Count == before - 1, FrameCap);
         }
     }
@@ -105,10 +105,10 @@ internal sealed class TableSession : IDisposable
     }
 
     public bool IsUsersTurn() =>
-        Game._gameState == GameState.Playing
-        && Game._currentPlayer == (int)PlayerId.One
-        && Game._playableCards.Count > 0
-        && Game._playableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
+        Game.Round.GameState == GameState.Playing
+        && Game.Round.CurrentPlayer == (int)PlayerId.One
+        && Game.PlayableCards.Count > 0
+        && Game.PlayableCards.TrueForAll(c => c.Data.Holder == (int)Holder.Player_1)
         && Game.CardAnimationManager.onMovingCardCount == 0
         && PopupManager.Instance.GetOpenCount() == 0;
 

@@ -28,7 +28,7 @@ public sealed class BoardLayoutTests
             }
 
             var before = session.Hand.Count;
-            session.Click(game._playableCards[0].Owner);
+            session.Click(game.PlayableCards[0].Owner);
             session.Host.RunUntil(() => session.Hand.Count == before - 1, TableSession.FrameCap);
         }
 
@@ -39,7 +39,7 @@ public sealed class BoardLayoutTests
     public void The_users_panel_sits_above_the_banner_at_the_bottom_of_the_table()
     {
         using var session = new TableSession(CardPassingTypeId.Off);
-        session.Host.RunUntil(() => session.Game._gameState == GameState.Playing, TableSession.FrameCap);
+        session.Host.RunUntil(() => session.Game.Round.GameState == GameState.Playing, TableSession.FrameCap);
 
         var banner = ScreenBox(LaunchedGame.Find("Strip"));
         var user = ScreenBox(session.Game.PlayerBoardViewList[0].Owner);

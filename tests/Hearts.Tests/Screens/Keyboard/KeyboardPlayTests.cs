@@ -15,7 +15,7 @@ public sealed class KeyboardPlayTests : IDisposable
         // Rounds open on the Club 2 alone; play on by keys until a turn offers a choice.
         while (true)
         {
-            var legal = _table.Controller._playableCards.ToList();
+            var legal = _table.Controller.PlayableCards.ToList();
             _table.Host.PressKey(Key.Right);
             Assert.Same(legal[0], TableAtSeatOnesTurn.HandKeys.Highlighted);
             Assert.True(legal[0].Owner.GetComponent<CardHoverLift>()!.IsLifted);

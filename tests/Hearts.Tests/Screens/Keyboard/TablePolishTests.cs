@@ -11,7 +11,7 @@ public sealed class TablePolishTests : IDisposable
     [Fact]
     public void A_legal_card_under_the_pointer_lifts_and_settles_again_when_the_pointer_leaves()
     {
-        var card = _table.Controller._playableCards[0];
+        var card = _table.Controller.PlayableCards[0];
         var lift = card.Owner.GetComponent<CardHoverLift>()!;
 
         _table.Host.MovePointer(HeadlessHost.AimAt(card.Owner, out var reached));
