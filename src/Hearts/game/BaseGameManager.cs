@@ -113,7 +113,7 @@ public abstract class BaseGameManager : Component
 
     /// <summary>
     /// The action as a call that runs at once, or, while the table is held, tries again each frame until it
-    /// is not. Made once per action and kept, so that waiting makes no new call each frame.
+    /// is not; the waiting call retries itself, so that waiting makes no new call each frame.
     /// </summary>
     protected Action WhenTableFree(Action action)
     {
