@@ -9,7 +9,7 @@ public sealed class RaylibHostTests(WindowFixture window)
     public void A_real_click_reaches_the_game_at_its_viewport_coordinates()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
-        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed (apt-get install xdotool).");
         var target = new Vector2(120, 300);
         var (probe, windowPoint) = window.Run(() =>
         {
@@ -38,7 +38,7 @@ public sealed class RaylibHostTests(WindowFixture window)
     public void Escape_reaches_the_game_as_the_back_key_and_leaves_the_window_open()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
-        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed (apt-get install xdotool).");
         var probe = window.Run(() =>
         {
             WindowFixture.ResetEngine();
@@ -59,7 +59,7 @@ public sealed class RaylibHostTests(WindowFixture window)
     public void Instant_clicks_and_key_presses_each_count_once_even_when_released_within_the_frame()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
-        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed (apt-get install xdotool).");
         var target = new Vector2(200, 420);
         var (pointer, keys, windowPoint) = window.Run(() =>
         {
@@ -90,7 +90,7 @@ public sealed class RaylibHostTests(WindowFixture window)
     public void F11_switches_borderless_fullscreen_and_back()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
-        Skip.If(Xdotool.Path == null, "xdotool is not installed (apt-get install xdotool).");
+        Skip.IfNot(Xdotool.Installed, "xdotool is not installed (apt-get install xdotool).");
         var before = window.Run(() =>
         {
             WindowFixture.ResetEngine();

@@ -1,24 +1,42 @@
 using System.Diagnostics;
+using System.Globalization;
 
-namespace Hearts.Desktop.Tests;
+namespace Tests.Shared;
 
-/// <summary>Real pointer input through the X server, by the xdotool program.</summary>
+/// <summary>
+/// Real pointer and key input through the X server, by the xdotool program; shared by the window tests.
+/// A test that drives its window on its own thread starts a command with <see cref="Start"/> and goes on
+/// drawing; one whose window is another process's waits for each command with <see cref="Run"/>.
+/// </summary>
 internal static class Xdotool
 {
-    public static bool Installed { get; } = (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+    private static readonly string? Program = (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
         .Split(Path.PathSeparator)
-        .Any(dir => File.Exists(Path.Combine(dir, "xdotool")));
+        .Select(dir => Path.Combine(dir, "xdotool"))
+        .FirstOrDefault(File.Exists);
 
-    /// <summary>Runs xdotool and returns what it printed.</summary>
-    public static string Run(params string[] args)
+    public static bool Installed => Program != null;
+
+    /// <summary>Starts xdotool with these arguments (several commands may follow one another) without waiting for it.</summary>
+    public static Process Start(params string[] args)
     {
-        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var info = new ProcessStartInfo(Program ?? throw new InvalidOperationException("xdotool is not installed."))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var arg in args)
         {
             info.ArgumentList.Add(arg);
         }
 
-        using var process = Process.Start(info)!;
+        return Process.Start(info)!;
+    }
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public static string Run(params string[] args)
+    {
+        using var process = Start(args);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output;
@@ -47,7 +65,7 @@ internal static class Xdotool
         var values = Run("getwindowgeometry", "--shell", window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))
             .Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
@@ -83,7 +101,7 @@ internal static class Xdotool
     /// </summary>
     public static void ClickIn(string window, int x, int y)
     {
-        Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Run("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
         Thread.Sleep(200);
         // One xdotool run with no pause between them: xdotool's own click holds the button 12 ms.
         Run("mousedown", "1", "mouseup", "1");
