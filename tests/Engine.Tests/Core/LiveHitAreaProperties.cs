@@ -16,29 +16,14 @@ public sealed class LiveHitAreaProperties : EngineTest
             Add();
         }
 
+        var switches = new SwitchSteps<BoxHitArea>(groups, areas, Add, (_, area) =>
+        {
+            SceneObject.Destroy(area.Owner);
+            Host.Step();
+        });
         foreach (var step in steps)
         {
-            var area = areas[(step / 5) % areas.Count];
-            switch (step % 5)
-            {
-                case 0:
-                    area.Enabled = !area.Enabled;
-                    break;
-                case 1:
-                    area.Owner.SetActive(!area.Owner.ActiveSelf);
-                    break;
-                case 2:
-                    var group = groups[step / 5 % 2];
-                    group.SetActive(!group.ActiveSelf);
-                    break;
-                case 3:
-                    Add();
-                    break;
-                default:
-                    SceneObject.Destroy(area.Owner);
-                    Host.Step();
-                    break;
-            }
+            switches.Apply(step);
 
             // Read after some steps only, so that several switches fall between two reads.
             if (step % 3 == 0 && !runtime.HitAreas.Items.SequenceEqual(areas.Where(a => a.IsActiveAndEnabled)))

@@ -20,32 +20,17 @@ public sealed class UpdateOrderProperties : EngineTest
             Add();
         }
 
+        var switches = new SwitchSteps<ActionComponent>(groups, components, Add, (step, _) =>
+        {
+            // A whole group goes, as a scene's objects do when another is loaded.
+            var gone = step / 5 % 2;
+            SceneObject.Destroy(groups[gone]);
+            groups[gone] = new SceneObject($"G{gone}");
+            Add();
+        });
         foreach (var step in steps)
         {
-            var c = components[(step / 5) % components.Count];
-            switch (step % 5)
-            {
-                case 0:
-                    c.Enabled = !c.Enabled;
-                    break;
-                case 1:
-                    c.Owner.SetActive(!c.Owner.ActiveSelf);
-                    break;
-                case 2:
-                    var group = groups[step / 5 % 2];
-                    group.SetActive(!group.ActiveSelf);
-                    break;
-                case 3:
-                    Add();
-                    break;
-                default:
-                    // A whole group goes, as a scene's objects do when another is loaded.
-                    var gone = step / 5 % 2;
-                    SceneObject.Destroy(groups[gone]);
-                    groups[gone] = new SceneObject($"G{gone}");
-                    Add();
-                    break;
-            }
+            switches.Apply(step);
 
             // An object destroyed now lives to the end of the frame, so what updates is known before it.
             var expected = components.Where(x => x.IsActiveAndEnabled).ToList();
