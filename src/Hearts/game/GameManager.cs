@@ -148,19 +148,7 @@ public abstract partial class GameManager : BaseGameManager
         Round.Pool.Add(new PlayedCardData(playerId, cardData));
 
     /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
-    public CardData? GetMaxPlayedCardFromCenter(CardType cardType)
-    {
-        CardData? max = null;
-        foreach (var played in Round.Trick)
-        {
-            if (played.CardData.Type == (int)cardType && (max == null || played.CardData.Value > max.Value))
-            {
-                max = played.CardData;
-            }
-        }
-
-        return max;
-    }
+    public CardData? GetMaxPlayedCardFromCenter(CardType cardType) => Queries.GetMaxPlayedCardFromCenter(cardType);
 
     /// <summary>The seat taking the trick so far: the highest card of the led suit. Needs a card in the trick.</summary>
     public int GetCollectedPlayerWaiting()

@@ -124,6 +124,12 @@ public partial class HeartsGameManager : GameManager
         }
     }
 
+    // One listener for all the cards of every round.
+    private OnCardClickEvent? _onCardClick;
+
+    /// <summary>Every card laid on the table reports its presses to <see cref="OnCardClick"/>.</summary>
+    private void ListenForClicks(Card card) => card.OnCardClick += _onCardClick ??= OnCardClick;
+
     /// <summary>A press on a card: a play while playing, a choice while passing, nothing otherwise.</summary>
     public void OnCardClick(Card card)
     {

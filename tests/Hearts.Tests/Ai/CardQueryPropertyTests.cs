@@ -16,7 +16,7 @@ public sealed class CardQueryPropertyTests
         var expected = kept.Count switch
         {
             0 => null,
-            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(kept[^1]) => kept[^2],
+            > 1 when exceptSpadeQ && CardQueries.IsSpadeQ(kept[^1]) => kept[^2],
             _ => kept[^1],
         };
 
@@ -31,7 +31,7 @@ public sealed class CardQueryPropertyTests
         var expected = kept.Count switch
         {
             0 => null,
-            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(kept[0]) => kept[1],
+            > 1 when exceptSpadeQ && CardQueries.IsSpadeQ(kept[0]) => kept[1],
             _ => kept[0],
         };
 
@@ -47,7 +47,7 @@ public sealed class CardQueryPropertyTests
 
         return kept.Count == 0
             ? pick == null
-            : kept.Contains(pick!) && !(exceptSpadeQ && kept.Count > 1 && GameManager.IsSpadeQ(pick!));
+            : kept.Contains(pick!) && !(exceptSpadeQ && kept.Count > 1 && CardQueries.IsSpadeQ(pick!));
     }
 
     [Property]
@@ -64,7 +64,7 @@ public sealed class CardQueryPropertyTests
 
         if (exceptSpadeQ)
         {
-            kept.RemoveAll(GameManager.IsSpadeQ);
+            kept.RemoveAll(CardQueries.IsSpadeQ);
         }
 
         // The same seed draws the same place.
@@ -81,13 +81,13 @@ public sealed class CardQueryPropertyTests
         var lowest = sorted.Count switch
         {
             0 => null,
-            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(sorted[0]) => sorted[1],
+            > 1 when exceptSpadeQ && CardQueries.IsSpadeQ(sorted[0]) => sorted[1],
             _ => sorted[0],
         };
         var highest = sorted.Count switch
         {
             0 => null,
-            > 1 when exceptSpadeQ && GameManager.IsSpadeQ(sorted[^1]) => sorted[^2],
+            > 1 when exceptSpadeQ && CardQueries.IsSpadeQ(sorted[^1]) => sorted[^2],
             _ => sorted[^1],
         };
 

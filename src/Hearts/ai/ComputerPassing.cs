@@ -4,32 +4,16 @@ using Engine;
 /// The three cards a computer seat passes, chosen from its hand as dealt: the Spade K and A, the Spade Q
 /// when Clubs and Diamonds can cover for it, then the highest Hearts, Diamonds and Clubs.
 /// </summary>
-public partial class HeartsGameManager
+public static class ComputerPassing
 {
-    internal const int PASSING_CARD_COUNT = 3;
-
-    protected override void OnGamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId)
-    {
-        var selected = SelectComputerPassingCards(GetDeckSlice(deck, playerId));
-        var cardInfos = new List<CardInfo>(PASSING_CARD_COUNT);
-        for (var i = 0; i < PASSING_CARD_COUNT; i++)
-        {
-            var data = selected[i];
-            cardInfos.Add(new CardInfo(i, (CardType)data.Type, (CardId)data.Id, data.Value));
-        }
-
-        var target = GetNextPassingCardsPlayerData((int)playerId, Round.Rules.Passing);
-        Round.Passing.Records[playerId] = CreatePassingCardInfoListFromCardInfoList(playerId, (PlayerId)target.Id, cardInfos);
-    }
-
     /// <summary>The cards to pass in selection order; always three, since a hand the rules leave short is completed.</summary>
-    internal List<CardData> SelectComputerPassingCards(List<CardData> hand)
+    internal static List<CardData> SelectComputerPassingCards(List<CardData> hand)
     {
         var working = SortByTypeThenValue(hand);
-        var selected = new List<CardData>(PASSING_CARD_COUNT);
+        var selected = new List<CardData>(HeartsGameManager.PASSING_CARD_COUNT);
         SelectIfHeld(working, selected, CardType.Spade, CardId.K);
         SelectIfHeld(working, selected, CardType.Spade, CardId.A);
-        if (GetCardTypeCount(working, CardType.Club) >= 3 && GetCardTypeCount(working, CardType.Diamond) >= 3)
+        if (Count(working, CardType.Club) >= 3 && Count(working, CardType.Diamond) >= 3)
         {
             SelectIfHeld(working, selected, CardType.Spade, CardId.Q);
         }
@@ -47,7 +31,7 @@ public partial class HeartsGameManager
     }
 
     /// <summary>The cards of the source that are not selected yet; a selected one is reported and left out.</summary>
-    public List<CardData> FilterSelectedPassingCards(List<CardData> sourceCardDataList, List<CardData> selectedPassingCardDataList)
+    public static List<CardData> FilterSelectedPassingCards(List<CardData> sourceCardDataList, List<CardData> selectedPassingCardDataList)
     {
         var result = new List<CardData>(sourceCardDataList.Count);
         foreach (var data in sourceCardDataList)
@@ -69,25 +53,27 @@ public partial class HeartsGameManager
 
     private static void SelectIfHeld(List<CardData> working, List<CardData> selected, CardType cardType, CardId cardId)
     {
-        if (selected.Count < PASSING_CARD_COUNT
-            && working.Find(d => Is(d, cardType, cardId)) is { } card
+        if (selected.Count < HeartsGameManager.PASSING_CARD_COUNT
+            && working.Find(d => CardQueries.Is(d, cardType, cardId)) is { } card
             && !selected.Contains(card))
         {
             selected.Add(card);
         }
     }
 
-    private void SelectHighestFirst(List<CardData> working, List<CardData> selected, Predicate<CardData> matches)
+    private static void SelectHighestFirst(List<CardData> working, List<CardData> selected, Predicate<CardData> matches)
     {
-        if (selected.Count >= PASSING_CARD_COUNT)
+        if (selected.Count >= HeartsGameManager.PASSING_CARD_COUNT)
         {
             return;
         }
 
         var candidates = FilterSelectedPassingCards(working.FindAll(matches), selected);
-        for (var i = candidates.Count - 1; i >= 0 && selected.Count < PASSING_CARD_COUNT; i--)
+        for (var i = candidates.Count - 1; i >= 0 && selected.Count < HeartsGameManager.PASSING_CARD_COUNT; i--)
         {
             selected.Add(candidates[i]);
         }
     }
+
+    private static int Count(List<CardData> cards, CardType cardType) => cards.Count(d => d.Type == (int)cardType);
 }

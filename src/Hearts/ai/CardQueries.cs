@@ -1,8 +1,9 @@
 /// <summary>
-/// Side-effect-free questions over lists of cards, the trick in progress and the cards taken in the round.
+/// Side-effect-free questions over lists of cards, the trick in progress and the cards taken in the round,
+/// which the computer seats build their choices from; the hands are read through <paramref name="hands"/>.
 /// Orderings and thresholds compare <see cref="CardData.Value"/>; identity compares suit and rank.
 /// </summary>
-public partial class GameManager
+public sealed class CardQueries(RoundState round, Func<PlayerId, PlayerCardHolder?> hands)
 {
     public Card? GetSmallestCard(List<Card> sourceList) => Pick(sourceList, SuitFilter.Any, CardType.NONE, highest: false, exceptSpadeQ: false);
 
@@ -97,40 +98,55 @@ public partial class GameManager
         return false;
     }
 
+    /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
+    public CardData? GetMaxPlayedCardFromCenter(CardType cardType)
+    {
+        CardData? max = null;
+        foreach (var played in round.Trick)
+        {
+            if (played.CardData.Type == (int)cardType && (max == null || played.CardData.Value > max.Value))
+            {
+                max = played.CardData;
+            }
+        }
+
+        return max;
+    }
+
     public bool HasCardTypeInPlayedCardCenter(CardType cardType) =>
-        Round.Trick.Exists(p => p.CardData.Type == (int)cardType);
+        round.Trick.Exists(p => p.CardData.Type == (int)cardType);
 
     public bool HasCardInPlayedCardCenter(CardType cardType, CardId cardId) =>
-        Round.Trick.Exists(p => Is(p.CardData, cardType, cardId));
+        round.Trick.Exists(p => Is(p.CardData, cardType, cardId));
 
-    public bool HasKozInThePlayedCardDataCenterList() => HasCardTypeInPlayedCardCenter(Round.Koz);
+    public bool HasKozInThePlayedCardDataCenterList() => HasCardTypeInPlayedCardCenter(round.Koz);
 
     /// <summary>Whether, and by whom, the card was taken in an earlier trick of this round.</summary>
     public PlayedCardData? GetPlayedCardDataFromPool(CardType cardType, CardId cardId) =>
         GetPlayedCardDataFromPoolListById((int)cardType, (int)cardId);
 
     public PlayedCardData? GetPlayedCardDataFromPoolListById(int type, int id) =>
-        Round.Pool.Find(p => p.CardData.Type == type && p.CardData.Id == id);
+        round.Pool.Find(p => p.CardData.Type == type && p.CardData.Id == id);
 
     public PlayedCardData? GetPlayedCardDataFromPoolListByValue(int type, int value) =>
-        Round.Pool.Find(p => p.CardData.Type == type && p.CardData.Value == value);
+        round.Pool.Find(p => p.CardData.Type == type && p.CardData.Value == value);
 
     public bool HasPlayedCardPoolOrInPlayerCardHolder(List<Card> sourceList, int type, int value) =>
         sourceList.Exists(c => c.Data.Type == type && c.Data.Value == value)
         || GetPlayedCardDataFromPoolListByValue(type, value) != null;
 
-    public bool IsCardTypeDifferentFromKoz(Card card) => card.Data.Type != (int)Round.Koz;
+    public bool IsCardTypeDifferentFromKoz(Card card) => card.Data.Type != (int)round.Koz;
 
-    public bool IsCardTypeSameWithKoz(Card card) => card.Data.Type == (int)Round.Koz;
+    public bool IsCardTypeSameWithKoz(Card card) => card.Data.Type == (int)round.Koz;
 
-    public bool IsCardTypeSameWithFirstPlayed(Card card) => card.Data.Type == (int)Round.FirstPlayedCardType;
+    public bool IsCardTypeSameWithFirstPlayed(Card card) => card.Data.Type == (int)round.FirstPlayedCardType;
 
-    public bool IsKozPlayedCardType(CardType cardType) => Round.KozPlayedCards.TryGetValue(cardType, out var played) && played;
+    public bool IsKozPlayedCardType(CardType cardType) => round.KozPlayedCards.TryGetValue(cardType, out var played) && played;
 
     public List<CardType> GetKozPlayedCardTypeList(bool withShuffle)
     {
         var list = new List<CardType>();
-        foreach (var (cardType, played) in Round.KozPlayedCards)
+        foreach (var (cardType, played) in round.KozPlayedCards)
         {
             if (played && cardType != CardType.Heart)
             {
@@ -156,7 +172,7 @@ public partial class GameManager
     public bool IsAllBiggerCardsInThePool(Card card)
     {
         var higher = 0;
-        foreach (var played in Round.Pool)
+        foreach (var played in round.Pool)
         {
             if (played.CardData.Type == card.Data.Type && played.CardData.Value > card.Data.Value)
             {
@@ -189,8 +205,6 @@ public partial class GameManager
         return ledCards.Count == 0 ? sourceList[0] : WalkToEnd(sourceList, ledCards, aceTakesLast: false);
     }
 
-    public PlayerCardHolder? GetPlayerCardHolder(PlayerId playerId) => CardHolders.GetHolder(playerId);
-
     internal static bool Is(CardData data, CardType cardType, CardId cardId) =>
         data.Type == (int)cardType && data.Id == (int)cardId;
 
@@ -215,13 +229,13 @@ public partial class GameManager
     }
 
     /// <summary>Cards of every suit in the other three hands strictly below and strictly above the value.</summary>
-    private protected (int Lower, int Higher) CountOtherPlayersCards(PlayerId currentPlayerId, int value)
+    public (int Lower, int Higher) CountOtherPlayersCards(PlayerId currentPlayerId, int value)
     {
         var lower = 0;
         var higher = 0;
-        foreach (var seat in Seats)
+        foreach (var seat in GameManager.Seats)
         {
-            if (seat == currentPlayerId || GetPlayerCardHolder(seat) is not { } hand)
+            if (seat == currentPlayerId || hands(seat) is not { } hand)
             {
                 continue;
             }
@@ -243,7 +257,7 @@ public partial class GameManager
         return (lower, higher);
     }
 
-    private protected enum SuitFilter
+    private enum SuitFilter
     {
         Any,
         Same,
