@@ -19,8 +19,6 @@ public sealed class UserFilePlaceTests : DataTest
         Data.Save();
         var kept = File.ReadAllBytes(UserFile("user_score"));
         var files = new KXmlDataProvider(Folder, file => throw new UnauthorizedAccessException($"Access to the path '{file}' is denied."));
-        var held = new List<string>();
-        files.FileHeld += held.Add;
         var score = new ScoreDataManager { Files = files };
         using var log = Log.Capture();
 
@@ -31,8 +29,8 @@ public sealed class UserFilePlaceTests : DataTest
         Assert.Equal(5, score.GetTotalScore());
         Assert.Equal(kept, File.ReadAllBytes(UserFile("user_score")));
         Assert.Empty(AsideFiles("user_score"));
-        Assert.Equal([UserFile("user_score")], held);
         Assert.Equal([UserFile("user_score")], files.HeldFiles);
+        Assert.Equal((true, false), (files.TakeHeldNotice(), files.TakeHeldNotice()));
         Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("user_score.xml") && m.Contains("cannot be opened"));
     }
 

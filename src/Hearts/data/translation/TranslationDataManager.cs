@@ -66,6 +66,7 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.ACHIEVEMENT_NAME_18, "ORAMİRAL", "VICE ADMIRAL"),
         (TranslationKeywords.ACHIEVEMENT_NAME_19, "MAREŞAL", "MARSHAL"),
         (TranslationKeywords.ACHIEVEMENT_NAME_20, "BÜYÜK KOMUTAN", "G. COMMANDER"),
+        (TranslationKeywords.INFO_TEXT_FILES_HELD, "Kayıtlı verilerinin bir kısmı açılamıyor. Olduğu gibi bırakılıyor ve üzerine kaydedilmiyor; ilerlemenin bir kısmı saklanmayacak.", "Some of your saved data cannot be opened. It is left as it is and not saved over, so part of your progress will not be kept."),
     ];
 
     // Every screen asks for its texts by key, several times a round.

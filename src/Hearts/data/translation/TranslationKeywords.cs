@@ -62,4 +62,5 @@ public static class TranslationKeywords
     public const string ACHIEVEMENT_NAME_18 = "achievement_name_18";
     public const string ACHIEVEMENT_NAME_19 = "achievement_name_19";
     public const string ACHIEVEMENT_NAME_20 = "achievement_name_20";
+    public const string INFO_TEXT_FILES_HELD = "info_files_held";
 }

@@ -54,6 +54,11 @@ public class StartMenuView : KView
         {
             ShowDoYouLikeGamePopup();
         }
+
+        if (DataManagers.Instance.Files.TakeHeldNotice())
+        {
+            PopupManager.Instance.Show(PopupName.InfoPopup, new InfoPopupData(TranslationManager.Instance.GetText(TranslationKeywords.INFO_TEXT_FILES_HELD)));
+        }
     }
 
     protected override void OnDestroy() => RemoveEvents();

@@ -19,6 +19,7 @@ public sealed class KXmlDataProvider
     private readonly Func<string, FileStream> _open;
     private readonly HashSet<string> _held = [];
     private int _saves;
+    private int _heldTold;
 
     public KXmlDataProvider(string folder)
         : this(folder, OpenForReading)
@@ -44,8 +45,13 @@ public sealed class KXmlDataProvider
     /// <summary>The user files that exist but could not be opened: the game plays without them and leaves them be.</summary>
     public IReadOnlyCollection<string> HeldFiles => _held;
 
-    /// <summary>Raised with the file's path when a user file exists but cannot be opened.</summary>
-    public event Action<string>? FileHeld;
+    /// <summary>Whether files were held since the player was last told; true once for them.</summary>
+    public bool TakeHeldNotice()
+    {
+        var untold = _held.Count > _heldTold;
+        _heldTold = _held.Count;
+        return untold;
+    }
 
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
     public static T LoadFromResource<T>(string path) where T : new()
@@ -207,7 +213,6 @@ public sealed class KXmlDataProvider
     {
         _held.Add(file);
         Log.Warning($"The data file \"{file}\" cannot be opened ({reason}); it is left as it is, the defaults are played and it is not saved over.");
-        FileHeld?.Invoke(file);
     }
 
     private static FileStream OpenForReading(string file) => new(file, FileMode.Open, FileAccess.Read, FileShare.Read);
