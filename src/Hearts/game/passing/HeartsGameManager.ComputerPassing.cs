@@ -1,21 +1,10 @@
 /// <summary>A computer seat's three passing records, its cards chosen by <see cref="ComputerPassing"/>.</summary>
 public partial class HeartsGameManager
 {
-    internal const int PASSING_CARD_COUNT = 3;
+    internal const int PASSING_CARD_COUNT = PassingFlow.PASSING_CARD_COUNT;
 
-    protected override void OnGamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId)
-    {
-        var selected = SelectComputerPassingCards(GetDeckSlice(deck, playerId));
-        var cardInfos = new List<CardInfo>(PASSING_CARD_COUNT);
-        for (var i = 0; i < PASSING_CARD_COUNT; i++)
-        {
-            var data = selected[i];
-            cardInfos.Add(new CardInfo(i, (CardType)data.Type, (CardId)data.Id, data.Value));
-        }
-
-        var target = GetNextPassingCardsPlayerData((int)playerId, Round.Rules.Passing);
-        Round.Passing.Records[playerId] = CreatePassingCardInfoListFromCardInfoList(playerId, (PlayerId)target.Id, cardInfos);
-    }
+    protected override void OnGamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId) =>
+        Passing.RecordComputerChoice(playerId, SelectComputerPassingCards(GetDeckSlice(deck, playerId)));
 
     /// <summary>The cards to pass in selection order; always three, since a hand the rules leave short is completed.</summary>
     internal List<CardData> SelectComputerPassingCards(List<CardData> hand) => ComputerPassing.SelectComputerPassingCards(hand);

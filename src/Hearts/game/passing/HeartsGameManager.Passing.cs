@@ -11,9 +11,7 @@ public partial class HeartsGameManager
     /// <summary>How long a computer seat seems to think over its cards, had its choice a timed sequence of its own.</summary>
     internal const float COMPUTER_PASSING_WAIT = 1.1f;
 
-    internal const int PASSED_CARD_TOTAL = PASSING_CARD_COUNT * 4;
-
-    internal PassingCardsPopup? _passingCardsPopup;
+    private PassingCardsPopup? _passingCardsPopup;
 
     private CardPassingTypeId PassingDirection => Round.Rules.Passing;
 
@@ -23,18 +21,15 @@ public partial class HeartsGameManager
     /// </summary>
     public void OnStartPassingCardsProcess(List<CardData> deck)
     {
-        var direction = PassingDirection;
-        var source = direction == CardPassingTypeId.Left ? PlayerId.Four : PlayerId.Two;
-        Round.Passing.Source = (int)source;
-        GamePlayAIForPassingCards(deck, source);
-        for (var i = 0; i < 2; i++)
+        var source = PlayerId.NONE;
+        foreach (var seat in Passing.ComputerOrder())
         {
-            source = (PlayerId)GetNextPassingCardsPlayerData((int)source, direction).Id;
+            source = seat;
             Round.Passing.Source = (int)source;
             GamePlayAIForPassingCards(deck, source);
         }
 
-        source = (PlayerId)GetNextPassingCardsPlayerData((int)source, direction).Id;
+        source = Passing.TargetOf(source);
         Round.Passing.Source = (int)source;
         StartCoroutine(SelectPassingCardsForPlayer(source, true));
     }
@@ -112,8 +107,7 @@ public partial class HeartsGameManager
     {
         ShowPassingOnBoardView(GetPlayerData((int)PlayerId.One));
 
-        var target = (PlayerId)GetNextPassingCardsPlayerData(Round.Passing.Source, PassingDirection).Id;
-        Round.Passing.Records[PlayerId.One] = CreatePassingCardInfoListFromCardInfoList(PlayerId.One, target, popupData.CardInfoList);
+        Passing.Record(PlayerId.One, popupData.CardInfoList);
         Round.Passing.UserConfirmed = true;
     }
 
@@ -149,8 +143,7 @@ public partial class HeartsGameManager
     /// <summary>When the last passed card has landed, the seat holding the Club 2 leads and play starts after 1 s.</summary>
     public void OnCompletePassingCard(Card card, CardMoveAnimationData move)
     {
-        Round.Passing.Landed += 1;
-        if (Round.Passing.Landed != PASSED_CARD_TOTAL)
+        if (!Passing.Land())
         {
             return;
         }

@@ -1,22 +1,13 @@
 using System.Collections;
 
-/// <summary>The advertisements of the game scene: the banner, the repeated interstitial load and its show after a round.</summary>
+/// <summary>The advertisements of the game scene, timed by <see cref="AdSchedule"/>: the repeated interstitial load and its show after a round.</summary>
 public partial class GameManager
 {
-    private const float LOAD_ADS_INTERVAL = 5f;
-
     /// <summary>The interstitial follows the first round and every fifth one.</summary>
-    public bool AllowShowGameEndInterstitial() => Round.CurrentGameCount == 1 || Round.CurrentGameCount % 5 == 0;
+    public bool AllowShowGameEndInterstitial() => AdSchedule.IsInterstitialDue(Round.CurrentGameCount);
 
     /// <summary>Asks for an interstitial while none is ready; called every 5 s while the game scene lives.</summary>
-    public void LoadAds()
-    {
-        var ads = GoogleAdManager.Instance;
-        if (ads != null && !ads.IsReadyGameEndInterstitial)
-        {
-            ads.LoadGameEndInterstitial();
-        }
-    }
+    public void LoadAds() => AdSchedule.LoadInterstitialIfNone();
 
     /// <summary>The show-complete answer of the three result popups: the interstitial one frame later, when due.</summary>
     public void OnGameEndPopupShowComplete(GameEndPopupData data) => StartCoroutine(WaitForGameEndInterstitial());
@@ -25,14 +16,11 @@ public partial class GameManager
     public void OnGoogleAdResult(GoogleAdData adData) => OnInitForStartGame();
 
     /// <summary>From 5 s after the game is prepared, every 5 s, for as long as the game scene lives.</summary>
-    internal void StartLoadingAds() => InvokeRepeating(LoadAds, LOAD_ADS_INTERVAL, LOAD_ADS_INTERVAL);
+    internal void StartLoadingAds() => InvokeRepeating(LoadAds, AdSchedule.LOAD_INTERVAL, AdSchedule.LOAD_INTERVAL);
 
     private IEnumerator WaitForGameEndInterstitial()
     {
         yield return null;
-        if (AllowShowGameEndInterstitial())
-        {
-            GoogleAdManager.Instance?.ShowGameEndInterstitial();
-        }
+        AdSchedule.ShowInterstitialIfDue(Round.CurrentGameCount);
     }
 }
