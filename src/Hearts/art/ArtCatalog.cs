@@ -57,6 +57,7 @@ internal static class ArtCatalog
         Add("sprites/ui/button", SurfacePainter.ButtonWidth, SurfacePainter.ButtonHeight, SurfacePainter.Button);
         Square("sprites/ui/circle", SurfacePainter.DiscSize, SurfacePainter.Disc);
         Square("sprites/ui/shine", SurfacePainter.ShineSize, SurfacePainter.Shine);
+        Square("sprites/ui/focus_ring", SurfacePainter.FocusRingSize, SurfacePainter.FocusRing);
         Add("sprites/ui/logo", LogoPainter.Width, LogoPainter.Height, LogoPainter.Draw);
         Add("sprites/ui/deck_cover", CardGeometry.Width, CardGeometry.Height, DeckCoverPainter.Draw);
 

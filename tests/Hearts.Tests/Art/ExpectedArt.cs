@@ -56,6 +56,7 @@ internal static class ExpectedArt
         yield return ("sprites/ui/button", 256, 112);
         yield return ("sprites/ui/circle", 256, 256);
         yield return ("sprites/ui/shine", 256, 256);
+        yield return ("sprites/ui/focus_ring", 128, 128);
         yield return ("sprites/ui/logo", 512, 320);
         yield return ("sprites/ui/deck_cover", 400, 560);
     }

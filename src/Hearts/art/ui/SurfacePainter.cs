@@ -14,6 +14,7 @@ internal static class SurfacePainter
     public const int ButtonHeight = 112;
     public const int DiscSize = 256;
     public const int ShineSize = 256;
+    public const int FocusRingSize = 128;
 
     public static void Panel(SKCanvas canvas)
     {
@@ -46,6 +47,17 @@ internal static class SurfacePainter
         using var gloss = Shapes.RoundRect(new SKRect(box.Left + 14, box.Top + 6, box.Right - 14, box.Top + 34), 16);
         using var shine = Shapes.VerticalGradient(box.Top + 6, box.Top + 34, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0));
         canvas.DrawPath(gloss, shine);
+    }
+
+    /// <summary>The keyboard focus mark: a light line on a dark one, seen over gold, cream and felt alike.</summary>
+    public static void FocusRing(SKCanvas canvas)
+    {
+        var box = new SKRect(8, 8, FocusRingSize - 8, FocusRingSize - 8);
+        using var ring = Shapes.RoundRect(box, 40);
+        using var dark = Shapes.Stroke(new SKColor(0x10, 0x18, 0x14, 200), 14);
+        canvas.DrawPath(ring, dark);
+        using var light = Shapes.Stroke(SKColors.White, 7);
+        canvas.DrawPath(ring, light);
     }
 
     public static void Disc(SKCanvas canvas)

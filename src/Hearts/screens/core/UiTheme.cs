@@ -67,9 +67,11 @@ public static class UiTheme
     public const string CIRCLE_SPRITE = "sprites/ui/circle";
     public const string SHINE_SPRITE = "sprites/ui/shine";
     public const string CLOSE_ICON = "sprites/ui/icon_close";
+    public const string FOCUS_RING_SPRITE = "sprites/ui/focus_ring";
 
     /// <summary>The 9-slice borders (texture pixels) of the panel and the button pictures.</summary>
     public static readonly RectOffset PanelBorderSlices = RectOffset.All(40);
+    public static readonly RectOffset FocusRingSlices = RectOffset.All(52);
     public static readonly RectOffset ButtonBorderSlices = new(48, 48, 44, 52);
 
     /// <summary>Tints of a button's states over its colour: hover brightens, a press darkens, disabled fades.</summary>

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Hearts.Tests.Screens.Boot;
 
-/// <summary>The back key (Escape): the exit question on the start menu, the return-home question in a game, nothing otherwise.</summary>
+/// <summary>The back key (Escape): the top popup closed through its close button, else the exit question on the start menu or the return-home question in a game.</summary>
 public sealed class BackKeyTests : IDisposable
 {
     private readonly LaunchedGame _game = new();
@@ -34,8 +34,10 @@ public sealed class BackKeyTests : IDisposable
         Assert.Equal(["EVET", "HAYIR"], new[] { Question.TxtOk.Value, Question.TxtCancel.Value });
 
         PressBack();
-        Assert.Equal(1, OpenPopups);
+        Assert.Equal(0, OpenPopups);
+        Assert.False(Application.QuitRequested);
 
+        PressBack();
         _game.ClickAndSettle(Question.BtnOk.Owner);
         Assert.True(Application.QuitRequested);
     }
@@ -54,15 +56,18 @@ public sealed class BackKeyTests : IDisposable
         Assert.Equal(nameof(SceneNames.Start), _game.Scene);
     }
 
-    [Fact]
-    public void Back_on_the_start_menu_with_the_settings_open_does_nothing()
+    [Theory]
+    [InlineData("BtnSettings")]
+    [InlineData("BtnStore")]
+    public void Back_on_the_start_menu_with_a_popup_open_closes_it_and_asks_nothing(string opener)
     {
         _game.RunUntilScene(SceneNames.Start);
-        _game.ClickAndSettle("BtnSettings");
+        _game.ClickAndSettle(opener);
+        Assert.Equal(1, OpenPopups);
 
         PressBack();
-        Assert.Equal(1, OpenPopups);
-        Assert.IsType<SettingsPopup>(PopupManager.Instance.TopPopup);
+        Assert.Equal(0, OpenPopups);
+        Assert.False(Application.QuitRequested);
     }
 
     [Fact]

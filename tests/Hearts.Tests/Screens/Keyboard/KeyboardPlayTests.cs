@@ -73,17 +73,17 @@ public sealed class KeyboardPlayTests : IDisposable
     }
 
     [Fact]
-    public void Escape_never_closes_an_open_popup()
+    public void Escape_closes_the_settings_through_their_close_button_and_the_table_goes_on()
     {
         _table.Game.ClickAndSettle("BtnSettings");
         var settings = PopupManager.Instance.TopPopup;
-        Assert.NotNull(settings);
+        Assert.IsType<SettingsPopup>(settings);
 
         _table.Host.PressKey(Key.Escape);
         _table.Game.RunUntilPopupsSettle();
 
-        Assert.Same(settings, PopupManager.Instance.TopPopup);
-        Assert.False(settings.IsClosing);
+        Assert.Equal(0, PopupManager.Instance.GetOpenCount());
+        Assert.Equal(nameof(SceneNames.Game), _table.Game.Scene);
     }
 
     public void Dispose() => _table.Dispose();
