@@ -24,6 +24,9 @@ public static class Program
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "user_score.xml"), LifetimeScore(45));
 
+        // A first launch takes the system's language: the walk starts in Turkish and switches to English.
+        System.Globalization.CultureInfo.CurrentUICulture = System.Globalization.CultureInfo.GetCultureInfo("tr-TR");
+
         HeartsApp.Setup(new HeartsAppOptions { Seed = args.Length > 1 ? int.Parse(args[1]) : 7, DataDir = data });
         HeartsApp.Launch();
         using var window = new RaylibHost(new WindowOptions { Width = 1080, Height = 1920 });

@@ -1,9 +1,11 @@
+using System.Globalization;
 using Engine;
 using kestrel.ui.view;
 
 /// <summary>
 /// The language indicator: the flag of the display language. A press switches the whole game to the
-/// next language, after the last back to the first; a user who never chose one gets Turkish.
+/// next language, after the last back to the first; a user who never chose one gets the system's language
+/// when it is Turkish, English otherwise.
 /// </summary>
 public class LanguageMenuView : KView
 {
@@ -21,8 +23,8 @@ public class LanguageMenuView : KView
         _selectedLanguageId = (LanguageId)DataManagers.Instance.SettingsDataManager.GetUserAppSettingData().LanguageId;
         if (_selectedLanguageId == LanguageId.NONE)
         {
-            _selectedLanguageId = LanguageId.TR;
-            SettingsManager.Instance.SetUserLanguage(LanguageId.TR);
+            _selectedLanguageId = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "tr" ? LanguageId.TR : LanguageId.EN;
+            SettingsManager.Instance.SetUserLanguage(_selectedLanguageId);
         }
 
         foreach (var item in IconItemList)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Hearts.Tests.Screens.Boot;
@@ -11,9 +12,20 @@ internal sealed class LaunchedGame : IDisposable
     public const int FrameCap = 600;
 
     private readonly GameSandbox _sandbox;
+    private readonly CultureInfo _systemCulture = CultureInfo.CurrentUICulture;
 
     public LaunchedGame(params (string Name, string Xml)[] userFiles)
+        : this("tr-TR", userFiles)
     {
+    }
+
+    /// <summary>
+    /// The game launched on a system of that language; the tests' default, Turkish, keeps a first launch in
+    /// the game's first language whatever the machine running the tests speaks.
+    /// </summary>
+    public LaunchedGame(string systemCulture, params (string Name, string Xml)[] userFiles)
+    {
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(systemCulture);
         _sandbox = new GameSandbox(11, userFiles);
         Application.UrlOpener = OpenedUrls.Add;
         Host = new HeadlessHost();
@@ -74,5 +86,9 @@ internal sealed class LaunchedGame : IDisposable
 
     public string UserFile(string name) => File.ReadAllText(_sandbox.UserFile(name));
 
-    public void Dispose() => _sandbox.Dispose();
+    public void Dispose()
+    {
+        _sandbox.Dispose();
+        CultureInfo.CurrentUICulture = _systemCulture;
+    }
 }

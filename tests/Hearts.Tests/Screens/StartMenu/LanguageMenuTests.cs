@@ -3,18 +3,28 @@ using Hearts.Tests.Screens.Boot;
 
 namespace Hearts.Tests.Screens.StartMenu;
 
-/// <summary>The language indicator: Turkish for a user who never chose, and a switch of every text between Turkish and English.</summary>
+/// <summary>The language indicator: the system's language (Turkish or else English) for a user who never chose, and a switch of every text between Turkish and English.</summary>
 public sealed class LanguageMenuTests
 {
-    [Fact]
-    public void A_user_who_never_chose_a_language_gets_turkish_and_it_is_saved()
+    [Theory]
+    [InlineData("tr-TR", false, LanguageId.TR)]
+    [InlineData("en-US", false, LanguageId.EN)]
+    [InlineData("de-DE", false, LanguageId.EN)]
+    [InlineData("", false, LanguageId.EN)]
+    [InlineData("tr-TR", true, LanguageId.TR)]
+    [InlineData("de-DE", true, LanguageId.EN)]
+    public void A_user_who_never_chose_gets_turkish_on_a_turkish_system_and_english_elsewhere_and_it_is_saved(string system, bool noSettingsFile, LanguageId expected)
     {
-        using var game = new LaunchedGame(UserFiles.Settings(languageId: 0));
+        using var game = noSettingsFile ? new LaunchedGame(system) : new LaunchedGame(system, UserFiles.Settings(languageId: 0));
         game.RunUntilScene(SceneNames.Start);
 
-        Assert.Equal((int)LanguageId.TR, LaunchedGame.Settings.AppSettingData!.LanguageId);
-        Assert.Contains("<LanguageId>1</LanguageId>", game.UserFile("user_setting"));
-        Assert.Equal([LanguageId.TR], VisibleFlags());
+        Assert.Equal((int)expected, LaunchedGame.Settings.AppSettingData!.LanguageId);
+        Assert.Contains($"<LanguageId>{(int)expected}</LanguageId>", game.UserFile("user_setting"));
+        Assert.Equal([expected], VisibleFlags());
+        Assert.Contains(expected == LanguageId.TR ? "ACEMİ" : "BEGINNER", VisibleTexts());
+
+        game.Click("BtnChangeLanguage");
+        Assert.Equal([expected == LanguageId.TR ? LanguageId.EN : LanguageId.TR], VisibleFlags());
     }
 
     [Fact]
