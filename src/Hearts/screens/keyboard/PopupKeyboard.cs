@@ -12,7 +12,7 @@ public sealed class PopupKeyboard : Component
     private static readonly PointerEventData Focus = new();
 
     /// <summary>How far the ring stands out of the button, in canvas units.</summary>
-    private const float RingOutset = 16;
+    private const float RingOutset = 20;
 
     /// <summary>Buttons whose centres are closer than this in height read as one row.</summary>
     private const float RowHeight = 40;
@@ -94,7 +94,6 @@ public sealed class PopupKeyboard : Component
         _ring = UiKit.Image(button, UiTheme.Sprite(UiTheme.FOCUS_RING_SPRITE), "FocusRing");
         _ring.Type = ImageType.Sliced;
         _ring.Border = UiTheme.FocusRingSlices;
-        _ring.BorderScale = 0.5f;
         _ring.RaycastTarget = false;
         _ring.RectTransform.Stretch(-RingOutset, -RingOutset, -RingOutset, -RingOutset);
     }
