@@ -1,5 +1,6 @@
 using Engine;
 using Hearts.Art;
+using kestrel.core;
 
 /// <summary>What a host asks of the game when it sets it up.</summary>
 public sealed record HeartsAppOptions
@@ -41,7 +42,7 @@ public static class HeartsApp
 
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         var art = ArtSetup.Install();
-        runtime.SetSlot(options.PrewarmArt ? new PendingPrewarm(art) : null);
+        Singletons.Set(options.PrewarmArt ? new PendingPrewarm(art) : null);
         if (options.PrewarmArt)
         {
             // The splash's pictures are drawn while the window opens, so that its first frame finds them ready.
@@ -71,12 +72,12 @@ public static class HeartsApp
     public static void StartArtPrewarm()
     {
         var runtime = Runtime.Current;
-        if (runtime.Slot<PendingPrewarm>() is not { Art: var art })
+        if (Singletons.Get<PendingPrewarm>() is not { Art: var art })
         {
             return;
         }
 
-        runtime.SetSlot<PendingPrewarm>(null);
+        Singletons.Set<PendingPrewarm>(null);
         var pixelsPerUnit = Screen.Size.Y / (2f * TableLayout.CameraHalfHeight);
         var faceScale = pixelsPerUnit > 0 ? pixelsPerUnit / ThemeManager.CARD_PPU : 1f;
         _ = Task.Run(() => art.Prewarm(PrewarmThreads, faceScale));

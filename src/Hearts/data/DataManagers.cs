@@ -1,5 +1,6 @@
 using Engine;
 using kestrel.data.providers;
+using kestrel.core;
 
 /// <summary>
 /// The registry of data managers, created on first access and kept by the current runtime.
@@ -20,21 +21,7 @@ public class DataManagers
     public AchievementDataManager AchievementDataManager = new();
     public LanguageDataManager LanguageDataManager = new();
 
-    public static DataManagers Instance
-    {
-        get
-        {
-            // Each runtime keeps its own.
-            var runtime = Runtime.Current;
-            if (runtime.Slot<DataManagers>() is not { } data)
-            {
-                data = new DataManagers();
-                runtime.SetSlot(data);
-            }
-
-            return data;
-        }
-    }
+    public static DataManagers Instance => Singletons.GetOrAdd(() => new DataManagers());
 
     /// <summary>The data folder every user file is read from and saved to, that of the last <see cref="Create"/>.</summary>
     public KXmlDataProvider Files { get; private set; } = new(Application.PersistentDataPath);

@@ -1,4 +1,5 @@
 using Engine;
+using kestrel.core;
 
 namespace Hearts.Services;
 
@@ -37,20 +38,7 @@ public sealed class PlatformOverlay : Component
     private static List<PlatformOverlay> OpenList => State.Open;
 
     // Each runtime keeps its own open overlays.
-    private static OpenState State
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            if (runtime.Slot<OpenState>() is not { } state)
-            {
-                state = new OpenState();
-                runtime.SetSlot(state);
-            }
-
-            return state;
-        }
-    }
+    private static OpenState State => Singletons.GetOrAdd(() => new OpenState());
 
     /// <summary>A canvas of its own above everything, under <paramref name="parent"/>; closing destroys it unless it is kept.</summary>
     public static PlatformOverlay Create(SceneObject parent, string name, Action? onClose = null)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using kestrel.core;
 
 public delegate void OnPlayMoveStartEvent(Card card, CardMoveAnimationData animationData);
 
@@ -19,13 +20,6 @@ public sealed class CardAnimationManager : Component
     private const float SweepDelay = 0.15f;
     private const float SweepSeconds = 0.2f;
 
-    // Each runtime keeps its own.
-    private static CardAnimationManager? Kept
-    {
-        get => Runtime.Current.Slot<CardAnimationManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
     private int _onMovingCardCount;
 
     public event OnPlayMoveStartEvent? OnPlayMoveStart;
@@ -34,12 +28,12 @@ public sealed class CardAnimationManager : Component
 
     public event OnPlayCollectCompleteEvent? OnPlayCollectComplete;
 
-    public static CardAnimationManager? Instance => Kept;
+    public static CardAnimationManager? Instance => Singletons.Get<CardAnimationManager>();
 
     /// <summary>Card moves started and not yet completed; the user's presses wait while it is above 0.</summary>
     public int onMovingCardCount => _onMovingCardCount;
 
-    protected override void Awake() => Kept = this;
+    protected override void Awake() => Singletons.Set(this);
 
     public CardCollectAnimationData CreateCollectAnimationData(
         CenterCardHolder holder,

@@ -1,16 +1,10 @@
 using Engine;
+using kestrel.core;
 
 /// <summary>The registry of the table's six holders: the deck, the centre and the four hands.</summary>
 public sealed class CardHolders : Component
 {
-    // Each runtime keeps its own.
-    private static CardHolders? Kept
-    {
-        get => Runtime.Current.Slot<CardHolders>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
-    public static CardHolders? Instance => Kept;
+    public static CardHolders? Instance => Singletons.Get<CardHolders>();
 
     public DeckHolder Deck { get; set; } = null!;
 
@@ -24,7 +18,7 @@ public sealed class CardHolders : Component
 
     public PlayerCardHolder Player_4 { get; set; } = null!;
 
-    protected override void Awake() => Kept = this;
+    protected override void Awake() => Singletons.Set(this);
 
     public CardHolder? GetHolder(Holder holder) => holder switch
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using kestrel.core;
 
 /// <summary>
 /// The factory of the table's cards: copies the card template and dresses it in the current theme.
@@ -9,16 +10,9 @@ using Engine;
 /// </summary>
 public sealed class CardManager : Component
 {
-    // Each runtime keeps its own.
-    private static CardManager? Kept
-    {
-        get => Runtime.Current.Slot<CardManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
     private readonly Stack<Card> _spare = new();
 
-    public static CardManager? Instance => Kept;
+    public static CardManager? Instance => Singletons.Get<CardManager>();
 
     /// <summary>Builds the object every new card is a copy of.</summary>
     public Func<Card> CardTemplate { get; set; } = global::CardTemplate.Build;
@@ -28,7 +22,7 @@ public sealed class CardManager : Component
 
     protected override void Awake()
     {
-        Kept = this;
+        Singletons.Set(this);
         CardSize = Card.Size;
     }
 

@@ -27,34 +27,33 @@ public sealed class KBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_second_singleton_is_reported_and_left_unregistered_and_only_the_first_ones_end_clears_it()
+    public void A_kept_manager_reads_as_none_once_destroyed_and_a_new_one_takes_its_place()
     {
-        using var log = Log.Capture();
-        var first = new SceneObject("First").AddComponent<Solo>();
-        var second = new SceneObject("Second").AddComponent<Solo>();
-
-        Assert.Same(first, Solo.Instance);
-        Assert.Equal(["Trying to instantiate a second instance of singleton class Solo"], log.Messages(LogLevel.Error));
-        Assert.Equal(1, second.AwakeCount);
-
-        SceneObject.Destroy(second.Owner);
-        Runtime.Current.Tick(0.016f);
-        Assert.Same(first, Solo.Instance);
+        var first = new SceneObject("First").AddComponent<Probe>();
+        Singletons.Set(first);
+        Assert.Same(first, Singletons.Get<Probe>());
 
         SceneObject.Destroy(first.Owner);
         Runtime.Current.Tick(0.016f);
-        Assert.Null(Solo.Instance);
-        Assert.False(Solo.IsInitialized);
+        Assert.Null(Singletons.Get<Probe>());
+
+        var second = new SceneObject("Second").AddComponent<Probe>();
+        Singletons.Set(second);
+        Assert.Same(second, Singletons.Get<Probe>());
     }
 
     [Fact]
-    public void A_plain_singleton_is_made_on_first_use_and_is_the_same_ever_after()
+    public void Each_runtime_keeps_its_own_and_makes_a_plain_one_once()
     {
-        var first = KSingleton<Registry>.Instance;
-
-        Assert.True(KSingleton<Registry>.IsInitialized);
-        Assert.Same(first, KSingleton<Registry>.Instance);
+        var made = 0;
+        var first = Singletons.GetOrAdd(() => new Registry(++made));
+        Assert.Same(first, Singletons.GetOrAdd(() => new Registry(++made)));
         Assert.Same(DataManagers.Instance, DataManagers.Instance);
+
+        Runtime.Create(2);
+        Assert.Null(Singletons.Get<Registry>());
+        Assert.Equal(2, Singletons.GetOrAdd(() => new Registry(++made)).Number);
+        Assert.NotSame(first, Singletons.Get<Registry>());
     }
 
     private sealed class Probe : KBehaviour
@@ -66,14 +65,5 @@ public sealed class KBehaviourTests : IDisposable
         protected override void OnStart() => Calls.Add("start");
     }
 
-    private sealed class Solo : KBehaviourSingleton<Solo>
-    {
-        public int AwakeCount { get; private set; }
-
-        protected override void OnAwake() => AwakeCount++;
-    }
-
-    private sealed class Registry
-    {
-    }
+    private sealed record Registry(int Number);
 }

@@ -1,21 +1,15 @@
 using Engine;
 using kestrel.managers;
+using kestrel.core;
 
 /// <summary>Changes the display language and tells the screens that show texts.</summary>
 public class SettingsManager : KManager
 {
-    // Each runtime keeps its own.
-    private static SettingsManager? Kept
-    {
-        get => Runtime.Current.Slot<SettingsManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
     /// <summary>Listeners combine themselves into this field and remove themselves when destroyed.</summary>
     public SettingsChangeUserLanguageEvent? OnChangeLanguageEvent;
 
     /// <summary>The newest settings manager; none until one is created.</summary>
-    public static SettingsManager Instance => Kept!;
+    public static SettingsManager Instance => Singletons.Get<SettingsManager>()!;
 
     /// <summary>Saves before telling listeners, so that they read the new language.</summary>
     public void SetUserLanguage(LanguageId languageId)
@@ -26,5 +20,5 @@ public class SettingsManager : KManager
         OnChangeLanguageEvent?.Invoke(languageId);
     }
 
-    protected override void OnAwake() => Kept = this;
+    protected override void OnAwake() => Singletons.Set(this);
 }

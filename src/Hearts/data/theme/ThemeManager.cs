@@ -1,6 +1,7 @@
 using Engine;
 using kestrel.assets;
 using kestrel.managers;
+using kestrel.core;
 
 /// <summary>
 /// Keeps the pictures of the chosen theme ready for the table: the card back, the table background
@@ -17,13 +18,6 @@ public class ThemeManager : KManager
     /// <summary>Ranks below this are kept by suit and rank as well as by name.</summary>
     private const int FaceRanks = 16;
 
-    // Each runtime keeps its own.
-    private static ThemeManager? Kept
-    {
-        get => Runtime.Current.Slot<ThemeManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
     private Dictionary<ThemeBoardSprite, Sprite?> _themeBoardSprites = new();
     private Dictionary<string, Sprite?> _themeCardSprites = new();
 
@@ -32,7 +26,7 @@ public class ThemeManager : KManager
     private UserThemeData? _userThemeData;
 
     /// <summary>The newest theme manager; none until one is created.</summary>
-    public static ThemeManager Instance => Kept!;
+    public static ThemeManager Instance => Singletons.Get<ThemeManager>()!;
 
     /// <summary>The choice whose pictures are loaded; none before <see cref="Init"/>.</summary>
     public UserThemeData? UserThemeData => _userThemeData;
@@ -76,7 +70,7 @@ public class ThemeManager : KManager
         : Card.GetCardName(type, id) is { } name ? GetCardSprite(name)
         : null;
 
-    protected override void OnAwake() => Kept = this;
+    protected override void OnAwake() => Singletons.Set(this);
 
     protected override void OnDestroy() => DataManagers.Instance.ThemeDataManager.OnThemeSelect -= OnThemeSelect;
 

@@ -1,20 +1,14 @@
 using Engine;
 using kestrel.managers;
+using kestrel.core;
 
 /// <summary>The lookup every screen calls for its texts, in the player's language at the moment of the call.</summary>
 public class TranslationManager : KManager
 {
-    // Each runtime keeps its own.
-    private static TranslationManager? Kept
-    {
-        get => Runtime.Current.Slot<TranslationManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
     private readonly HashSet<string> _reportedKeys = new(StringComparer.Ordinal);
 
     /// <summary>The newest translation manager; none until one is created.</summary>
-    public static TranslationManager Instance => Kept!;
+    public static TranslationManager Instance => Singletons.Get<TranslationManager>()!;
 
     /// <summary>
     /// The text of the key in the player's language. A language without a text gives the first
@@ -51,5 +45,5 @@ public class TranslationManager : KManager
         return null;
     }
 
-    protected override void OnAwake() => Kept = this;
+    protected override void OnAwake() => Singletons.Set(this);
 }

@@ -1,6 +1,7 @@
 using Engine;
 using kestrel.data;
 using kestrel.data.providers;
+using kestrel.core;
 
 /// <summary>
 /// The values that belong to a release rather than to the code: store links here, ad units and
@@ -20,24 +21,10 @@ public partial class DeploymentSettings
     public string AppOstrikUrlPlayStore = string.Empty;
 
     /// <summary>The settings of this release, read on first use.</summary>
-    public static DeploymentSettings Current
-    {
-        get
-        {
-            // Each runtime reads its own, from its resources.
-            var runtime = Runtime.Current;
-            if (runtime.Slot<DeploymentSettings>() is not { } settings)
-            {
-                settings = Load();
-                runtime.SetSlot(settings);
-            }
-
-            return settings;
-        }
-    }
+    public static DeploymentSettings Current => Singletons.GetOrAdd(Load);
 
     /// <summary>Reads the file again; the application calls it once its resources are in place.</summary>
-    public static void Reload() => Runtime.Current.SetSlot(Load());
+    public static void Reload() => Singletons.Set(Load());
 
     private static DeploymentSettings Load()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using kestrel.assets;
 using kestrel.game;
+using kestrel.core;
 
 /// <summary>
 /// The application object: created in the Init scene, it boots the data and themes, outlives every
@@ -12,14 +13,7 @@ public partial class Game : KGame
 {
     private const float START_WAIT = 1.5f;
 
-    // Each runtime keeps its own.
-    private static Game? Kept
-    {
-        get => Runtime.Current.Slot<Game>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
-    public static Game Instance => Kept ?? throw new InvalidOperationException("The application object has not been created.");
+    public static Game Instance => Singletons.Get<Game>() ?? throw new InvalidOperationException("The application object has not been created.");
 
     /// <summary>Marks the settings as rated, so the question is never asked again, saves them and opens the game's store page.</summary>
     public void RateUs()
@@ -40,14 +34,14 @@ public partial class Game : KGame
 
     protected override void OnAwake()
     {
-        if (!IsNullOrDestroyed(Kept))
+        if (Singletons.Get<Game>() != null)
         {
             // A second Init scene keeps the first application object and its managers.
             SceneObject.Destroy(Owner);
             return;
         }
 
-        Kept = this;
+        Singletons.Set(this);
         SceneObject.DontDestroyOnLoad(Owner);
         base.OnAwake();
         AddManagers();

@@ -1,17 +1,11 @@
 using Engine;
 using kestrel.managers.scene;
+using kestrel.core;
 
 /// <summary>The game's scene loader, kept on the application object.</summary>
 public class SceneManager : KSceneManager
 {
-    // Each runtime keeps its own.
-    private static SceneManager? Kept
-    {
-        get => Runtime.Current.Slot<SceneManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
-    public static SceneManager Instance => Kept ?? throw new InvalidOperationException("No scene manager has been created.");
+    public static SceneManager Instance => Singletons.Get<SceneManager>() ?? throw new InvalidOperationException("No scene manager has been created.");
 
     public void LoadInit() => LoadScene(nameof(SceneNames.Init));
 
@@ -24,5 +18,5 @@ public class SceneManager : KSceneManager
 
     public void LoadGame() => LoadScene(nameof(SceneNames.Game));
 
-    protected override void OnAwake() => Kept = this;
+    protected override void OnAwake() => Singletons.Set(this);
 }

@@ -2,6 +2,7 @@ using Engine;
 using kestrel.assets;
 using kestrel.managers;
 using kestrel.managers.sound;
+using kestrel.core;
 
 /// <summary>
 /// The game's sound player: one source per <see cref="SoundName"/> member, built under its own
@@ -12,7 +13,7 @@ public class SoundManager : KSoundManager
     private const string SOUND_PATH_PREFIX = "sounds/";
 
     /// <summary>The newest live sound manager; none on a scene built without one (a bare table in tests).</summary>
-    public static SoundManager? Instance => SceneInstance<SoundManager>.Get();
+    public static SoundManager? Instance => Singletons.Get<SoundManager>();
 
     /// <summary>Plays a sound by its member, as every caller does with the member's name.</summary>
     public void Play(SoundName name, float delay = 0) => Play(name.ToString(), delay);
@@ -21,7 +22,7 @@ public class SoundManager : KSoundManager
 
     protected override void OnAwake()
     {
-        SceneInstance<SoundManager>.Set(this);
+        Singletons.Set(this);
         foreach (var name in Enum.GetNames<SoundName>())
         {
             AddSource(name);

@@ -1,6 +1,7 @@
 using Engine;
 using Hearts.Services.Ads;
 using kestrel.managers;
+using kestrel.core;
 
 /// <summary>
 /// The only component that talks to the ads SDK: a banner at the bottom of the game board and a
@@ -10,13 +11,6 @@ using kestrel.managers;
 public class GoogleAdManager : KManager
 {
     private const string UNUSED_UNIT_ID = "unused";
-
-    // Each runtime keeps its own.
-    private static GoogleAdManager? Kept
-    {
-        get => Runtime.Current.Slot<GoogleAdManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
 
     public delegate void GoogleAdResultEvent(GoogleAdData adData);
 
@@ -33,7 +27,7 @@ public class GoogleAdManager : KManager
 
     /// <summary>The newest ad manager; none before the application object has made one.</summary>
     public static GoogleAdManager? Instance =>
-        !Runtime.HasCurrent || IsNullOrDestroyed(Kept) ? null : Kept;
+        Singletons.Get<GoogleAdManager>();
 
     /// <summary>The ads SDK; set before the manager's first frame.</summary>
     public IAdNetwork? Network { get; set; }
@@ -98,7 +92,7 @@ public class GoogleAdManager : KManager
 
     protected override void OnAwake()
     {
-        Kept = this;
+        Singletons.Set(this);
     }
 
     protected override void OnStart()

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Hearts.Services.Games;
 using kestrel.managers;
+using kestrel.core;
 
 /// <summary>
 /// Signs the player in to the games service shortly after start, opens the service's own
@@ -12,15 +13,8 @@ public class SocialManager : KManager
 {
     private const float SIGN_IN_DELAY = 0.15f;
 
-    // Each runtime keeps its own.
-    private static SocialManager? Kept
-    {
-        get => Runtime.Current.Slot<SocialManager>();
-        set => Runtime.Current.SetSlot(value);
-    }
-
     /// <summary>The newest social manager.</summary>
-    public static SocialManager Instance => Kept ?? throw new InvalidOperationException("No social manager has been created.");
+    public static SocialManager Instance => Singletons.Get<SocialManager>() ?? throw new InvalidOperationException("No social manager has been created.");
 
     /// <summary>The games-service SDK; set before <see cref="Init"/>.</summary>
     public IGamesPlatform? Platform { get; set; }
@@ -64,7 +58,7 @@ public class SocialManager : KManager
         }
     }
 
-    protected override void OnAwake() => Kept = this;
+    protected override void OnAwake() => Singletons.Set(this);
 
     private bool IsAuthenticated => Platform?.IsAuthenticated == true;
 
