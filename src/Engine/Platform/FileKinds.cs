@@ -46,6 +46,9 @@ public static class FileKinds
         return (mode & TypeMask) == RegularType ? FileKind.Regular : FileKind.Other;
     }
 
+    // The path goes to libc as UTF-8, as the parameter's own marshalling says; no character set applies.
+#pragma warning disable CA2101
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] record);
+#pragma warning restore CA2101
 }

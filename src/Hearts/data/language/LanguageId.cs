@@ -4,5 +4,7 @@ public enum LanguageId
     NONE = 0,
     TR = 1,
     EN = 2,
+#pragma warning disable CA1069 // Z_LAST is the last language by design, so it shares that language's value.
     Z_LAST = 2,
+#pragma warning restore CA1069
 }
