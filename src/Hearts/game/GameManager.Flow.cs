@@ -213,13 +213,9 @@ public partial class GameManager
         StartGameStep(GameStep.TurnEnd, AFTER_COLLECT_DELAY);
     }
 
-    /// <summary>The card's points against its taker: one for each Heart, thirteen for the Spade Q, −10 for the Diamond J when it counts.</summary>
-    public int GetPenaltyPoints(CardData data) =>
-        data.Type == (int)Round.Koz ? HEART_POINTS
-        : Is(data, CardType.Spade, CardId.Q) ? SPADE_Q_POINTS
-        : Round.Rules.HasDiamondJack && Is(data, CardType.Diamond, CardId.J) ? DIAMOND_JACK_POINTS
-        : 0;
+    /// <summary>The card's points against its taker, by the round's rules.</summary>
+    public int GetPenaltyPoints(CardData data) => HeartsRules.CardPoints(data, Round);
 
     /// <summary>The Hearts and the Spade Q: the cards a seat takes all of to shoot the moon.</summary>
-    public bool IsPenaltyCard(CardData data) => data.Type == (int)Round.Koz || Is(data, CardType.Spade, CardId.Q);
+    public bool IsPenaltyCard(CardData data) => HeartsRules.IsPenaltyCard(data, Round);
 }

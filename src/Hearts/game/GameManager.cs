@@ -16,9 +16,6 @@ public abstract partial class GameManager : BaseGameManager
     internal const string CARDS_SORTING_LAYER = "Cards";
     internal const int FLYING_CARD_SORTING_ORDER = 999;
     internal const int MAX_PLAYED_CARD_COUNT = 4;
-    internal const int HEART_POINTS = 1;
-    internal const int SPADE_Q_POINTS = 13;
-    internal const int DIAMOND_JACK_POINTS = -10;
     internal const float START_DELAY = 1f;
     internal const float TURN_START_DELAY = 0.25f;
     internal const float AFTER_COLLECT_DELAY = 0.5f;
@@ -151,19 +148,7 @@ public abstract partial class GameManager : BaseGameManager
     public CardData? GetMaxPlayedCardFromCenter(CardType cardType) => Queries.GetMaxPlayedCardFromCenter(cardType);
 
     /// <summary>The seat taking the trick so far: the highest card of the led suit. Needs a card in the trick.</summary>
-    public int GetCollectedPlayerWaiting()
-    {
-        var best = Round.Trick[0];
-        foreach (var played in Round.Trick)
-        {
-            if (played.CardData.Type == (int)Round.FirstPlayedCardType && played.CardData.Value > best.CardData.Value)
-            {
-                best = played;
-            }
-        }
-
-        return best.PlayerId;
-    }
+    public int GetCollectedPlayerWaiting() => HeartsRules.TrickTaker(Round);
 
     /// <summary>The 52 cards in deal order, placed face down in the deck holder.</summary>
     public List<CardData> CreateDeck() => OnCreateDeck();

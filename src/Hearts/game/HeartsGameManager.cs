@@ -83,46 +83,8 @@ public partial class HeartsGameManager : GameManager
     /// The legal cards of the current seat: the Club 2 on the round's first lead; on a later lead any card
     /// but a Heart until Hearts are broken; when following, the led suit; any card when nothing qualifies.
     /// </summary>
-    public void SetPlayableCards(int playerId)
-    {
-        PlayableCards.Clear();
-        var hand = GetCurrentPlayerCardHolder()!.Cards;
-        if (CardHolders.Center.GetCount() == 0)
-        {
-            if (hand.Count == HAND_CARD_COUNT)
-            {
-                if (GetCard(hand, CardType.Club, CardId.Two) is { } clubTwo)
-                {
-                    PlayableCards.Add(clubTwo);
-                }
-
-                return;
-            }
-
-            foreach (var card in hand)
-            {
-                if (Round.KozUsed || IsCardTypeDifferentFromKoz(card))
-                {
-                    PlayableCards.Add(card);
-                }
-            }
-        }
-        else
-        {
-            foreach (var card in hand)
-            {
-                if (IsCardTypeSameWithFirstPlayed(card))
-                {
-                    PlayableCards.Add(card);
-                }
-            }
-        }
-
-        if (PlayableCards.Count == 0)
-        {
-            PlayableCards.AddRange(hand);
-        }
-    }
+    public void SetPlayableCards(int playerId) =>
+        HeartsRules.FillLegalCards(GetCurrentPlayerCardHolder()!.Cards, CardHolders.Center.GetCount() == 0, Round, PlayableCards);
 
     // One listener for all the cards of every round.
     private OnCardClickEvent? _onCardClick;
@@ -172,12 +134,5 @@ public partial class HeartsGameManager : GameManager
     }
 
     /// <summary>The points each seat took in the round join its game total.</summary>
-    protected override void OnSetRoundEndScores()
-    {
-        foreach (var playerData in PlayerDataList)
-        {
-            playerData.ScoreVm.TurnScoreTotal = playerData.ScoreVm.TurnScore;
-            playerData.ScoreVm.TotalScore += playerData.ScoreVm.TurnScoreTotal;
-        }
-    }
+    protected override void OnSetRoundEndScores() => HeartsRules.AddRoundToTotals(PlayerDataList);
 }

@@ -57,7 +57,7 @@ public sealed class SimulationSummary
             }
         }
 
-        return penaltyCards == GameManager.PENALTY_CARD_COUNT;
+        return penaltyCards == HeartsRules.PENALTY_CARD_COUNT;
     }
 
     /// <summary>The printed summary; the rate is left to the caller, who owns the clock.</summary>
