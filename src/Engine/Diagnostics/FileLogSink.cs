@@ -1,17 +1,27 @@
 namespace Engine;
 
-/// <summary>Appends log lines to a file in the data folder; a failing disk never stops the game.</summary>
+/// <summary>
+/// Writes log lines to a file in the data folder. The previous session's file is kept under a name
+/// with ".1" before its extension; a link in the file's place is removed, never written through. A line
+/// that repeats the one before is counted instead of written again. A failing disk never stops the
+/// game: the first failed write closes the file and the lines after it are lost.
+/// </summary>
 public sealed class FileLogSink : IDisposable
 {
-    private readonly StreamWriter? _writer;
+    private StreamWriter? _writer;
+    private LogLevel _lastLevel;
+    private string? _lastMessage;
+    private int _repeats;
 
     public FileLogSink(string path)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _writer = new StreamWriter(path, append: false) { AutoFlush = true };
-            Log.AddSink(Write);
+            KeepPrevious(path);
+
+            // A new file only: opening it cannot follow a link someone put there since.
+            Attach(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 1));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -19,13 +29,68 @@ public sealed class FileLogSink : IDisposable
         }
     }
 
+    /// <summary>Writes the lines to a stream the caller opened.</summary>
+    internal FileLogSink(Stream stream) => Attach(stream);
+
+    /// <summary>The name the previous session's log is kept under: "hearts.log" becomes "hearts.1.log".</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".1" + Path.GetExtension(path));
+
     public void Dispose()
     {
         Log.RemoveSink(Write);
-        _writer?.Dispose();
+        FlushRepeats();
+        Close();
+    }
+
+    private void Attach(Stream stream)
+    {
+        _writer = new StreamWriter(stream) { AutoFlush = true };
+        Log.AddSink(Write);
+    }
+
+    private static void KeepPrevious(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget != null)
+        {
+            file.Delete();
+        }
+        else if (file.Exists)
+        {
+            File.Move(path, PreviousPath(path), overwrite: true);
+        }
     }
 
     private void Write(LogLevel level, string message)
+    {
+        if (_writer == null)
+        {
+            return;
+        }
+
+        if (level == _lastLevel && message == _lastMessage)
+        {
+            _repeats++;
+            return;
+        }
+
+        FlushRepeats();
+        _lastLevel = level;
+        _lastMessage = message;
+        WriteLine(level, message);
+    }
+
+    private void FlushRepeats()
+    {
+        if (_repeats > 0)
+        {
+            WriteLine(_lastLevel, $"(the line above repeated {_repeats} more times)");
+            _repeats = 0;
+        }
+    }
+
+    private void WriteLine(LogLevel level, string message)
     {
         try
         {
@@ -35,7 +100,21 @@ public sealed class FileLogSink : IDisposable
         }
         catch (IOException)
         {
-            // A full disk loses log lines, never the game.
+            Close();
+        }
+    }
+
+    private void Close()
+    {
+        var writer = _writer;
+        _writer = null;
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What the full disk would not take is lost with the file.
         }
     }
 }
