@@ -21,6 +21,11 @@ public class DataManagers
     public AchievementDataManager AchievementDataManager = new();
     public LanguageDataManager LanguageDataManager = new();
 
+    public DataManagers() => Files.SaveFailed += OnSaveFailed;
+
+    /// <summary>Raised when a user file could not be written: the progress stays in memory only.</summary>
+    public event Action? SaveFailed;
+
     public static DataManagers Instance => Singletons.GetOrAdd(() => new DataManagers());
 
     /// <summary>The data folder every user file is read from and saved to, that of the last <see cref="Create"/>.</summary>
@@ -30,6 +35,7 @@ public class DataManagers
     public void Create()
     {
         Files = new KXmlDataProvider(Application.PersistentDataPath);
+        Files.SaveFailed += OnSaveFailed;
         CurrencyDataManager = new CurrencyDataManager();
         TranslationDataManager = new TranslationDataManager();
         DifficultyDataManager = new DifficultyDataManager();
@@ -95,4 +101,6 @@ public class DataManagers
         PlayerDataManager.Reset();
         SettingsDataManager.Reset();
     }
+
+    private void OnSaveFailed(string file) => SaveFailed?.Invoke();
 }

@@ -51,7 +51,7 @@ public class AvatarDataManager : KUserDataManager<KDataCollection<AvatarData>, U
 
     /// <summary>
     /// Links the choice to its avatar. A stored id missing from the catalogue falls back to the first
-    /// avatar the player may choose, since every screen of the player's seat draws it.
+    /// avatar the player may choose, since every screen of the player's seat draws it, and is written at once.
     /// </summary>
     protected override void InjectData()
     {
@@ -65,6 +65,7 @@ public class AvatarDataManager : KUserDataManager<KDataCollection<AvatarData>, U
             {
                 chosen.Id = fallback.Id;
                 chosen.AvatarData = fallback;
+                Save();
             }
         }
     }

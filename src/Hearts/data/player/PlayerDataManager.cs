@@ -1,3 +1,4 @@
+using Engine;
 using kestrel.data;
 using kestrel.data.managers;
 
@@ -29,6 +30,13 @@ public class PlayerDataManager : KUserDataManager<KDataCollection<PlayerData>, K
         foreach (var record in UserDataCollection.DataList)
         {
             record.PlayerData = GetPlayerData(record.Id);
+        }
+
+        // A record of a seat that does not exist is dropped, and the file written again without it.
+        if (UserDataCollection.DataList.RemoveAll(r => r.PlayerData == null) is var dropped and > 0)
+        {
+            Log.Warning($"{dropped} seat records in \"{XmlDataFiles.USER_PLAYER}\" name no seat; they are dropped and the file is written again.");
+            Save();
         }
     }
 }

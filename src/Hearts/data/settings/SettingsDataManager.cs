@@ -1,3 +1,4 @@
+using Engine;
 using kestrel.data.managers;
 
 /// <summary>
@@ -73,6 +74,61 @@ public class SettingsDataManager : KUserDataManager<SettingsDataCollection, User
 
         var rate = user.UserGameRateData!;
         rate.GameRateData = GetGameSettingData().GameRateDataList!.Find(r => r.Id == rate.Id);
+        if (RepairUserValues())
+        {
+            Save();
+        }
+    }
+
+    /// <summary>
+    /// Puts every value the game cannot use (an unknown language or passing direction, a game length other
+    /// than the three offered, a rate-us step or state that does not exist) back to its default; true when
+    /// one was.
+    /// </summary>
+    private bool RepairUserValues()
+    {
+        var app = GetUserAppSettingData();
+        var game = GetUserGameSettingData();
+        var rate = game.UserGameRateData!;
+        var defaults = LoadDefaults();
+        var defaultApp = defaults.AppSettingData ?? new UserAppSettingData();
+        var defaultGame = defaults.GameSettingData ?? new UserGameSettingData();
+        var defaultRate = defaultGame.UserGameRateData ?? new UserGameRateData();
+        var repaired = false;
+        if (app.LanguageId != (int)LanguageId.NONE && !Enum.IsDefined((LanguageId)app.LanguageId))
+        {
+            app.LanguageId = Repaired(nameof(app.LanguageId), app.LanguageId, defaultApp.LanguageId, ref repaired);
+        }
+
+        if (game.CardPassingType == null)
+        {
+            game.CardPassingTypeId = Repaired(nameof(game.CardPassingTypeId), game.CardPassingTypeId, defaultGame.CardPassingTypeId, ref repaired);
+            game.CardPassingType = FindCardPassingType(game.CardPassingTypeId);
+        }
+
+        if (!Enum.IsDefined((GameEndScore)game.GameEndScore))
+        {
+            game.GameEndScore = Repaired(nameof(game.GameEndScore), game.GameEndScore, defaultGame.GameEndScore, ref repaired);
+        }
+
+        if (rate.GameRateData == null && rate.Id != defaultRate.Id && GetGameSettingData().GameRateDataList!.Count > 0)
+        {
+            rate.Id = Repaired("UserGameRateData.Id", rate.Id, defaultRate.Id, ref repaired);
+        }
+
+        if (!Enum.IsDefined((GameRateState)rate.State))
+        {
+            rate.State = Repaired("UserGameRateData.State", rate.State, defaultRate.State, ref repaired);
+        }
+
+        return repaired;
+    }
+
+    private static int Repaired(string name, int value, int fallback, ref bool repaired)
+    {
+        Log.Warning($"The setting {name} {value} in \"{XmlDataFiles.USER_SETTING}\" cannot be used; {fallback} is used and the file is written again.");
+        repaired = true;
+        return fallback;
     }
 
     private void CreateGameRateDataList()

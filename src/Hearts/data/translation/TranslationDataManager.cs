@@ -67,6 +67,8 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.ACHIEVEMENT_NAME_19, "MAREŞAL", "MARSHAL"),
         (TranslationKeywords.ACHIEVEMENT_NAME_20, "BÜYÜK KOMUTAN", "G. COMMANDER"),
         (TranslationKeywords.INFO_TEXT_FILES_HELD, "Kayıtlı verilerinin bir kısmı açılamıyor. Olduğu gibi bırakılıyor ve üzerine kaydedilmiyor; ilerlemenin bir kısmı saklanmayacak.", "Some of your saved data cannot be opened. It is left as it is and not saved over, so part of your progress will not be kept."),
+        (TranslationKeywords.INFO_TEXT_CANNOT_SAVE, "İlerlemen kaydedilemiyor: disk dolu ya da yazılamıyor.", "Your progress cannot be saved: the disk is full or cannot be written."),
+        (TranslationKeywords.INFO_TEXT_INSTALL_DAMAGED, "Oyunun kurulu dosyaları bozuk; lütfen oyunu yeniden kurun. Bozuk dosyalar:", "The game's installed files are damaged; please install the game again. Damaged files:"),
     ];
 
     // Every screen asks for its texts by key, several times a round.

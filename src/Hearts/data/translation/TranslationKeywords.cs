@@ -63,4 +63,6 @@ public static class TranslationKeywords
     public const string ACHIEVEMENT_NAME_19 = "achievement_name_19";
     public const string ACHIEVEMENT_NAME_20 = "achievement_name_20";
     public const string INFO_TEXT_FILES_HELD = "info_files_held";
+    public const string INFO_TEXT_CANNOT_SAVE = "info_cannot_save";
+    public const string INFO_TEXT_INSTALL_DAMAGED = "info_install_damaged";
 }

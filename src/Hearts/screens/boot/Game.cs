@@ -89,6 +89,7 @@ public partial class Game : KGame
         Owner.AddComponent<TranslationManager>();
         Owner.AddComponent<ThemeManager>();
         Owner.AddComponent<SoundManager>();
+        Owner.AddComponent<SaveTroubleNotice>();
         Services.Install(Owner);
     }
 

@@ -49,9 +49,12 @@ public abstract class KUserDataManager<TData, TUserData> : KDataManager
 
     protected override void OnReset()
     {
-        UserDataCollection = KXmlDataProvider.LoadFromResource<TUserData>(_defaultPath);
+        UserDataCollection = LoadDefaults();
         InjectData();
     }
+
+    /// <summary>A new copy of the shipped defaults of the user file.</summary>
+    protected TUserData LoadDefaults() => KXmlDataProvider.LoadFromResource<TUserData>(_defaultPath);
 
     /// <summary>Fills the user records' links to the init records their ids name.</summary>
     protected abstract void InjectData();

@@ -53,6 +53,9 @@ public sealed class KXmlDataProvider
         return untold;
     }
 
+    /// <summary>Raised with the file's path when a save could not write it (a full or read-only disk).</summary>
+    public event Action<string>? SaveFailed;
+
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
     public static T LoadFromResource<T>(string path) where T : new()
     {
@@ -155,6 +158,8 @@ public sealed class KXmlDataProvider
             {
                 TryDelete(temp);
             }
+
+            SaveFailed?.Invoke(file);
         }
     }
 

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace kestrel.data.managers.score;
 
 /// <summary>
@@ -43,12 +45,25 @@ public abstract class KScoreDataManager : KUserDataManager<KDataCollection<KScor
     {
     }
 
-    /// <summary>Links every score record to the bounds of its kind.</summary>
+    /// <summary>Links every score record to the bounds of its kind; a value read outside them is brought inside and written again.</summary>
     protected override void InjectData()
     {
+        var repaired = false;
         foreach (var record in UserDataCollection.DataList)
         {
             record.ScoreData = GetScoreData(record.Type);
+            if (record.ScoreData is { } bounds && (record.Value < bounds.MinValue || record.Value > bounds.MaxValue))
+            {
+                var value = Math.Clamp(record.Value, bounds.MinValue, Math.Max(bounds.MinValue, bounds.MaxValue));
+                Log.Warning($"The score {record.Value} of kind {record.Type} is outside {bounds.MinValue} to {bounds.MaxValue}; {value} is used and the file is written again.");
+                record.Value = value;
+                repaired = true;
+            }
+        }
+
+        if (repaired)
+        {
+            Save();
         }
     }
 
