@@ -21,13 +21,21 @@ internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, str
 /// <summary>The executable's options and subcommands; parsing only, the actions live in <see cref="Program"/>.</summary>
 internal static class CommandLine
 {
+    private const float MinTimeScale = 0.05f;
+    private const float MaxTimeScale = 100f;
+
     private static readonly Option<int?> Seed = new("--seed")
     {
         Description = "Seed of the random source; the same seed plays the same game.",
         HelpName = "N",
         CustomParser = r => r.Tokens.Count == 0 ? null : ParseInt(r, int.MinValue, int.MaxValue),
     };
-    private static readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for settings, saves and the log, instead of the user's data folder.", HelpName = "DIR" };
+    private static readonly Option<string?> DataDir = new("--data-dir")
+    {
+        Description = "Folder for settings, saves and the log, instead of the user's data folder.",
+        HelpName = "DIR",
+        CustomParser = ParseDataDir,
+    };
     private static readonly Option<float> TimeScale = new("--time-scale")
     {
         Description = "Speed of game time (1 is normal).",
@@ -81,8 +89,9 @@ internal static class CommandLine
 
     private static readonly Option<string?> SimulateDataDir = new("--data-dir")
     {
-        Description = "Plays in this data folder (its settings, lifetime score and log) instead of a temporary one.",
+        Description = "Plays in this data folder instead of a temporary one: reads the user files there and writes the lifetime score (user_score.xml), the settings (user_setting.xml), the local games service's leaderboard and achievements (local_games_service.xml) and the lock that keeps other Hearts processes out (hearts.lock); no log is written there.",
         HelpName = "DIR",
+        CustomParser = ParseDataDir,
     };
 
     private static readonly Argument<string> ExportDir = new("DIR") { Description = "Folder to write the pictures (PNG) and sounds (WAV) into." };
@@ -132,13 +141,45 @@ internal static class CommandLine
         }
 
         var text = Single(r);
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && value <= 100)
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= MinTimeScale && value <= MaxTimeScale)
         {
             return value;
         }
 
-        r.AddError($"--time-scale needs a number above 0 and at most 100, not '{text}'.");
+        r.AddError($"--time-scale needs a number from {MinTimeScale} to {MaxTimeScale}, not '{text}'.");
         return 1f;
+    }
+
+    /// <summary>A folder the game may fill with its files: not the root of a file system, not one of the system's own.</summary>
+    private static string? ParseDataDir(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 0)
+        {
+            return null;
+        }
+
+        var text = Single(r);
+        string full;
+        try
+        {
+            full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(text));
+        }
+        catch (Exception e) when (e is ArgumentException or PathTooLongException or NotSupportedException)
+        {
+            r.AddError($"{OptionName(r)} needs a folder, not '{text}': {e.Message}");
+            return null;
+        }
+
+        if (File.Exists(full))
+        {
+            r.AddError($"{OptionName(r)} needs a folder, not the file '{full}'.");
+        }
+        else if (SystemFolders.Refuses(full))
+        {
+            r.AddError($"{OptionName(r)} refuses '{full}': a file system's root or a system folder is no place for the game's files.");
+        }
+
+        return text;
     }
 
     private static (int, int)? ParseSize(ArgumentResult r)

@@ -42,17 +42,24 @@ public static class Program
     {
         var seed = options.Seed ?? Environment.TickCount;
 
-        // Fixed here, before the set-up thread and this one read it: the game's runtime, the log and the
-        // window's placement all use this folder.
+        // Fixed here, before the set-up thread and this one read it: the game's runtime, the lock, the log and
+        // the window's placement all use this folder.
         var dataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : Application.DefaultDataPath;
+        using var folderLock = DataFolderLock.TryTake(dataFolder);
+        if (folderLock == null)
+        {
+            Console.WriteLine($"Hearts is already running with the data folder {dataFolder}.");
+            return 0;
+        }
+
         using var logFile = new FileLogSink(Path.Combine(dataFolder, "hearts.log"));
         Log.Info($"Hearts {Application.Version}, seed {seed}.");
         var game = new HeartsAppOptions { Seed = seed, DataDir = dataFolder, TimeScale = options.TimeScale };
         if (options.Headless)
         {
-            var (_, ending) = SetUpAndLaunch(game, null, options);
+            var launched = SetUpAndLaunch(game, null, options);
             using var headless = new HeadlessHost();
-            return Finish(headless.Run(), ending);
+            return launched.InstallDamaged ? Failed : Finish(headless.Run(), launched);
         }
 
         var screenshots = options.ScreenshotDir == null ? null : new SceneScreenshots(Path.GetFullPath(options.ScreenshotDir));
@@ -68,11 +75,11 @@ public static class Program
                 Fullscreen = options.Fullscreen,
                 PlacementFile = Path.Combine(dataFolder, WindowPlacementFile),
             });
-            var (runtime, ending) = setUp.GetAwaiter().GetResult();
-            window.Attach(runtime);
+            var launched = setUp.GetAwaiter().GetResult();
+            window.Attach(launched.Runtime);
             screenshots?.Attach(window);
             window.SetIcon(AppIcon.Picture);
-            return Finish(window.Run(), ending);
+            return Finish(window.Run(), launched);
         }
         catch (FontNotFoundException e)
         {
@@ -86,33 +93,51 @@ public static class Program
         }
     }
 
-    /// <summary>Sets the game up and builds its first scene; with --autoplay and --exit-after-game, their helpers join it.</summary>
-    private static (Runtime Runtime, ExitAfterGame? Ending) SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
+    /// <summary>
+    /// Sets the game up and builds its first scene; with --autoplay and --exit-after-game, their helpers join
+    /// it. A damaged install builds only the screen that says which files are broken.
+    /// </summary>
+    private static Launched SetUpAndLaunch(HeartsAppOptions options, SceneScreenshots? screenshots, PlayOptions play)
     {
         var runtime = HeartsApp.Setup(options);
         Application.UrlOpener = SystemUrlOpener.Open;
         runtime.Scenes.Loaded += scene => Log.Info($"Scene {scene} built {SinceLaunch():F0} ms after launch.");
         screenshots?.Watch(runtime);
+        QuitSignals.Install();
+        var damaged = ShippedDataCheck.Problems();
+        if (damaged.Count > 0)
+        {
+            foreach (var (file, problem) in damaged)
+            {
+                Console.Error.WriteLine($"The installed data file {file} is damaged ({problem}); install the game again.");
+            }
+
+            var unattended = play.Autoplay || play.ExitAfterGame;
+            runtime.Scenes.Register(InstallFaultScreen.SCENE, () => InstallFaultScreen.Build([.. damaged.Select(d => d.File)], unattended));
+            runtime.Scenes.LoadImmediately(InstallFaultScreen.SCENE);
+            return new Launched(runtime, null, InstallDamaged: true);
+        }
+
         HeartsApp.Launch();
         if (play.Autoplay)
         {
             AutoplayDriver.Install();
         }
 
-        return (runtime, play.ExitAfterGame ? ExitAfterGame.Install() : null);
+        return new Launched(runtime, play.ExitAfterGame ? ExitAfterGame.Install() : null, InstallDamaged: false);
     }
 
     private static double SinceLaunch() => (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
 
-    /// <summary>The exit code of the run; the result of the game, when the run ended with it, is printed too.</summary>
-    private static int Finish(int exitCode, ExitAfterGame? ending)
+    /// <summary>The exit code of the run (1 for a damaged install); the result of the game, when the run ended with it, is printed too.</summary>
+    private static int Finish(int exitCode, Launched launched)
     {
-        if (ending?.Result is { } result)
+        if (launched.Ending?.Result is { } result)
         {
             Console.WriteLine(result);
         }
 
-        return exitCode;
+        return launched.InstallDamaged ? Failed : exitCode;
     }
 
     private static int Simulate(SimulateOptions options)
@@ -133,6 +158,13 @@ public static class Program
             GameEndScore = options.GameEnd,
             HasDiamondJack = options.DiamondJack ? true : null,
         };
+        using var folderLock = simulation.DataDir == null ? null : DataFolderLock.TryTake(simulation.DataDir);
+        if (simulation.DataDir != null && folderLock == null)
+        {
+            Console.Error.WriteLine($"Another Hearts process is using the data folder {simulation.DataDir}; a simulation needs it alone.");
+            return BadOptions;
+        }
+
         var summary = new SimulationSummary();
         var clock = Stopwatch.StartNew();
         try
@@ -169,10 +201,21 @@ public static class Program
             Console.WriteLine($"Wrote {count} files to {full}.");
             return 0;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (WriteFault(e) is { } fault)
         {
-            Console.Error.WriteLine($"The art cannot be written to {full}: {e.Message}");
+            Console.Error.WriteLine($"The art cannot be written to {full}: {fault.Message}");
             return Failed;
         }
     }
+
+    /// <summary>The file system's error behind e, also when it comes from one of the parallel writers.</summary>
+    private static Exception? WriteFault(Exception e) => e switch
+    {
+        IOException or UnauthorizedAccessException => e,
+        AggregateException all => all.Flatten().InnerExceptions.FirstOrDefault(i => WriteFault(i) != null),
+        _ => null,
+    };
+
+    /// <summary>What the set-up built: the game's runtime, the helper that ends the run after a game, or the damaged-install screen.</summary>
+    private sealed record Launched(Runtime Runtime, ExitAfterGame? Ending, bool InstallDamaged);
 }

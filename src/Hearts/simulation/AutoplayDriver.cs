@@ -13,9 +13,14 @@ public sealed class AutoplayDriver : Component
     /// <summary>Game seconds between one release and the next press.</summary>
     public const float PressInterval = 0.3f;
 
+    /// <summary>The most the wait grows to when the same thing is pressed again and again: a press that leads nowhere.</summary>
+    private const int MaxBackOff = 64;
+
     private readonly SeatOneAutoplay _autoplay = new();
     private Vector2? _pressedAt;
     private double _nextPressAt;
+    private SceneObject? _lastTarget;
+    private int _backOff = 1;
 
     public static AutoplayDriver Install()
     {
@@ -42,7 +47,7 @@ public sealed class AutoplayDriver : Component
         {
             InputEvents.Enqueue(new InputEvent(InputEventKind.PointerUp, point));
             _pressedAt = null;
-            _nextPressAt = now + PressInterval;
+            _nextPressAt = now + (PressInterval * _backOff);
             return;
         }
 
@@ -57,6 +62,10 @@ public sealed class AutoplayDriver : Component
             return;
         }
 
+        // The same target again, with nothing else pressed between, means the last press changed nothing
+        // (a fault behind the button): each retry waits twice as long, so that a stuck game does not flood.
+        _backOff = target == _lastTarget ? Math.Min(_backOff * 2, MaxBackOff) : 1;
+        _lastTarget = target;
         InputEvents.Enqueue(new InputEvent(InputEventKind.PointerMove, aim));
         InputEvents.Enqueue(new InputEvent(InputEventKind.PointerDown, aim));
         _pressedAt = aim;
