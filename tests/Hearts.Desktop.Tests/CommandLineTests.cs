@@ -92,7 +92,7 @@ public sealed class CommandLineTests : IDisposable
         using (HoldLock(data))
         {
             var (simulateCode, _, simulateError) = Run("simulate", "--games", "1", "--data-dir", data);
-            var (playCode, playOutput, _) = Run("--headless", "--data-dir", data);
+            var (playCode, playOutput, _) = Run("--headless", "--autoplay", "--data-dir", data);
 
             Assert.Equal(2, simulateCode);
             Assert.Contains($"Another Hearts process is using the data folder {data}", simulateError);

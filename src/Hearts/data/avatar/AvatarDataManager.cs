@@ -5,6 +5,9 @@ using kestrel.data.managers;
 /// <summary>The avatar catalogue, the player's chosen avatar and the draw of random opponents.</summary>
 public class AvatarDataManager : KUserDataManager<KDataCollection<AvatarData>, UserAvatarDataCollection>
 {
+    /// <summary>Whether the last link step replaced a stored id missing from the catalogue.</summary>
+    private bool _fellBack;
+
     public event UserAvatarDataChangedEvent? OnUserAvatarDataChanged;
 
     public AvatarDataManager()
@@ -51,10 +54,11 @@ public class AvatarDataManager : KUserDataManager<KDataCollection<AvatarData>, U
 
     /// <summary>
     /// Links the choice to its avatar. A stored id missing from the catalogue falls back to the first
-    /// avatar the player may choose, since every screen of the player's seat draws it, and is written at once.
+    /// avatar the player may choose, since every screen of the player's seat draws it.
     /// </summary>
     protected override void InjectData()
     {
+        _fellBack = false;
         var chosen = UserAvatarData;
         chosen.AvatarData = GetAvatarData(chosen.Id);
         if (chosen.AvatarData == null)
@@ -65,8 +69,11 @@ public class AvatarDataManager : KUserDataManager<KDataCollection<AvatarData>, U
             {
                 chosen.Id = fallback.Id;
                 chosen.AvatarData = fallback;
-                Save();
+                _fellBack = true;
             }
         }
     }
+
+    /// <summary>A stored avatar the catalogue lacks was replaced by the link step: the file is written with the replacement.</summary>
+    protected override bool RepairUserValues() => _fellBack;
 }

@@ -31,12 +31,17 @@ public class PlayerDataManager : KUserDataManager<KDataCollection<PlayerData>, K
         {
             record.PlayerData = GetPlayerData(record.Id);
         }
+    }
 
-        // A record of a seat that does not exist is dropped, and the file written again without it.
-        if (UserDataCollection.DataList.RemoveAll(r => r.PlayerData == null) is var dropped and > 0)
+    /// <summary>A record of a seat that does not exist is dropped.</summary>
+    protected override bool RepairUserValues()
+    {
+        var dropped = UserDataCollection.DataList.RemoveAll(r => r.PlayerData == null);
+        if (dropped > 0)
         {
             Log.Warning($"{dropped} seat records in \"{XmlDataFiles.USER_PLAYER}\" name no seat; they are dropped and the file is written again.");
-            Save();
         }
+
+        return dropped > 0;
     }
 }

@@ -74,18 +74,10 @@ public class SettingsDataManager : KUserDataManager<SettingsDataCollection, User
 
         var rate = user.UserGameRateData!;
         rate.GameRateData = GetGameSettingData().GameRateDataList!.Find(r => r.Id == rate.Id);
-        if (RepairUserValues())
-        {
-            Save();
-        }
     }
 
-    /// <summary>
-    /// Puts every value the game cannot use (an unknown language or passing direction, a game length other
-    /// than the three offered, a rate-us step or state that does not exist) back to its default; true when
-    /// one was.
-    /// </summary>
-    private bool RepairUserValues()
+    /// <summary>An unknown language or passing direction, a game length other than the three offered, a rate-us step or state that does not exist.</summary>
+    protected override bool RepairUserValues()
     {
         var app = GetUserAppSettingData();
         var game = GetUserGameSettingData();

@@ -42,6 +42,10 @@ public abstract class KUserDataManager<TData, TUserData> : KDataManager
         {
             UserDataCollection = user;
             InjectData();
+            if (RepairUserValues())
+            {
+                Save();
+            }
         }
     }
 
@@ -58,4 +62,10 @@ public abstract class KUserDataManager<TData, TUserData> : KDataManager
 
     /// <summary>Fills the user records' links to the init records their ids name.</summary>
     protected abstract void InjectData();
+
+    /// <summary>
+    /// After a user file is read and linked: puts each value the game cannot use back to its default, with a
+    /// warning; true when one was, and the file is then written again.
+    /// </summary>
+    protected virtual bool RepairUserValues() => false;
 }

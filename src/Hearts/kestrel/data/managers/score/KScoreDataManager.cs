@@ -45,13 +45,21 @@ public abstract class KScoreDataManager : KUserDataManager<KDataCollection<KScor
     {
     }
 
-    /// <summary>Links every score record to the bounds of its kind; a value read outside them is brought inside and written again.</summary>
+    /// <summary>Links every score record to the bounds of its kind.</summary>
     protected override void InjectData()
+    {
+        foreach (var record in UserDataCollection.DataList)
+        {
+            record.ScoreData = GetScoreData(record.Type);
+        }
+    }
+
+    /// <summary>A value read outside the bounds of its kind is brought inside them.</summary>
+    protected override bool RepairUserValues()
     {
         var repaired = false;
         foreach (var record in UserDataCollection.DataList)
         {
-            record.ScoreData = GetScoreData(record.Type);
             if (record.ScoreData is { } bounds && (record.Value < bounds.MinValue || record.Value > bounds.MaxValue))
             {
                 var value = Math.Clamp(record.Value, bounds.MinValue, Math.Max(bounds.MinValue, bounds.MaxValue));
@@ -61,10 +69,7 @@ public abstract class KScoreDataManager : KUserDataManager<KDataCollection<KScor
             }
         }
 
-        if (repaired)
-        {
-            Save();
-        }
+        return repaired;
     }
 
     private KScoreData? GetScoreData(int type) => DataCollection.DataList.Find(s => s.Type == type);
