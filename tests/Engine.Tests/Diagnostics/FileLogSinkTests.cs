@@ -1,6 +1,7 @@
 namespace Engine.Tests.Diagnostics;
 
 /// <summary>The log file of the data folder: kept from the last session, never written through a link, bounded, never fatal.</summary>
+[Collection(nameof(LogFileCollection))]
 public sealed class FileLogSinkTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearts-log-").FullName;
