@@ -6,7 +6,7 @@ public partial class GameManager
     private PassingFlow? _passing;
 
     /// <summary>The passing of this controller's round, in the round's direction.</summary>
-    internal PassingFlow Passing => _passing ??= new PassingFlow(Round, GetNextPassingCardsPlayerData);
+    internal PassingFlow PassingFlow => _passing ??= new PassingFlow(Round, GetNextPassingCardsPlayerData);
 
     public List<PassingCardInfo> CreatePassingCardInfoListFromCardInfoList(PlayerId source, PlayerId target, List<CardInfo> cardInfos) =>
         PassingFlow.CreatePassingCardInfoListFromCardInfoList(source, target, cardInfos);
@@ -16,7 +16,7 @@ public partial class GameManager
 
     public CardPassingTypeId GetOppositeCardPassingTypeId(CardPassingTypeId direction) => PassingFlow.GetOppositeCardPassingTypeId(direction);
 
-    public List<CardInfo> GetCardInfoListFromTargetPassingPlayerId(PlayerId target) => Passing.GetCardInfoListFromTargetPassingPlayerId(target);
+    public List<CardInfo> GetCardInfoListFromTargetPassingPlayerId(PlayerId target) => PassingFlow.GetCardInfoListFromTargetPassingPlayerId(target);
 
-    public void ShowLogPassingCardInfolist() => Log.Warning(Passing.Log());
+    public void ShowLogPassingCardInfolist() => Log.Warning(PassingFlow.Log());
 }

@@ -4,7 +4,7 @@ public partial class HeartsGameManager
     internal const int PASSING_CARD_COUNT = PassingFlow.PASSING_CARD_COUNT;
 
     protected override void OnGamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId) =>
-        Passing.RecordComputerChoice(playerId, SelectComputerPassingCards(GetDeckSlice(deck, playerId)));
+        PassingFlow.RecordComputerChoice(playerId, SelectComputerPassingCards(GetDeckSlice(deck, playerId)));
 
     /// <summary>The cards to pass in selection order; always three, since a hand the rules leave short is completed.</summary>
     internal List<CardData> SelectComputerPassingCards(List<CardData> hand) => ComputerPassing.SelectComputerPassingCards(hand);

@@ -22,14 +22,14 @@ public partial class HeartsGameManager
     public void OnStartPassingCardsProcess(List<CardData> deck)
     {
         var source = PlayerId.NONE;
-        foreach (var seat in Passing.ComputerOrder())
+        foreach (var seat in PassingFlow.ComputerOrder())
         {
             source = seat;
             Round.Passing.Source = (int)source;
             GamePlayAIForPassingCards(deck, source);
         }
 
-        source = Passing.TargetOf(source);
+        source = PassingFlow.TargetOf(source);
         Round.Passing.Source = (int)source;
         StartCoroutine(SelectPassingCardsForPlayer(source, true));
     }
@@ -107,7 +107,7 @@ public partial class HeartsGameManager
     {
         ShowPassingOnBoardView(GetPlayerData((int)PlayerId.One));
 
-        Passing.Record(PlayerId.One, popupData.CardInfoList);
+        PassingFlow.Record(PlayerId.One, popupData.CardInfoList);
         Round.Passing.UserConfirmed = true;
     }
 
@@ -143,7 +143,7 @@ public partial class HeartsGameManager
     /// <summary>When the last passed card has landed, the seat holding the Club 2 leads and play starts after 1 s.</summary>
     public void OnCompletePassingCard(Card card, CardMoveAnimationData move)
     {
-        if (!Passing.Land())
+        if (!PassingFlow.Land())
         {
             return;
         }
