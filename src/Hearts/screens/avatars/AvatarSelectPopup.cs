@@ -1,39 +1,18 @@
 using Engine;
-using kestrel.ui.popup;
 
 /// <summary>
 /// The choice of the player's avatar. It opens on the avatar in use; OK reports the highlighted
 /// avatar to the caller, who applies it; cancel reports none; close answers nothing.
 /// </summary>
-public class AvatarSelectPopup : KPopup
+public class AvatarSelectPopup : AnsweredPopup
 {
     private AvatarSelectPopupData? _popupData;
-
-    public required Button BtnOk { get; init; }
-
-    public required Button BtnCancel { get; init; }
-
-    public required Button BtnClose { get; init; }
 
     public required Text TxtBtnOk { get; init; }
 
     public required Text TxtBtnCancel { get; init; }
 
     public required AvatarSelectPopupCarousel AvatarCarousel { get; init; }
-
-    protected override void OnAwake()
-    {
-        BtnOk.OnClick += OnBtnOkClick;
-        BtnCancel.OnClick += OnBtnCancelClick;
-        BtnClose.OnClick += OnBtnCloseClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        BtnOk.OnClick -= OnBtnOkClick;
-        BtnCancel.OnClick -= OnBtnCancelClick;
-        BtnClose.OnClick -= OnBtnCloseClick;
-    }
 
     protected override void OnSetData(object? data)
     {
@@ -59,9 +38,9 @@ public class AvatarSelectPopup : KPopup
         }
     }
 
-    private void OnBtnOkClick()
+    protected override void OnOk()
     {
-        Close();
+        HideWithClick();
 
         // Without a selection there is nothing to report.
         if (_popupData?.OnConfirmOk is { } answer && AvatarCarousel.SelectedItem?.AvatarData is { } avatar)
@@ -70,17 +49,11 @@ public class AvatarSelectPopup : KPopup
         }
     }
 
-    private void OnBtnCancelClick()
+    protected override void OnCancel()
     {
-        Close();
+        HideWithClick();
         _popupData?.OnConfirmCancel?.Invoke(_popupData, null);
     }
 
-    private void OnBtnCloseClick() => Close();
-
-    private void Close()
-    {
-        SoundManager.Instance?.Play(SoundName.ButtonClick);
-        PopupManager.Instance.Hide(this);
-    }
+    protected override void OnClose() => HideWithClick();
 }

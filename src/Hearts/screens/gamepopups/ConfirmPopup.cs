@@ -1,9 +1,8 @@
 using Engine;
 using kestrel.assets;
-using kestrel.ui.popup;
 
 /// <summary>A yes-or-no question with a header icon. Close only closes; OK and cancel answer through the record.</summary>
-public class ConfirmPopup : KPopup
+public class ConfirmPopup : AnsweredPopup
 {
     private ConfirmPopupData? _popupData;
 
@@ -11,30 +10,9 @@ public class ConfirmPopup : KPopup
 
     public Text TxtMessage { get; init; } = null!;
 
-    public Button BtnOk { get; init; } = null!;
-
-    public Button BtnCancel { get; init; } = null!;
-
-    public Button BtnClose { get; init; } = null!;
-
     public Text TxtOk { get; init; } = null!;
 
     public Text TxtCancel { get; init; } = null!;
-
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        BtnOk.OnClick += OnBtnOkClick;
-        BtnCancel.OnClick += OnBtnCancelClick;
-        BtnClose.OnClick += OnBtnCloseClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        BtnOk.OnClick -= OnBtnOkClick;
-        BtnCancel.OnClick -= OnBtnCancelClick;
-        BtnClose.OnClick -= OnBtnCloseClick;
-    }
 
     protected override void OnSetData(object? data)
     {
@@ -47,17 +25,17 @@ public class ConfirmPopup : KPopup
         TxtCancel.Value = popupData.BtnCancelText ?? string.Empty;
     }
 
-    private void OnBtnOkClick()
+    protected override void OnOk()
     {
         var data = _popupData;
         PopupAnswer.Give(this, data?.OnConfirmOk == null ? null : () => data.OnConfirmOk(data));
     }
 
-    private void OnBtnCancelClick()
+    protected override void OnCancel()
     {
         var data = _popupData;
         PopupAnswer.Give(this, data?.OnConfirmCancel == null ? null : () => data.OnConfirmCancel(data));
     }
 
-    private void OnBtnCloseClick() => PopupAnswer.Give(this, null);
+    protected override void OnClose() => PopupAnswer.Give(this, null);
 }

@@ -1,21 +1,14 @@
 using Engine;
-using kestrel.ui.popup;
 
 /// <summary>
 /// The theme shop: the player's lifetime score and every theme in shop order. OK puts the
 /// selected theme on the table and saves it; cancel and close leave the theme in use.
 /// </summary>
-public class ShopPopup : KPopup
+public class ShopPopup : AnsweredPopup
 {
     public required ScoreBoardViewItemControl ScoreItemWon { get; init; }
 
     public required ShopPopupCarousel ShopCarousel { get; init; }
-
-    public required Button BtnOk { get; init; }
-
-    public required Button BtnCancel { get; init; }
-
-    public required Button BtnClose { get; init; }
 
     public required Text TxtBtnOk { get; init; }
 
@@ -43,20 +36,6 @@ public class ShopPopup : KPopup
         }
     }
 
-    protected override void OnAwake()
-    {
-        BtnOk.OnClick += OnBtnOkClick;
-        BtnCancel.OnClick += OnBtnCancelClick;
-        BtnClose.OnClick += OnBtnCloseClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        BtnOk.OnClick -= OnBtnOkClick;
-        BtnCancel.OnClick -= OnBtnCancelClick;
-        BtnClose.OnClick -= OnBtnCloseClick;
-    }
-
     protected override void OnSetData(object? data)
     {
         base.OnSetData(data);
@@ -77,7 +56,7 @@ public class ShopPopup : KPopup
         }
     }
 
-    private void OnBtnOkClick()
+    protected override void OnOk()
     {
         SoundManager.Instance?.Play(SoundName.ButtonClick);
         if (ShopCarousel.SelectedItem?.ThemeData is { } theme)
@@ -90,13 +69,7 @@ public class ShopPopup : KPopup
         PopupManager.Instance.Hide(this);
     }
 
-    private void OnBtnCancelClick() => Close();
+    protected override void OnCancel() => HideWithClick();
 
-    private void OnBtnCloseClick() => Close();
-
-    private void Close()
-    {
-        SoundManager.Instance?.Play(SoundName.ButtonClick);
-        PopupManager.Instance.Hide(this);
-    }
+    protected override void OnClose() => HideWithClick();
 }
