@@ -20,7 +20,7 @@ public sealed partial class Tween
             return false;
         }
 
-        var elapsed = now - _data!.CreatedAt - _delay;
+        var elapsed = now - _createdAt - _delay;
         if (elapsed < -EndTolerance)
         {
             return true;
@@ -43,12 +43,12 @@ public sealed partial class Tween
             return false;
         }
 
-        Notify(_data.OnUpdate, "update");
+        Notify(_onUpdate, "update");
         return IsActive;
     }
 
     /// <summary>True when a tick at the game time <paramref name="now"/> would start and complete this tween.</summary>
-    internal bool EndsBy(double now) => IsActive && now - _data!.CreatedAt - _delay >= Duration - EndTolerance;
+    internal bool EndsBy(double now) => IsActive && now - _createdAt - _delay >= Duration - EndTolerance;
 
     internal bool BelongsTo(object target) =>
         ReferenceEquals(Target, target) || (target is SceneObject obj && ObjectOf(Target) == obj);
@@ -68,40 +68,25 @@ public sealed partial class Tween
     }
 
     /// <summary>
-    /// Hands the data back for the runner's spares once the tween has left the runner: it has ended (one
-    /// whose target died in its start callback is ended here).
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal TweenData DropData()
-    {
-        var data = _data!;
-        IsActive = false;
-        _data = null;
-        data.Clear();
-        return data;
-    }
-
-    /// <summary>
     /// Takes the start value and fires the start callback; false when the callback ended the tween. A turn
     /// that <paramref name="ends"/> in this step sets its end angle as it is, so it skips reading the start.
     /// </summary>
     private bool Begin(bool ends)
     {
         IsStarted = true;
-        var data = _data!;
-        data.From = _kind switch
+        _from = _kind switch
         {
             Kind.Position => ((Transform)Target).Position,
             Kind.LocalPosition => ((Transform)Target).LocalPosition,
-            Kind.Rotation or Kind.LocalRotation when ends => data.From,
+            Kind.Rotation or Kind.LocalRotation when ends => _from,
             Kind.Rotation => new Vector3(((Transform)Target).Rotation, 0, 0),
             Kind.LocalRotation => new Vector3(((Transform)Target).LocalRotation, 0, 0),
             Kind.Scale => ((Transform)Target).LocalScale,
-            _ when data.Getter == null => data.From,
-            Kind.Float => new Vector3(Unsafe.As<Func<float>>(data.Getter)(), 0, 0),
-            _ => Unsafe.As<Func<Vector3>>(data.Getter)(),
+            _ when _getter == null => _from,
+            Kind.Float => new Vector3(Unsafe.As<Func<float>>(_getter)(), 0, 0),
+            _ => Unsafe.As<Func<Vector3>>(_getter)(),
         };
-        Notify(data.OnStart, "start");
+        Notify(_onStart, "start");
         return IsActive && !IsTargetDead();
     }
 
@@ -109,19 +94,18 @@ public sealed partial class Tween
     {
         if (Apply(1f, true))
         {
-            Notify(_data!.OnUpdate, "update");
+            Notify(_onUpdate, "update");
             if (IsActive)
             {
                 IsActive = false;
-                Notify(_data.OnComplete, "complete");
+                Notify(_onComplete, "complete");
             }
         }
     }
 
     private bool Apply(float eased, bool last)
     {
-        var data = _data!;
-        var (from, to) = (data.From, data.To);
+        var (from, to) = (_from, _to);
         try
         {
             switch (_kind)
@@ -142,10 +126,10 @@ public sealed partial class Tween
                     ((Transform)Target).LocalScale = Vector3.Lerp(from, to, eased);
                     break;
                 case Kind.Float:
-                    Unsafe.As<Action<float>>(data.Setter!)(from.X + ((to.X - from.X) * eased));
+                    Unsafe.As<Action<float>>(_setter!)(from.X + ((to.X - from.X) * eased));
                     break;
                 default:
-                    Unsafe.As<Action<Vector3>>(data.Setter!)(Vector3.Lerp(from, to, eased));
+                    Unsafe.As<Action<Vector3>>(_setter!)(Vector3.Lerp(from, to, eased));
                     break;
             }
 

@@ -31,9 +31,18 @@ public sealed partial class Tween
     private float _delay;
     private Ease _ease = Ease.OutQuad;
 
-    // Held from creation until the runner drops the ended tween; null after, so that an ended tween
-    // kept by a caller can never reach the data of a newer one (a callback set then is never called anyway).
-    private TweenData? _data;
+    private readonly double _createdAt;
+    private Vector3 _from;
+    private readonly Vector3 _to;
+    private Action? _onStart;
+    private Action? _onComplete;
+    private Action? _onUpdate;
+
+    // A Func<float> for a float tween, a Func<Vector3> for a vector tween; null takes the start as it is.
+    private Delegate? _getter;
+
+    // An Action<float> for a float tween, an Action<Vector3> for a vector tween.
+    private Delegate? _setter;
 
     private enum Kind : byte
     {
@@ -55,9 +64,8 @@ public sealed partial class Tween
         TransformObject,
     }
 
-    private Tween(TweenRunner runner, Clock clock, object target, Kind kind, string? property, in Vector3 to, float duration)
+    private Tween(Clock clock, object target, Kind kind, string? property, in Vector3 to, float duration)
     {
-        _data = runner.TakeData();
         _target = target;
         if (kind >= Kind.Float)
         {
@@ -65,9 +73,9 @@ public sealed partial class Tween
         }
 
         _kind = kind;
-        _data.To = to;
+        _to = to;
         Duration = Math.Max(0f, duration);
-        _data.CreatedAt = clock.Now;
+        _createdAt = clock.Now;
 
         // Transform and SceneObject are sealed, so testing for them first spares most tweens a cast to a base class.
         if (target is Transform)
@@ -141,8 +149,8 @@ public sealed partial class Tween
     public static Tween Float(object owner, float from, float to, float duration, Action<float> setter, string? property = null)
     {
         var tween = Launch(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
-        tween._data!.From = new Vector3(from, 0, 0);
-        tween._data.Setter = setter;
+        tween._from = new Vector3(from, 0, 0);
+        tween._setter = setter;
         return tween;
     }
 
@@ -150,8 +158,8 @@ public sealed partial class Tween
     public static Tween To(object owner, Func<float> getter, Action<float> setter, float to, float duration, string? property = null)
     {
         var tween = Launch(owner, Kind.Float, property, new Vector3(to, 0, 0), duration);
-        tween._data!.Getter = getter;
-        tween._data.Setter = setter;
+        tween._getter = getter;
+        tween._setter = setter;
         return tween;
     }
 
@@ -159,8 +167,8 @@ public sealed partial class Tween
     public static Tween To(object owner, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float duration, string? property = null)
     {
         var tween = Launch(owner, Kind.Vector, property, to, duration);
-        tween._data!.Getter = getter;
-        tween._data.Setter = setter;
+        tween._getter = getter;
+        tween._setter = setter;
         return tween;
     }
 
@@ -193,31 +201,19 @@ public sealed partial class Tween
 
     public Tween OnStart(Action callback)
     {
-        if (_data != null)
-        {
-            _data.OnStart = callback;
-        }
-
+        _onStart = callback;
         return this;
     }
 
     public Tween OnComplete(Action callback)
     {
-        if (_data != null)
-        {
-            _data.OnComplete = callback;
-        }
-
+        _onComplete = callback;
         return this;
     }
 
     public Tween OnUpdate(Action callback)
     {
-        if (_data != null)
-        {
-            _data.OnUpdate = callback;
-        }
-
+        _onUpdate = callback;
         return this;
     }
 
@@ -267,7 +263,7 @@ public sealed partial class Tween
     {
         // The end goes by reference: a vector passed by value is stored in halves and read back whole, which stalls.
         var runtime = Runtime.Current;
-        var tween = new Tween(runtime.Tweens, runtime.Time, target, kind, property, in to, duration);
+        var tween = new Tween(runtime.Time, target, kind, property, in to, duration);
         runtime.Tweens.Add(tween);
         return tween;
     }

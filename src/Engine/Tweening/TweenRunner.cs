@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -15,9 +14,6 @@ internal sealed class TweenRunner
     // The live tween of each other property of each target, so that a new one replaces it without a search;
     // a transform's position, rotation and scale tweens are kept on the transform itself.
     private readonly Dictionary<(object Target, string Property), Tween> _byProperty = new(PropertyKeyComparer.Instance);
-
-    // The data of the tweens that have left, for new tweens to take.
-    private Spares<TweenData> _spareData = new();
 
     public int ActiveCount
     {
@@ -56,9 +52,6 @@ internal sealed class TweenRunner
             _instant.Add(tween);
         }
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public TweenData TakeData() => _spareData.Take() ?? new TweenData();
 
     public bool IsLive(Transform t, Tween.TransformSlot slot) => Slot(t, slot) is { IsActive: true };
 
@@ -135,17 +128,15 @@ internal sealed class TweenRunner
     }
 
     /// <summary>
-    /// Lets go of an ended tween: its transform no longer points at it (so that a new tween of the same
-    /// value has nothing to replace and a check of it nothing to read), and its data becomes a spare.
+    /// Lets go of an ended tween: its transform no longer points at it, so that a new tween of the same
+    /// value has nothing to replace and a check of it nothing to read.
     /// </summary>
-    private void Leave(Tween tween)
+    private static void Leave(Tween tween)
     {
         if (tween.Slot != Tween.TransformSlot.None)
         {
             Release((Transform)tween.Target, tween.Slot, tween);
         }
-
-        _spareData.Keep(tween.DropData());
     }
 
     /// <summary>
@@ -197,32 +188,6 @@ internal sealed class TweenRunner
     }
 
     private readonly List<(object Target, string Property)> _ended = [];
-
-    /// <summary>
-    /// What ended tweens leave for new ones, taken last in first out. One taken stays in the array above
-    /// the count: a tween holds it, so that keeps nothing alive.
-    /// </summary>
-    private struct Spares<T>()
-        where T : class
-    {
-        private T[] _items = new T[64];
-        private int _count;
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public T? Take() => _count > 0 ? _items[--_count] : null;
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Keep(T item)
-        {
-            if (_count == _items.Length)
-            {
-                Array.Resize(ref _items, _count * 2);
-            }
-
-            // Stored by reference: an element store into an array of a shared generic type checks its type in a helper.
-            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_items), _count++) = item;
-        }
-    }
 
     /// <summary>Targets by reference, properties by their text.</summary>
     private sealed class PropertyKeyComparer : IEqualityComparer<(object Target, string Property)>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Engine.Tests.Tweening;
 
-/// <summary>An ended tween a caller still holds, while newer tweens run: the engine reuses what ended tweens held.</summary>
+/// <summary>An ended tween a caller still holds, while newer tweens run: touching it reaches none of them.</summary>
 public sealed class EndedTweenTests : EngineTest
 {
     public enum Touch
