@@ -34,28 +34,12 @@ public sealed class Coroutine
 /// <summary>Values a timed sequence yields.</summary>
 public static class Wait
 {
-    // Sequences wait the same few lengths again and again: the latest wait made for each slot is handed out
-    // again for the same length, so that a yielded wait is not made (or boxed) anew each time.
-    private static readonly WaitSeconds?[] Recent = new WaitSeconds?[16];
-
     /// <summary>Resumes after the given seconds of game time; 0 still resumes on a later frame.</summary>
-    public static WaitSeconds Seconds(float seconds)
-    {
-        var bits = BitConverter.SingleToUInt32Bits(seconds);
-        ref var recent = ref Recent[(bits * 0x9E3779B1u) >> 28];
-        var wait = recent;
-        if (wait == null || BitConverter.SingleToUInt32Bits(wait.Seconds) != bits)
-        {
-            wait = new WaitSeconds(seconds);
-            recent = wait;
-        }
-
-        return wait;
-    }
+    public static WaitSeconds Seconds(float seconds) => new(seconds);
 
     /// <summary>Resumes on the next frame (the same as yielding null).</summary>
     public static object? Frame => null;
 }
 
-/// <summary>A wait of game time; waits are shared, so one never changes.</summary>
+/// <summary>A wait of game time.</summary>
 public sealed record WaitSeconds(float Seconds);

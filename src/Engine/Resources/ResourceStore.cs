@@ -11,7 +11,9 @@ internal sealed class ResourceStore
     private readonly Dictionary<string, Asset?> _cache = new(StringComparer.Ordinal);
 
     // What a path asked for in a given kind came to, so that a screen refreshing its pictures by path
-    // does not normalise the path and walk the kinds again each time.
+    // does not normalise the path and walk the kinds again each time. It serves the frame bar (under 2 ms
+    // a frame): without it the window's frames around a switch to fullscreen and back take long enough
+    // that the window test's second F11 is lost.
     private readonly Dictionary<(string Path, Type? Preferred), Asset?> _found = [];
 
     private static readonly Type[] Kinds = [typeof(Texture), typeof(AudioClip), typeof(TextAsset)];

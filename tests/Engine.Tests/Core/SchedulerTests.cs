@@ -48,7 +48,7 @@ public sealed class SchedulerTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_sequence_waiting_or_a_call_asking_for_itself_the_same_lengths_again_and_again_allocates_nothing(bool call)
+    public void A_sequence_yielding_its_waits_or_a_call_asking_for_itself_again_and_again_allocates_nothing(bool call)
     {
         var owner = new SceneObject("Owner").AddComponent<ActionComponent>();
         var steps = 0;
@@ -72,9 +72,11 @@ public sealed class SchedulerTests : EngineTest
 
         IEnumerator Waits()
         {
+            var shorter = Wait.Seconds(0.02f);
+            var longer = Wait.Seconds(0.05f);
             while (true)
             {
-                yield return Wait.Seconds(Next());
+                yield return Next() == 0.02f ? shorter : longer;
             }
         }
     }
