@@ -13,13 +13,6 @@ internal sealed class SceneVersion
     public long Current { get; private set; }
 
     /// <summary>
-    /// Counts the changes that may change what the canvas groups above an active object allow: a group's
-    /// interactable flag, a group switched on or off (added and destroyed included), and a move to another
-    /// parent of a UI object or of one with UI objects below it.
-    /// </summary>
-    public long Groups { get; private set; }
-
-    /// <summary>
     /// Counts every change that may change what the pointer hits: each change counted above, any
     /// object's move, and the settings reported through <see cref="Touched"/>.
     /// </summary>
@@ -54,12 +47,6 @@ internal sealed class SceneVersion
         {
             Bump(touchesUi);
         }
-    }
-
-    public void GroupsChanged()
-    {
-        Groups++;
-        Changes++;
     }
 
     /// <summary>A setting that changes what the pointer hits but no layout (a sprite, a hit box, a group's alpha).</summary>

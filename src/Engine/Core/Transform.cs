@@ -332,12 +332,6 @@ public sealed class Transform
         Owner.RefreshAncestorsActive();
         Owner.Runtime.Versions.Bump(touchesUi);
 
-        // Only a UI object, or one holding UI objects below it, can take a control to other groups.
-        if (touchesUi || carried > 0)
-        {
-            Owner.Runtime.Versions.GroupsChanged();
-        }
-
         if (worldPositionStays)
         {
             PlaceUnder(parent, world);

@@ -18,7 +18,6 @@ public sealed class CanvasGroup : Component
             if (field != value)
             {
                 field = value;
-                Versions.GroupsChanged();
             }
         }
     } = true;
@@ -60,9 +59,9 @@ public sealed class CanvasGroup : Component
         return true;
     }
 
-    protected internal override void OnEnable() => Versions.GroupsChanged();
+    protected internal override void OnEnable() => Versions.Touched();
 
-    protected internal override void OnDisable() => Versions.GroupsChanged();
+    protected internal override void OnDisable() => Versions.Touched();
 
     protected internal override void OnDestroy()
     {

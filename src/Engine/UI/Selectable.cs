@@ -38,13 +38,6 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private bool _pressed;
     private Graphic? _targetGraphic;
 
-    // What the canvas groups above allowed when last asked, kept while the control is active and no group changes.
-    private bool _groupsAllow;
-    private long _groupsSeen = -1;
-
-    // The group changes the tint was last worked out against: every other input of the tint applies it when it changes.
-    private long _tintedAt = -1;
-
     /// <summary>The graphic that shows the state; by default the graphic on the same object.</summary>
     public Graphic? TargetGraphic
     {
@@ -129,18 +122,10 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         }
     }
 
-    protected internal override void OnEnable() => _groupsSeen = -1;
-
     protected internal override void Start() => ApplyState();
 
-    /// <summary>Groups above may change without telling the control, so the tint follows them each frame they change.</summary>
-    protected internal override void Update()
-    {
-        if (_tintedAt != Versions.Groups || _targetGraphic == null)
-        {
-            ApplyState();
-        }
-    }
+    /// <summary>Groups above may change without telling the control, so the tint follows them each frame.</summary>
+    protected internal override void Update() => ApplyState();
 
     protected internal override void OnDisable()
     {
@@ -150,29 +135,13 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         ApplyState();
     }
 
-    private bool GroupsAllow()
-    {
-        // An inactive control hears of no group changes, so it asks afresh.
-        if (!EnabledCalled)
-        {
-            return CanvasGroup.InteractableAt(Owner);
-        }
-
-        if (_groupsSeen != Versions.Groups)
-        {
-            _groupsSeen = Versions.Groups;
-            _groupsAllow = CanvasGroup.InteractableAt(Owner);
-        }
-
-        return _groupsAllow;
-    }
+    private bool GroupsAllow() => CanvasGroup.InteractableAt(Owner);
 
     private void ApplyState()
     {
         if (TargetGraphic is { } graphic)
         {
             graphic.StateTint = Colors.For(State);
-            _tintedAt = EnabledCalled ? Versions.Groups : -1;
         }
     }
 }

@@ -7,6 +7,7 @@ using kestrel.data.providers;
 namespace Hearts.Tests.Data;
 
 /// <summary>A damaged or hostile user file never stops the game and is never thrown away.</summary>
+[Collection(RunsAlone.Name)]
 public sealed class UnreadableUserFileTests : DataTest
 {
     public static TheoryData<string, string> BadFiles => new()
