@@ -135,11 +135,6 @@ public sealed class RaylibHost : IHost
             return false;
         }
 
-        if (RL.IsKeyPressed(KeyboardKey.F11))
-        {
-            RL.ToggleBorderlessWindowed();
-        }
-
         var minimised = RL.IsWindowMinimized();
         if (!minimised && !RL.IsWindowState(ConfigFlags.BorderlessWindowMode))
         {
@@ -150,6 +145,12 @@ public sealed class RaylibHost : IHost
         Application.NotifyFocus(RL.IsWindowFocused());
         UpdateViewport();
         _input.Poll(Viewport);
+        // Read from the polled queue: a press released within a slow frame is missed by the key state.
+        if (_input.WasPressed(KeyboardKey.F11))
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+
         Runtime.Current.Tick(Math.Min(RL.GetFrameTime(), MaxFrameSeconds));
 
         RL.BeginDrawing();

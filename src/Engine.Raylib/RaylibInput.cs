@@ -117,6 +117,20 @@ internal sealed class RaylibInput
         }
     }
 
+    /// <summary>Whether the last poll saw the key pressed, also when it was released within the frame.</summary>
+    public bool WasPressed(KeyboardKey key)
+    {
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            if (Keys[i].Raylib == key && _pressedThisFrame[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Presses from raylib's queue of pressed keys, which keeps a key pressed and released within one
     /// frame that its per-frame key state misses; such a key is released again in the same frame.

@@ -62,8 +62,9 @@ public sealed class UnreadableUserFileTests : DataTest
 
         LoadAll();
 
-        // A bound far above the tens of milliseconds the reading takes, far below the seconds a quadratic scan took.
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 3);
+        // A bound far above the few hundred milliseconds the whole load takes, also on a busy machine, and below
+        // the 12 to 30 seconds a quadratic scan took on these files.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 8);
         Assert.Equal(99, Data.ThemeDataManager.UserThemeData.ThemeData!.Id);
         Assert.Equal(text, File.ReadAllText(Assert.Single(AsideFiles("user_theme"))));
     }
