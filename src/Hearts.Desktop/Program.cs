@@ -104,16 +104,11 @@ public static class Program
         runtime.Scenes.Loaded += scene => Log.Info($"Scene {scene} built {SinceLaunch():F0} ms after launch.");
         screenshots?.Watch(runtime);
         QuitSignals.Install();
-        var damaged = ShippedDataCheck.Problems();
+        var damaged = ReportDamagedInstall();
         if (damaged.Count > 0)
         {
-            foreach (var (file, problem) in damaged)
-            {
-                Console.Error.WriteLine($"The installed data file {file} is damaged ({problem}); install the game again.");
-            }
-
             var unattended = play.Autoplay || play.ExitAfterGame;
-            runtime.Scenes.Register(InstallFaultScreen.SCENE, () => InstallFaultScreen.Build([.. damaged.Select(d => d.File)], unattended));
+            runtime.Scenes.Register(InstallFaultScreen.SCENE, () => InstallFaultScreen.Build(damaged, unattended));
             runtime.Scenes.LoadImmediately(InstallFaultScreen.SCENE);
             return new Launched(runtime, null, InstallDamaged: true);
         }
@@ -125,6 +120,18 @@ public static class Program
         }
 
         return new Launched(runtime, play.ExitAfterGame ? ExitAfterGame.Install() : null, InstallDamaged: false);
+    }
+
+    /// <summary>The installed data files that are damaged, each named on stderr; none for a sound install.</summary>
+    private static List<string> ReportDamagedInstall()
+    {
+        var damaged = ShippedDataCheck.Problems();
+        foreach (var (file, problem) in damaged)
+        {
+            Console.Error.WriteLine($"The installed data file {file} is damaged ({problem}); install the game again.");
+        }
+
+        return [.. damaged.Select(d => d.File)];
     }
 
     private static double SinceLaunch() => (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
@@ -158,6 +165,13 @@ public static class Program
             GameEndScore = options.GameEnd,
             HasDiamondJack = options.DiamondJack ? true : null,
         };
+        // The install is checked on a runtime of its own, before the simulation sets up the game on another.
+        HeartsApp.Setup(new HeartsAppOptions { PrewarmArt = false });
+        if (ReportDamagedInstall().Count > 0)
+        {
+            return Failed;
+        }
+
         using var folderLock = simulation.DataDir == null ? null : DataFolderLock.TryTake(simulation.DataDir);
         if (simulation.DataDir != null && folderLock == null)
         {

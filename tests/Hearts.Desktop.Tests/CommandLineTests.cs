@@ -158,7 +158,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_install_names_the_broken_file_and_exits_with_1()
+    public void A_damaged_install_names_the_broken_file_and_the_game_and_simulate_exit_with_1()
     {
         var install = Path.Combine(_folder, "install");
         foreach (var source in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
@@ -172,9 +172,12 @@ public sealed class CommandLineTests : IDisposable
         File.WriteAllText(cards, File.ReadAllText(cards)[..500]);
 
         var (code, _, error) = Run(["--headless", "--autoplay", "--data-dir", Path.Combine(_folder, "data")], [], install);
+        var (simulateCode, _, simulateError) = Run(["simulate", "--games", "1"], [], install);
 
-        Assert.Equal(1, code);
+        Assert.Equal((1, 1), (code, simulateCode));
         Assert.Contains("The installed data file data/xml/init/init_card.xml is damaged", error);
+        Assert.Contains("The installed data file data/xml/init/init_card.xml is damaged", simulateError);
+        Assert.DoesNotContain("Unhandled", simulateError);
     }
 
     public void Dispose() => Directory.Delete(_folder, true);
