@@ -46,20 +46,7 @@ public partial class GameManager
             return;
         }
 
-        Round.PreviousPlayer = Round.CurrentPlayer;
-        if (Round.IsNewTurnAfterCollect)
-        {
-            // The trick's taker leads the next one.
-            Round.IsNewTurnAfterCollect = false;
-            Round.FirstPlayedCardType = CardType.NONE;
-            Round.CurrentPlayer = Round.CollectedPlayer;
-            Round.PlayedPlayerCount = 0;
-        }
-        else
-        {
-            Round.CurrentPlayer = GetNextPlayerData().Id;
-        }
-
+        TrickLedger.NextTurn(Round, GetNextPlayerData().Id);
         StartGameStep(GameStep.TurnStart, 0);
     }
 
@@ -102,7 +89,7 @@ public partial class GameManager
         var target = CardHolders.GetHolder(targetHolder)!;
         if (targetHolder == Holder.Center)
         {
-            RecordCardIntoTrick(card.Data);
+            TrickLedger.CardPlayed(Round, card.Data);
         }
 
         var move = new CardMoveAnimationData((PlayerId)Round.CurrentPlayer, source, target, stateStart, stateEnd, delay, duration, onStart, onComplete, Ease.OutQuint);
@@ -111,32 +98,6 @@ public partial class GameManager
         card.Data.Holder = (int)targetHolder;
         card.Data.State = (int)stateEnd;
         return move;
-    }
-
-    private void RecordCardIntoTrick(CardData data)
-    {
-        var cardType = (CardType)data.Type;
-        if (Round.ShortestSuits.TryGetValue((PlayerId)Round.CurrentPlayer, out var shortest) && shortest.CardType == cardType)
-        {
-            shortest.Counter += 1;
-        }
-
-        Round.PlayedPlayerCount += 1;
-        if (cardType == Round.Koz)
-        {
-            Round.KozUsed = true;
-        }
-
-        if (Round.FirstPlayedCardType == CardType.NONE)
-        {
-            Round.FirstPlayedCardType = cardType;
-        }
-
-        // A Heart on another suit's lead shows that its player is void in that suit.
-        if (Round.FirstPlayedCardType != Round.Koz && cardType == Round.Koz)
-        {
-            Round.KozPlayedCards[Round.FirstPlayedCardType] = true;
-        }
     }
 
     public void OnPlayMoveStartEvent(Card card, CardMoveAnimationData move)
@@ -176,18 +137,12 @@ public partial class GameManager
 
     private void OnCardLandedInTrick(Card card)
     {
-        Round.PlayedCardCount += 1;
-        AddPlayedCardToPlayedCardDataCenterList(Round.CurrentPlayer, card.Data);
-        Round.CollectedPlayerWaiting = GetCollectedPlayerWaiting();
-        if (Round.PlayedCardCount < MAX_PLAYED_CARD_COUNT)
+        if (!TrickLedger.CardLanded(Round, card.Data))
         {
             StartGameStep(GameStep.TurnEnd, 0);
             return;
         }
 
-        Round.CollectedPlayer = Round.CollectedPlayerWaiting;
-        Round.PlayedCardCount = 0;
-        ResetPlayedCardDataCenterList();
         (_sweepTrick ??= WhenTableFree(SweepTrick))();
     }
 
@@ -201,15 +156,14 @@ public partial class GameManager
         var points = 0;
         foreach (var card in CardHolders.Center.Cards)
         {
-            AddPlayedCardToPlayedCardDataPoolList(Round.CollectedPlayer, card.Data);
-            points += GetPenaltyPoints(card.Data);
+            points += TrickLedger.CardTaken(Round, card.Data);
         }
 
         SetTurnScore(Round.CollectedPlayer, points);
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
         collect.Holder.Clear();
         collect.OnCompleteCallback?.Invoke(collect);
-        Round.IsNewTurnAfterCollect = true;
+        TrickLedger.TrickSwept(Round);
         StartGameStep(GameStep.TurnEnd, AFTER_COLLECT_DELAY);
     }
 

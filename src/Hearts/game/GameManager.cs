@@ -15,7 +15,6 @@ public abstract partial class GameManager : BaseGameManager
 
     internal const string CARDS_SORTING_LAYER = "Cards";
     internal const int FLYING_CARD_SORTING_ORDER = 999;
-    internal const int MAX_PLAYED_CARD_COUNT = 4;
     internal const float START_DELAY = 1f;
     internal const float TURN_START_DELAY = 0.25f;
     internal const float AFTER_COLLECT_DELAY = 0.5f;
@@ -137,12 +136,6 @@ public abstract partial class GameManager : BaseGameManager
     public void ResetPlayedCardDataCenterList() => Round.Trick.Clear();
 
     public void ResetPlayedCardDataPoolList() => Round.Pool.Clear();
-
-    public void AddPlayedCardToPlayedCardDataCenterList(int playerId, CardData cardData) =>
-        Round.Trick.Add(new PlayedCardData(playerId, cardData));
-
-    public void AddPlayedCardToPlayedCardDataPoolList(int playerId, CardData cardData) =>
-        Round.Pool.Add(new PlayedCardData(playerId, cardData));
 
     /// <summary>The trick's highest card of the suit; none when the trick holds no card of it.</summary>
     public CardData? GetMaxPlayedCardFromCenter(CardType cardType) => Queries.GetMaxPlayedCardFromCenter(cardType);

@@ -25,17 +25,10 @@ public partial class HeartsGameManager : GameManager
         Round.GameState = GameState.Idle;
         Round.Passing.PassedSeats = 0;
         Round.Passing.UserConfirmed = false;
-        Round.CollectedPlayer = -1;
-        Round.CollectedPlayerWaiting = -1;
         Round.Passing.Records = [];
         Round.Passing.Landed = 0;
         Round.Winners = [];
-        Round.IsNewTurnAfterCollect = false;
-        Round.KozUsed = false;
-        Round.Koz = CardType.Heart;
-        Round.FirstPlayedCardType = CardType.NONE;
-        Round.ShortestSuits = [];
-        InitKozPlayedCards(Round.Koz);
+        TrickLedger.StartRound(Round);
         ResetPlayableCards();
         CardHolders.Clear();
         ResetTurnScores();
@@ -50,17 +43,7 @@ public partial class HeartsGameManager : GameManager
     }
 
     /// <summary>False for every suit but the special one: no seat has shown a void yet.</summary>
-    public void InitKozPlayedCards(CardType koz)
-    {
-        Round.KozPlayedCards = [];
-        foreach (var cardType in Suits)
-        {
-            if (cardType != koz)
-            {
-                Round.KozPlayedCards[cardType] = false;
-            }
-        }
-    }
+    public void InitKozPlayedCards(CardType koz) => TrickLedger.ClearShownVoids(Round, koz);
 
     private void StartPlayWithoutPassing()
     {

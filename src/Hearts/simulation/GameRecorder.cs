@@ -115,7 +115,7 @@ public sealed class GameRecorder : IDisposable
     private void Played(PlayerId seat, CardData data, string card)
     {
         var round = RequireRound();
-        if (round.Tricks.Count == 0 || round.Tricks[^1].Cards.Count == GameManager.MAX_PLAYED_CARD_COUNT)
+        if (round.Tricks.Count == 0 || round.Tricks[^1].Cards.Count == TrickLedger.TRICK_SIZE)
         {
             round.Tricks.Add(new TrickRecord { Leader = SeatName(seat) });
             _trickPoints = 0;
