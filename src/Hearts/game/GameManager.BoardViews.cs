@@ -1,6 +1,7 @@
 /// <summary>
 /// The seats' panels and the points-left counter: the controller writes names, ranks, points and the
-/// turn marker into them. A table without views (tests, a bare scene) simply has none to write.
+/// turn marker into them, and repaints the user's seat at once when the user picks another avatar. A table
+/// without views (tests, a bare scene) simply has none to write.
 /// </summary>
 public partial class GameManager
 {
@@ -23,7 +24,7 @@ public partial class GameManager
             if (GetPlayerBoardView(playerData.Id) is { } view)
             {
                 SetPlayerBoardViewData(view, playerData, BoardViewInfoState.Init);
-                view.AvatarView.SetRank(_ranks.GetValueOrDefault((PlayerId)playerData.Id, -1));
+                view.AvatarView.SetRank(_faces.RankOf(playerData.Id));
             }
         }
     }
@@ -78,4 +79,19 @@ public partial class GameManager
 
     /// <summary>The counter shows how many points the leading seat may still take before the game ends.</summary>
     public void SetGameCountPanelViewData(int total) => GameCountPanelView?.SetGameEndScore(Round.Rules.GameEndScore - total);
+
+    /// <summary>The user's seat takes the new avatar and its panel is repainted at once.</summary>
+    public void OnUserAvatarDataChanged(UserAvatarData userAvatarData)
+    {
+        if (GetPlayerData((int)PlayerId.One) is not { } user)
+        {
+            return;
+        }
+
+        user.AvatarData = userAvatarData.AvatarData;
+        if (GetPlayerBoardView(user.Id) is { } view)
+        {
+            SetPlayerBoardViewData(view, user, view.InfoState);
+        }
+    }
 }

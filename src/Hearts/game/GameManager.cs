@@ -27,7 +27,7 @@ public abstract partial class GameManager : BaseGameManager
 
     private readonly List<Card> _playableCards = [];
     private UserGameSettingData _userGameSettingData = new();
-    private Dictionary<PlayerId, int> _ranks = [];
+    private readonly SeatFaces _faces = new();
 
     /// <summary>The cards the current seat may play this turn, filled when its turn starts.</summary>
     public List<Card> PlayableCards => _playableCards;
@@ -84,8 +84,8 @@ public abstract partial class GameManager : BaseGameManager
         StartLoadingAds();
         InitUserGameSettings();
         InitPlayerDataList(DataManagers.Instance.PlayerDataManager.DataCollection.DataList);
-        InitAvatars();
-        InitRanks();
+        SeatFaces.DrawAvatars(PlayerDataList);
+        _faces.DrawRanks();
         InitPlayerBoardViews();
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
         ResetPlayedCardDataCenterList();

@@ -1,22 +1,24 @@
 using Engine;
 
 /// <summary>
-/// The faces around the table: the computer seats' avatars and the ranks beside every seat, drawn once per
-/// game scene, and the user's seat repainted as soon as the user picks another avatar.
+/// The faces around the table, drawn once per game: three different opponent avatars for the computer seats
+/// and the rank shown beside every seat.
 /// </summary>
-public partial class GameManager
+public sealed class SeatFaces
 {
-    internal const int OPPONENT_COUNT = 3;
+    public const int OPPONENT_COUNT = 3;
 
     /// <summary>Out of 100 draws, up to this one gives a computer seat the rank below the user's.</summary>
     private const int PREV_RANK_UP_TO = 50;
 
+    private readonly Dictionary<PlayerId, int> _ranks = [];
+
     /// <summary>Three different opponent avatars, in the order drawn, for the computer seats in seat order.</summary>
-    public void InitAvatars()
+    public static void DrawAvatars(List<PlayerData> seats)
     {
         var avatars = DataManagers.Instance.AvatarDataManager.GetRandomAvatarDataList(AvatarType.Opponent.ToInt(), OPPONENT_COUNT);
         var next = 0;
-        foreach (var playerData in PlayerDataList)
+        foreach (var playerData in seats)
         {
             if (playerData.Type == (int)PlayerType.Cpu && next < avatars.Count)
             {
@@ -31,7 +33,7 @@ public partial class GameManager
     /// The user's seat shows the user's rank, or none; every other seat, with odds of 51 in 100, the rank just
     /// below the user's (the first rank when there is none below), else the rank just above (the last at the top).
     /// </summary>
-    public void InitRanks()
+    public void DrawRanks()
     {
         var current = AchievementHelper.GetCurrentAchievementData();
         var next = current != null ? AchievementHelper.GetNextAchievementData(current.Order) : AchievementHelper.GetNextAchievementData(0);
@@ -40,7 +42,7 @@ public partial class GameManager
         var first = AchievementHelper.GetFirstAchievementData();
         var last = AchievementHelper.GetLastAchievementData();
 
-        _ranks = [];
+        _ranks.Clear();
 
         // The walk ends with NONE, which draws too, so that a seed replays the same ranks.
         foreach (var playerId in Enum.GetValues<PlayerId>())
@@ -56,18 +58,6 @@ public partial class GameManager
         }
     }
 
-    /// <summary>The user's seat takes the new avatar and its panel is repainted at once.</summary>
-    public void OnUserAvatarDataChanged(UserAvatarData userAvatarData)
-    {
-        if (GetPlayerData((int)PlayerId.One) is not { } user)
-        {
-            return;
-        }
-
-        user.AvatarData = userAvatarData.AvatarData;
-        if (GetPlayerBoardView(user.Id) is { } view)
-        {
-            SetPlayerBoardViewData(view, user, view.InfoState);
-        }
-    }
+    /// <summary>The rank drawn for the seat; -1 (no rank shown) before a draw or for the user without a rank.</summary>
+    public int RankOf(int seat) => _ranks.GetValueOrDefault((PlayerId)seat, -1);
 }
