@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The seats, the current seat, the leading seats and the timed step machine of a game.
+/// The seats (walked by <see cref="SeatRing"/>), the current seat, the leading seats and the timed step machine of a game.
 /// It knows nothing of cards: the flow lives in the hooks that the subclasses override.
 /// </summary>
 public abstract class BaseGameManager : Component
@@ -10,21 +10,21 @@ public abstract class BaseGameManager : Component
     /// <summary>Out of 100 draws, this many and more pick seat Two in a random start.</summary>
     private const int RANDOM_SEAT_TWO_FROM = 75;
 
-    private List<PlayerData> _playerDataList = [];
+    private SeatRing _seats = new();
     private Vector2 _screnSize;
 
     /// <summary>The round in progress as plain data: the seats' turn, the trick, the cards taken, the points.</summary>
     public RoundState Round { get; private set; } = new();
 
     /// <summary>The seats, in the order of the player data (One, Two, Three, Four).</summary>
-    public List<PlayerData> PlayerDataList => _playerDataList;
+    public List<PlayerData> PlayerDataList => _seats.All;
 
     /// <summary>The visible area in world units, measured when the controller is created.</summary>
     public Vector2 ScreenSize => _screnSize;
 
     protected sealed override void Awake()
     {
-        _playerDataList = [];
+        _seats = new SeatRing();
         Round.Winners = [];
         _screnSize = VisibleWorldSize();
         OnAwake();
@@ -147,67 +147,33 @@ public abstract class BaseGameManager : Component
             : null;
 
     /// <summary>Takes the list itself as the seats and gives every seat fresh scores.</summary>
-    public void InitPlayerDataList(List<PlayerData> playerDataList)
-    {
-        _playerDataList = playerDataList;
-        foreach (var playerData in _playerDataList)
-        {
-            playerData.ScoreVm = new PlayerScoreVM(0, 0, 0);
-        }
-    }
+    public void InitPlayerDataList(List<PlayerData> playerDataList) => _seats.Take(playerDataList);
 
-    public PlayerData? GetPlayerData(int playerId)
-    {
-        foreach (var playerData in _playerDataList)
-        {
-            if (playerData.Id == playerId)
-            {
-                return playerData;
-            }
-        }
-
-        return null;
-    }
+    public PlayerData? GetPlayerData(int playerId) => _seats.Find(playerId);
 
     /// <summary>The seat after the current one; from the last seat (or no seat) play returns to the first.</summary>
-    public PlayerData GetNextPlayerData() => GetPlayerData(Round.CurrentPlayer + 1) ?? _playerDataList[0];
+    public PlayerData GetNextPlayerData() => _seats.After(Round.CurrentPlayer);
 
     /// <summary>Right passes to the next higher seat, every other direction to the next lower, wrapping round.</summary>
     public PlayerData GetNextPassingCardsPlayerData(int playerId, CardPassingTypeId cardPassingTypeId) =>
-        cardPassingTypeId == CardPassingTypeId.Right
-            ? GetPlayerData(playerId + 1) ?? _playerDataList[0]
-            : GetPlayerData(playerId - 1) ?? _playerDataList[^1];
+        _seats.PassTarget(playerId, cardPassingTypeId);
 
     /// <summary>The seat with the highest points including the round in progress; the first on a tie.</summary>
-    public PlayerData GetPlayerDataScoreMax()
-    {
-        var max = _playerDataList[0];
-        foreach (var playerData in _playerDataList)
-        {
-            if (playerData.ScoreVm.TotalAll > max.ScoreVm.TotalAll)
-            {
-                max = playerData;
-            }
-        }
-
-        return max;
-    }
+    public PlayerData GetPlayerDataScoreMax() => _seats.ScoreLeader();
 
     public void AddPlayerData(PlayerData playerData)
     {
-        playerData.ScoreVm = new PlayerScoreVM(0, 0, 0);
-        _playerDataList.Add(playerData);
+        _seats.Add(playerData);
         OnAddPlayer(playerData);
     }
 
     public void RemovePlayerData(PlayerData playerData)
     {
-        _playerDataList.Remove(playerData);
+        _seats.Remove(playerData);
         OnRemovePlayer(playerData);
     }
 
-    public List<PlayerData> GetPlayerDataList(PlayerType playerType) =>
-        _playerDataList.FindAll(p => p.Type == (int)playerType);
+    public List<PlayerData> GetPlayerDataList(PlayerType playerType) => _seats.OfType(playerType);
 
     public void SetCurrentPlayer(int playerId)
     {
