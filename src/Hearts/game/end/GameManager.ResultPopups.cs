@@ -1,19 +1,16 @@
 /// <summary>
-/// The popups that close a round or a game, and their answers: the next round or home after a round,
-/// a new game scene or home after a game; the rank popup's answer does nothing.
+/// The popups that close a round or a game, their records built by <see cref="ResultRecords"/>, and their
+/// answers: the next round or home after a round, a new game scene or home after a game; the rank popup's
+/// answer does nothing.
 /// </summary>
 public partial class GameManager
 {
-    /// <summary>Every seat in seat order, each marked won when it is among the leading seats.</summary>
-    public List<GameEndPopupPlayerVm> CreatePlayerVmList() =>
-        PlayerDataList.ConvertAll(playerData => new GameEndPopupPlayerVm(playerData, IsWon(playerData.Id)));
-
     public GameEndPopupData CreateGameRoundEndPopupData(GameEndPopupResultEvent onOk, GameEndPopupResultEvent onCancel, GameEndPopupResultEvent onShowComplete) =>
-        new(CreatePlayerVmList(), Round.CurrentGameCount, onOk, onCancel, onShowComplete);
+        ResultRecords.RoundEnd(PlayerDataList, Round, onOk, onCancel, onShowComplete);
 
     /// <summary>As the round-end record, with no round number.</summary>
     public GameEndPopupData CreateGameEndPopupData(GameEndPopupResultEvent onOk, GameEndPopupResultEvent onCancel, GameEndPopupResultEvent onShowComplete) =>
-        new(CreatePlayerVmList(), 0, onOk, onCancel, onShowComplete);
+        ResultRecords.GameEnd(PlayerDataList, Round, onOk, onCancel, onShowComplete);
 
     public RankUnlockPopupData CreateRankUnlockPopupData(AchievementData achievementData, RankUnlockPopupData.RankUnlockPopupResultEvent onOk) =>
         new(achievementData, onOk, null);
