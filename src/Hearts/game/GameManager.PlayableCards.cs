@@ -1,6 +1,6 @@
 /// <summary>
-/// Which cards the current seat may play: filled by the concrete game, shown to the user by dimming
-/// every other card of the hand.
+/// Which cards the current seat may play, kept by <see cref="LegalCards"/>: filled by the concrete game,
+/// shown to the user by dimming every other card of the hand.
 /// </summary>
 public partial class GameManager
 {
@@ -14,7 +14,7 @@ public partial class GameManager
             }
         }
 
-        _playableCards.Clear();
+        _legalCards.Clear();
     }
 
     /// <summary>
@@ -23,7 +23,7 @@ public partial class GameManager
     /// </summary>
     public void SelectPlayableCards(int playerId)
     {
-        _playableCards.Clear();
+        _legalCards.Clear();
         OnSelectPlayableCards(playerId);
         if (GetCurrentPlayerCardHolder() is { } hand)
         {
@@ -37,25 +37,8 @@ public partial class GameManager
     protected virtual void OnSelectPlayableCards(int playerId) =>
         throw new InvalidOperationException("This function must be fill: _playableCards!");
 
-    public void AddPlayableCard(Card card)
-    {
-        if (!AllowPlayCard(card))
-        {
-            _playableCards.Add(card);
-        }
-    }
+    public void AddPlayableCard(Card card) => _legalCards.Add(card);
 
     /// <summary>True when the card (by suit and rank) is among the legal cards.</summary>
-    public bool AllowPlayCard(Card card)
-    {
-        foreach (var playable in _playableCards)
-        {
-            if (playable.Data.Type == card.Data.Type && playable.Data.Id == card.Data.Id)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public bool AllowPlayCard(Card card) => _legalCards.Allows(card);
 }

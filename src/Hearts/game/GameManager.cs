@@ -25,12 +25,12 @@ public abstract partial class GameManager : BaseGameManager
 
     public CardHolders CardHolders { get; set; } = null!;
 
-    private readonly List<Card> _playableCards = [];
+    private readonly LegalCards _legalCards = new();
     private UserGameSettingData _userGameSettingData = new();
     private readonly SeatFaces _faces = new();
 
     /// <summary>The cards the current seat may play this turn, filled when its turn starts.</summary>
-    public List<Card> PlayableCards => _playableCards;
+    public List<Card> PlayableCards => _legalCards.Cards;
 
     protected override void OnAwake()
     {

@@ -52,4 +52,21 @@ public sealed class LegalCardTests
 
         Assert.Equal(["H4", "H8", "HA"], hand.Where(c => c.IsNonPlayable).Select(c => TestTable.Name(c.Data)).Order());
     }
+
+    [Fact]
+    public void A_card_is_legal_by_its_face_and_each_face_is_listed_once()
+    {
+        _ = new TestTable();
+        var legal = new LegalCards();
+        var (clubNine, otherClubNine, spadeNine) = (TestTable.MakeCard(TestTable.Data("C9")), TestTable.MakeCard(TestTable.Data("C9")), TestTable.MakeCard(TestTable.Data("S9")));
+
+        legal.Add(clubNine);
+        legal.Add(otherClubNine);
+
+        Assert.Equal([clubNine], legal.Cards);
+        Assert.True(legal.Allows(otherClubNine));
+        Assert.False(legal.Allows(spadeNine));
+        legal.Clear();
+        Assert.False(legal.Allows(clubNine));
+    }
 }
