@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using kestrel.ui.view;
 
@@ -23,7 +22,7 @@ public class LanguageMenuView : KView
         _selectedLanguageId = (LanguageId)DataManagers.Instance.SettingsDataManager.GetUserAppSettingData().LanguageId;
         if (_selectedLanguageId == LanguageId.NONE)
         {
-            _selectedLanguageId = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "tr" ? LanguageId.TR : LanguageId.EN;
+            _selectedLanguageId = Hearts.Services.SystemLanguage.Current;
             SettingsManager.Instance.SetUserLanguage(_selectedLanguageId);
         }
 

@@ -18,7 +18,7 @@ internal static class LeaderboardScreen
         var avatar = Ui.Image(card, UiTheme.Sprite(UiTheme.CIRCLE_SPRITE), "Avatar");
         avatar.Color = ServiceScreenFrame.Accent;
         avatar.RectTransform.Place(TextAnchor.MiddleLeft, 40, 0, 170, 170);
-        UiKit.Label(avatar, service.PlayerName[..1].ToUpper(culture), 90, ServiceScreenFrame.Page, FontWeight.Bold, name: "Initial");
+        UiKit.Label(avatar, ServiceLanguage.ToUpper(service.PlayerName[..1]), 90, ServiceScreenFrame.Page, FontWeight.Bold, name: "Initial");
         UiKit.Label(card, (best >= 0 ? "#1  " : string.Empty) + service.PlayerName, 50, ServiceScreenFrame.TextPrimary, FontWeight.Bold, TextAnchor.LowerLeft, "Player")
             .RectTransform.Stretch(250, 360, 40, CARD_HEIGHT / 2);
         UiKit.Label(card, ServiceLanguage.Pick("Toplam skor · Tüm zamanlar", "Lifetime score · All time"), 34, ServiceScreenFrame.TextSecondary, alignment: TextAnchor.UpperLeft, name: "Scope")
