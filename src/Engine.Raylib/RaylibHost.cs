@@ -30,7 +30,7 @@ public sealed class RaylibHost : IHost
         Task<FontAtlas[]> fonts;
         Func<RaylibAudio> audio;
         WindowPlacement? kept;
-        using (DisplayCheck.Open(out var reason) ?? throw new WindowUnavailableException($"No window can be opened here: {reason}. --headless runs without one."))
+        using (DisplayCheck.Open(out var reason) ?? throw new WindowUnavailableException($"No window can be opened here: {reason}. --headless --autoplay plays without one."))
         {
             fonts = LoadFontsAsync();
             audio = RaylibAudio.OpenInBackground();
@@ -43,7 +43,7 @@ public sealed class RaylibHost : IHost
 
         if (!RL.IsWindowReady())
         {
-            throw new WindowUnavailableException("No window can be opened here (no OpenGL?). --headless runs without one.");
+            throw new WindowUnavailableException("No window can be opened here (no OpenGL?). --headless --autoplay plays without one.");
         }
 
         try
