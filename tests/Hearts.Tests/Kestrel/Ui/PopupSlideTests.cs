@@ -11,6 +11,8 @@ public sealed class PopupSlideTests : PopupTest
     public void A_popup_slides_down_from_just_above_the_canvas_and_reports_when_it_has_arrived()
     {
         var popup = AddPopup("InfoPopup");
+        var heard = new List<KPopup>();
+        KPopupManager.SlideInCompleted += heard.Add;
 
         Popups.Show("InfoPopup", "record");
 
@@ -23,6 +25,10 @@ public sealed class PopupSlideTests : PopupTest
 
         Assert.InRange(Now - shownAt, KPopupManager.SHOW_DURATION - 1e-6, KPopupManager.SHOW_DURATION + Frame);
         Assert.Equal(Vector3.Zero, popup.Transform.Position);
+
+        // Only this runtime's popups reach its listeners, while other tests show theirs in parallel.
+        Host.RunFor(Settle);
+        Assert.Equal([popup], heard);
     }
 
     [Fact]

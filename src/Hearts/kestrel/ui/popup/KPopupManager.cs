@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using kestrel.core;
 using kestrel.ui.core;
 
 namespace kestrel.ui.popup;
@@ -19,10 +20,16 @@ public class KPopupManager : KUIManager
     /// Raised when a popup's slide-in has ended and it sits in place, in any scene's manager; a host
     /// watching the screen (screenshots, tools) hears of every popup as it appears.
     /// </summary>
-    public static event Action<KPopup>? SlideInCompleted;
+    public static event Action<KPopup>? SlideInCompleted
+    {
+        add => SlideIns.Completed += value;
+        remove => SlideIns.Completed -= value;
+    }
 
     /// <summary>Needed to show a popup; a sibling of the popups under their common parent.</summary>
     public KPopupOverlay? Overlay { get; set; }
+
+    private static PopupSlideIns SlideIns => Singletons.GetOrAdd(() => new PopupSlideIns());
 
     /// <summary>The popup shown last among the open ones, or none.</summary>
     public KPopup? TopPopup => OpenUIList.Count == 0 ? null : (KPopup)OpenUIList[^1];
@@ -91,7 +98,7 @@ public class KPopupManager : KUIManager
             .OnComplete(() =>
             {
                 popup.ShowComplete();
-                SlideInCompleted?.Invoke(popup);
+                SlideIns.Raise(popup);
             });
         Overlay!.SetVisible(true);
         PlaceOverlayBehind(popup);
