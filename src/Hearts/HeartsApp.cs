@@ -16,6 +16,9 @@ public sealed record HeartsAppOptions
 
     /// <summary>Draws the card faces in the background once the splash is on screen, so that the table never waits for them.</summary>
     public bool PrewarmArt { get; init; } = true;
+
+    /// <summary>A game speed every game plays at, whatever the player chose; none plays the player's choice.</summary>
+    public GameSpeed? GameSpeed { get; init; }
 }
 
 /// <summary>
@@ -39,6 +42,7 @@ public static class HeartsApp
         }
 
         runtime.Time.TimeScale = options.TimeScale;
+        Singletons.Set(options.GameSpeed is { } speed ? new GameSpeedPin(speed) : null);
 
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         var art = ArtSetup.Install();

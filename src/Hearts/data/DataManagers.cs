@@ -17,6 +17,7 @@ public class DataManagers
     public AvatarDataManager AvatarDataManager = new();
     public PlayerDataManager PlayerDataManager = new();
     public SettingsDataManager SettingsDataManager = new();
+    public PreferencesDataManager PreferencesDataManager = new();
     public CardDataManager CardDataManager = new();
     public AchievementDataManager AchievementDataManager = new();
     public LanguageDataManager LanguageDataManager = new();
@@ -44,6 +45,7 @@ public class DataManagers
         AvatarDataManager = new AvatarDataManager();
         PlayerDataManager = new PlayerDataManager();
         SettingsDataManager = new SettingsDataManager();
+        PreferencesDataManager = new PreferencesDataManager();
         CardDataManager = new CardDataManager();
         AchievementDataManager = new AchievementDataManager();
         LanguageDataManager = new LanguageDataManager();
@@ -52,6 +54,7 @@ public class DataManagers
         AvatarDataManager.Files = Files;
         PlayerDataManager.Files = Files;
         SettingsDataManager.Files = Files;
+        PreferencesDataManager.Files = Files;
     }
 
     public void Init()
@@ -63,6 +66,7 @@ public class DataManagers
         AvatarDataManager.Init();
         PlayerDataManager.Init();
         SettingsDataManager.Init();
+        PreferencesDataManager.Init();
         CardDataManager.Init();
         AchievementDataManager.Init();
         LanguageDataManager.Init();
@@ -77,12 +81,13 @@ public class DataManagers
         AvatarDataManager.Load();
         PlayerDataManager.Load();
         SettingsDataManager.Load();
+        PreferencesDataManager.Load();
         CardDataManager.Load();
         AchievementDataManager.Load();
         LanguageDataManager.Load();
     }
 
-    /// <summary>Writes the five user files; one that fails is reported and the others are still written.</summary>
+    /// <summary>Writes the six user files; one that fails is reported and the others are still written.</summary>
     public void Save()
     {
         ScoreDataManager.Save();
@@ -90,9 +95,10 @@ public class DataManagers
         AvatarDataManager.Save();
         PlayerDataManager.Save();
         SettingsDataManager.Save();
+        PreferencesDataManager.Save();
     }
 
-    /// <summary>Puts the five kinds of user data back to their defaults in memory; disk follows at the next save.</summary>
+    /// <summary>Puts the six kinds of user data back to their defaults in memory; disk follows at the next save.</summary>
     public void Reset()
     {
         ScoreDataManager.Reset();
@@ -100,6 +106,7 @@ public class DataManagers
         AvatarDataManager.Reset();
         PlayerDataManager.Reset();
         SettingsDataManager.Reset();
+        PreferencesDataManager.Reset();
     }
 
     private void OnSaveFailed(string file) => SaveFailed?.Invoke();

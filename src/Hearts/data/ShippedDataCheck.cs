@@ -66,6 +66,9 @@ public static class ShippedDataCheck
 
         var userScore = LoadDefault<KUserDataCollection<KUserScoreData>>(XmlDataFiles.USER_SCORE);
         Require(UserDefault(XmlDataFiles.USER_SCORE), userScore.IsComplete() && userScore.DataList.Exists(s => s.Type == ScoreType.TotalScore.ToInt()), "the default lifetime score expected");
+
+        var userPreferences = LoadDefault<UserPreferencesDataCollection>(XmlDataFiles.USER_PREFERENCES);
+        Require(UserDefault(XmlDataFiles.USER_PREFERENCES), userPreferences.IsComplete(), "the default preferences expected");
         return problems;
     }
 

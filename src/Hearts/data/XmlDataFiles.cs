@@ -20,4 +20,5 @@ public static class XmlDataFiles
     public const string USER_AVATAR = "user_avatar";
     public const string USER_PLAYER = "user_player";
     public const string USER_SETTING = "user_setting";
+    public const string USER_PREFERENCES = "user_preferences";
 }

@@ -20,7 +20,7 @@ public partial class GameManager
         OnGameRoundStart();
     }
 
-    protected override void OnGameRoundStart() => StartGameStep(GameStep.TurnStart, TURN_START_DELAY);
+    protected override void OnGameRoundStart() => StartGameStep(GameStep.TurnStart, Pace.Wait(TURN_START_DELAY));
 
     /// <summary>A computer seat plays at once; the user's seat gets its legal cards marked and waits for a click.</summary>
     protected override void OnGameTurnStart()
@@ -146,9 +146,12 @@ public partial class GameManager
         (_sweepTrick ??= WhenTableFree(SweepTrick))();
     }
 
-    private void SweepTrick() =>
-        CardAnimationManager.PlayCollectAnimation(
-            CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, Round.CollectedPlayer, ScoreIncreseType.COLLECT, null));
+    private void SweepTrick()
+    {
+        var sweep = CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, Round.CollectedPlayer, ScoreIncreseType.COLLECT, null);
+        sweep.Hold = Pace.TrickHold;
+        CardAnimationManager.PlayCollectAnimation(sweep);
+    }
 
     /// <summary>The swept trick: its cards join the round's pool, its points go to the taker, then the next turn.</summary>
     public void OnPlayCollectComplete(CardCollectAnimationData collect)
@@ -164,7 +167,7 @@ public partial class GameManager
         collect.Holder.Clear();
         collect.OnCompleteCallback?.Invoke(collect);
         TrickLedger.TrickSwept(Round);
-        StartGameStep(GameStep.TurnEnd, AFTER_COLLECT_DELAY);
+        StartGameStep(GameStep.TurnEnd, Pace.Wait(AFTER_COLLECT_DELAY));
     }
 
     /// <summary>The card's points against its taker, by the round's rules.</summary>

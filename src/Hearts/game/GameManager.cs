@@ -29,6 +29,9 @@ public abstract partial class GameManager : BaseGameManager
     private UserGameSettingData _userGameSettingData = new();
     private readonly SeatFaces _faces = new();
 
+    /// <summary>The waits of the table at the game speed in force now; a change in the settings applies at the next wait.</summary>
+    protected static GamePace Pace => GamePace.Current();
+
     /// <summary>The cards the current seat may play this turn, filled when its turn starts.</summary>
     public List<Card> PlayableCards => _legalCards.Cards;
 

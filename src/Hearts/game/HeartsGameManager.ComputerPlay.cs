@@ -10,7 +10,7 @@ public partial class HeartsGameManager
 
     protected override void OnGamePlayAI()
     {
-        PlayCard(ChooseComputerCard(), Holder.Center, CardState.Open, CardState.Open, COMPUTER_MOVE_DELAY, COMPUTER_MOVE_DURATION, null, null);
+        PlayCard(ChooseComputerCard(), Holder.Center, CardState.Open, CardState.Open, Pace.Computer(COMPUTER_MOVE_DELAY), COMPUTER_MOVE_DURATION, null, null);
     }
 
     /// <summary>The card the computer rules pick for the current seat (any seat, so autoplay can ask for seat One); fills the legal cards first.</summary>

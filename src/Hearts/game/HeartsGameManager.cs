@@ -50,13 +50,13 @@ public partial class HeartsGameManager : GameManager
         Round.StartPlayer = (int)GetPlayerIdForInitWithoutHolders(Round.Deck);
         Round.CurrentPlayer = Round.StartPlayer;
         StartCoroutine(WaitForSetPlayerBoardViews());
-        StartGameStep(GameStep.Start, START_DELAY);
+        StartGameStep(GameStep.Start, Pace.Wait(START_DELAY));
     }
 
     /// <summary>After 1 s every board view shows its seat with the game's information state.</summary>
     public IEnumerator WaitForSetPlayerBoardViews()
     {
-        yield return Wait.Seconds(START_DELAY);
+        yield return Wait.Seconds(Pace.Wait(START_DELAY));
         SetPlayerBoardViews(BoardViewInfoState.Game);
     }
 
@@ -113,7 +113,7 @@ public partial class HeartsGameManager : GameManager
         ResetPlayableCards();
         Round.CardClicked = true;
         CardHolders.Player_1.AllowHoverLift = false;
-        PlayCard(card, Holder.Center, CardState.Open, CardState.Open, USER_MOVE_DELAY, USER_MOVE_DURATION, null, null);
+        PlayCard(card, Holder.Center, CardState.Open, CardState.Open, Pace.Wait(USER_MOVE_DELAY), USER_MOVE_DURATION, null, null);
     }
 
     /// <summary>The points each seat took in the round join its game total.</summary>

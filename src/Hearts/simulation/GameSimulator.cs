@@ -9,7 +9,8 @@ namespace Hearts.Simulation;
 /// menu's button, then game after game through each result popup's play-again. Seat One is played by
 /// the computer rules through real presses on the cards and buttons; drawing is off and each frame
 /// covers a second of game time, far longer than any wait of the flow, so every timed step takes one
-/// frame, and the steps the flow chains with no delay run in the frame that asked for them.
+/// frame, and the steps the flow chains with no delay run in the frame that asked for them. Every game
+/// plays at the normal game speed, whatever the data folder's preferences say.
 /// </summary>
 public sealed class GameSimulator : IDisposable
 {
@@ -32,7 +33,7 @@ public sealed class GameSimulator : IDisposable
         _ownsFolder = options.DataDir == null;
         _folder = options.DataDir ?? NewTemporaryFolder(options.SettingsFrom);
 
-        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false });
+        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false, GameSpeed = GameSpeed.Normal });
         runtime.RunsDueWorkAtOnce = true;
         runtime.ThrowOnComponentException = true;
         Application.UrlOpener = _ => { };

@@ -17,7 +17,6 @@ public sealed class CardAnimationManager : Component
     private const float CenterTiltDegrees = 12f;
     private const float CenterScale = 0.75f;
     private const float CenterSettleSeconds = 0.2f;
-    private const float SweepDelay = 0.15f;
     private const float SweepSeconds = 0.2f;
 
     private int _onMovingCardCount;
@@ -78,11 +77,11 @@ public sealed class CardAnimationManager : Component
 
         if (collectAnimationData.PlayerId == (int)PlayerId.One && holder.Cards.Any(c => IsPenaltyCard(c.Data)))
         {
-            SoundManager.Instance?.Play(nameof(SoundName.CollectOpponent), SweepDelay);
+            SoundManager.Instance?.Play(nameof(SoundName.CollectOpponent), collectAnimationData.Hold);
         }
 
         Tween.Move(trick.Transform, destination, SweepSeconds)
-            .SetDelay(SweepDelay)
+            .SetDelay(collectAnimationData.Hold)
             .SetEase(Ease.OutQuint)
             .OnComplete(() =>
             {

@@ -7,4 +7,7 @@ public sealed class CardCollectAnimationData
     public int PlayerId;
     public ScoreIncreseType ScoreIncreaseType;
     public OnPlayCardCollectDelegate? OnCompleteCallback;
+
+    /// <summary>How long the finished trick stays in the middle before it flies.</summary>
+    public float Hold = GamePace.Normal.TrickHold;
 }

@@ -57,12 +57,12 @@ public sealed class TranslationTests : DataTest
     }
 
     [Fact]
-    public void The_table_has_64_different_keys_each_with_one_turkish_then_one_english_text()
+    public void The_table_has_each_key_once_each_with_one_turkish_then_one_english_text()
     {
         var table = Data.TranslationDataManager.TranslationDataList;
 
-        Assert.Equal(64, table.Count);
-        Assert.Equal(64, table.Select(t => t.Keyword).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(76, table.Count);
+        Assert.Equal(76, table.Select(t => t.Keyword).Distinct(StringComparer.Ordinal).Count());
         Assert.All(table, t => Assert.Equal([(int)LanguageId.TR, (int)LanguageId.EN], t.TextDataList.Select(x => x.LanguageId)));
         var constants = typeof(TranslationKeywords).GetFields().Select(f => (string)f.GetRawConstantValue()!);
         Assert.Equal(table.Select(t => t.Keyword!).Order(StringComparer.Ordinal), constants.Order(StringComparer.Ordinal));

@@ -21,6 +21,7 @@ public sealed class UserDataRoundTripTests : DataTest
         settings.SetUserGameRateData(settings.GetGameRateData(3000)!);
         settings.GetUserAppSettingData().LanguageId = (int)LanguageId.EN;
         settings.GetUserAppSettingData().SoundOn = false;
+        Data.PreferencesDataManager.GameSpeed = GameSpeed.Fast;
         Data.Save();
 
         LoadAll();
@@ -38,6 +39,7 @@ public sealed class UserDataRoundTripTests : DataTest
         Assert.Equal(3, game.UserGameRateData!.GameRateData!.Id);
         Assert.Equal(((int)LanguageId.EN, false), (settings.GetUserAppSettingData().LanguageId, settings.GetUserAppSettingData().SoundOn));
         Assert.Same(settings.GetAppSettingData(), settings.GetUserAppSettingData().AppSettingData);
+        Assert.Equal(GameSpeed.Fast, Data.PreferencesDataManager.GameSpeed);
     }
 
     [Fact]
@@ -193,7 +195,7 @@ public sealed class UserDataRoundTripTests : DataTest
         Data.Save();
 
         Assert.Equal(
-            ["user_avatar.xml", "user_player.xml", "user_score.xml", "user_setting.xml", "user_theme.xml"],
+            ["user_avatar.xml", "user_player.xml", "user_preferences.xml", "user_score.xml", "user_setting.xml", "user_theme.xml"],
             Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 

@@ -69,6 +69,18 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.INFO_TEXT_FILES_HELD, "Kayıtlı verilerinin bir kısmı açılamıyor. Olduğu gibi bırakılıyor ve üzerine kaydedilmiyor; ilerlemenin bir kısmı saklanmayacak.", "Some of your saved data cannot be opened. It is left as it is and not saved over, so part of your progress will not be kept."),
         (TranslationKeywords.INFO_TEXT_CANNOT_SAVE, "İlerlemen kaydedilemiyor: disk dolu ya da yazılamıyor.", "Your progress cannot be saved: the disk is full or cannot be written."),
         (TranslationKeywords.INFO_TEXT_INSTALL_DAMAGED, "Oyunun kurulu dosyaları bozuk; lütfen oyunu yeniden kurun. Bozuk dosyalar:", "The game's installed files are damaged; please install the game again. Damaged files:"),
+        (TranslationKeywords.SETTINGS_GAME_SPEED, "HIZ", "SPEED"),
+        (TranslationKeywords.GAME_SPEED_RELAXED, "YAVAŞ", "RELAXED"),
+        (TranslationKeywords.GAME_SPEED_NORMAL, "NORMAL", "NORMAL"),
+        (TranslationKeywords.GAME_SPEED_FAST, "HIZLI", "FAST"),
+        (TranslationKeywords.LAST_TRICK_TITLE, "SON EL", "LAST TRICK"),
+        (TranslationKeywords.LAST_TRICK_TAKEN_BY, "ALDI", "TOOK IT"),
+        (TranslationKeywords.SCORE_SHEET_TITLE, "PUAN TABLOSU", "SCORE SHEET"),
+        (TranslationKeywords.SCORE_SHEET_ROUND, "TUR", "ROUND"),
+        (TranslationKeywords.SCORE_SHEET_TOTAL, "TOPLAM", "TOTAL"),
+        (TranslationKeywords.SCORE_SHEET_GAME_LENGTH, "Oyun {0} puanda biter", "The game ends at {0} points"),
+        (TranslationKeywords.SCORE_SHEET_MOON, "Ay vuruldu: diğerlerine 26", "Shot the moon: 26 to the others"),
+        (TranslationKeywords.BTN_SCORE_SHEET, "PUANLAR", "SCORES"),
     ];
 
     // Every screen asks for its texts by key, several times a round.

@@ -65,4 +65,16 @@ public static class TranslationKeywords
     public const string INFO_TEXT_FILES_HELD = "info_files_held";
     public const string INFO_TEXT_CANNOT_SAVE = "info_cannot_save";
     public const string INFO_TEXT_INSTALL_DAMAGED = "info_install_damaged";
+    public const string SETTINGS_GAME_SPEED = "settings_game_speed";
+    public const string GAME_SPEED_RELAXED = "game_speed_relaxed";
+    public const string GAME_SPEED_NORMAL = "game_speed_normal";
+    public const string GAME_SPEED_FAST = "game_speed_fast";
+    public const string LAST_TRICK_TITLE = "last_trick_title";
+    public const string LAST_TRICK_TAKEN_BY = "last_trick_taken_by";
+    public const string SCORE_SHEET_TITLE = "score_sheet_title";
+    public const string SCORE_SHEET_ROUND = "score_sheet_round";
+    public const string SCORE_SHEET_TOTAL = "score_sheet_total";
+    public const string SCORE_SHEET_GAME_LENGTH = "score_sheet_game_length";
+    public const string SCORE_SHEET_MOON = "score_sheet_moon";
+    public const string BTN_SCORE_SHEET = "btn_score_sheet";
 }

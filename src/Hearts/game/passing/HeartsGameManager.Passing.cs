@@ -41,7 +41,7 @@ public partial class HeartsGameManager
         SetCurrentPlayerBoardView((int)playerId);
         if (playerId != PlayerId.One)
         {
-            yield return Wait.Seconds(COMPUTER_PASSING_WAIT);
+            yield return Wait.Seconds(Pace.Computer(COMPUTER_PASSING_WAIT));
             ShowPassingOnBoardView(playerData);
         }
         else
@@ -151,7 +151,7 @@ public partial class HeartsGameManager
         Round.StartPlayer = (int)GetPlayerIdForInit(Round.Deck);
         Round.CurrentPlayer = Round.StartPlayer;
         StartCoroutine(WaitForSetPlayerBoardViews());
-        StartGameStep(GameStep.Start, START_DELAY);
+        StartGameStep(GameStep.Start, Pace.Wait(START_DELAY));
     }
 
     private void ShowPassingOnBoardView(PlayerData? playerData)

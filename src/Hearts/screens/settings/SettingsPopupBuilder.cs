@@ -4,13 +4,13 @@ using kestrel.ui.core;
 using ui.controls.button;
 
 /// <summary>
-/// Lays out the settings popup in the standard frame: the settings icon in the header disc, four rows
-/// (sound, passing, the Jack of Diamonds rule, game length), home and play-again at the bottom.
+/// Lays out the settings popup in the standard frame: the settings icon in the header disc, five rows
+/// (sound, passing, the Jack of Diamonds rule, game length, game speed), home and play-again at the bottom.
 /// </summary>
 public static class SettingsPopupBuilder
 {
     private const float Width = 920;
-    private const float Height = 1060;
+    private const float Height = 1234;
     private const float ContentTop = 130;
     private const float ContentBottom = 212;
     private const float RowHeight = 150;
@@ -32,6 +32,7 @@ public static class SettingsPopupBuilder
 
         var sound = BuildSoundRow(Row(frame.Content, "SoundRow"));
         BuildSettingsView(frame.Content);
+        BuildGameSpeedRow(Row(frame.Content, "GameSpeedRow"));
 
         var home = Disableable(frame.BtnCancel, TranslationKeywords.BTN_HOME);
         var restart = Disableable(frame.BtnOk, TranslationKeywords.BTN_PLAY_AGAIN);
@@ -79,6 +80,13 @@ public static class SettingsPopupBuilder
             BtnGameCount = count,
             TxtGameCount = UiKit.LabelOf(count),
         });
+    }
+
+    private static void BuildGameSpeedRow(RectTransform row)
+    {
+        Caption(row, TranslationKeywords.SETTINGS_GAME_SPEED);
+        var speed = TextButton(row, string.Empty, null, "BtnGameSpeed");
+        row.Owner.AddComponent(new GameSpeedView { BtnGameSpeed = speed, TxtGameSpeed = UiKit.LabelOf(speed) });
     }
 
     private static KButtonToggle BuildSoundRow(RectTransform row)

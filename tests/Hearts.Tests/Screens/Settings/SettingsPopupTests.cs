@@ -47,6 +47,25 @@ public sealed class SettingsPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_speed_button_steps_normal_fast_relaxed_and_back_saving_each_step_in_the_preferences_file()
+    {
+        OpenSettings();
+        var label = UiKit.LabelOf(LaunchedGame.Find("BtnGameSpeed").GetComponent<Button>()!);
+        Assert.Equal("NORMAL", label.Value);
+        (GameSpeed Speed, string Label)[] after = [(GameSpeed.Fast, "HIZLI"), (GameSpeed.Relaxed, "YAVAŞ"), (GameSpeed.Normal, "NORMAL")];
+        foreach (var (speed, text) in after)
+        {
+            _game.ClickAndSettle("BtnGameSpeed");
+
+            Assert.Equal(text, label.Value);
+            Assert.Equal(speed, LaunchedGame.Data.PreferencesDataManager.GameSpeed);
+            Assert.Equal(GameFlow.GameSpeedTests.PreferencesFile(speed).Item2.ReplaceLineEndings("\n") + "\n", _game.UserFile("user_preferences"));
+        }
+
+        Assert.DoesNotContain("GameSpeed", _game.UserFile("user_setting"));
+    }
+
+    [Fact]
     public void Opening_clicks_once_and_rewrites_the_settings_and_switching_sound_off_clicks_but_on_is_silent()
     {
         var file = Path.Combine(_game.Folder, "user_setting.xml");
