@@ -21,6 +21,7 @@ public class DataManagers
     public CardDataManager CardDataManager = new();
     public AchievementDataManager AchievementDataManager = new();
     public LanguageDataManager LanguageDataManager = new();
+    public SavedGameDataManager SavedGameDataManager = new();
 
     public DataManagers() => Files.SaveFailed += OnSaveFailed;
 
@@ -49,6 +50,7 @@ public class DataManagers
         CardDataManager = new CardDataManager();
         AchievementDataManager = new AchievementDataManager();
         LanguageDataManager = new LanguageDataManager();
+        SavedGameDataManager = new SavedGameDataManager { Files = Files };
         ScoreDataManager.Files = Files;
         ThemeDataManager.Files = Files;
         AvatarDataManager.Files = Files;
@@ -85,6 +87,7 @@ public class DataManagers
         CardDataManager.Load();
         AchievementDataManager.Load();
         LanguageDataManager.Load();
+        SavedGameDataManager.Load(UnknownFace, ScoreDataManager.GetTotalScore());
     }
 
     /// <summary>Writes the six user files; one that fails is reported and the others are still written.</summary>
@@ -110,4 +113,23 @@ public class DataManagers
     }
 
     private void OnSaveFailed(string file) => SaveFailed?.Invoke();
+
+    /// <summary>A saved seat's avatar or rank that the catalogues lack; none when all are known.</summary>
+    private string? UnknownFace(UserGameData game)
+    {
+        foreach (var seat in game.Seats)
+        {
+            if (AvatarDataManager.GetAvatarData(seat.AvatarId) == null)
+            {
+                return $"the unknown avatar {seat.AvatarId}";
+            }
+
+            if (seat.RankId != -1 && !AchievementDataManager.DataCollection.DataList.Exists(a => a.Id == seat.RankId))
+            {
+                return $"the unknown rank {seat.RankId}";
+            }
+        }
+
+        return null;
+    }
 }

@@ -18,6 +18,18 @@ public sealed class RandomTests
         Assert.NotEqual(Draw(new GameRandom(42)), Draw(new GameRandom(43)));
     }
 
+    [Fact]
+    public void A_source_given_another_s_state_draws_on_as_that_one_would_whatever_its_seed()
+    {
+        var original = new GameRandom(42);
+        Draw(original);
+        var resumed = new GameRandom(9);
+        resumed.State = original.State;
+
+        Assert.Equal(Draw(original), Draw(resumed));
+        Assert.Throws<ArgumentException>(() => resumed.State = (0, 0, 0, 0));
+    }
+
     [Property]
     public bool Integer_draws_stay_within_their_range(int seed, short min, byte span)
     {

@@ -127,7 +127,13 @@ public sealed class KXmlDataProvider
     /// Writes t to a temporary file of its own, then swaps it in, so that no half-written file is ever left.
     /// A file held at its load is left as it is.
     /// </summary>
-    public void Save<T>(string name, T t)
+    public void Save<T>(string name, T t) => Save(name, t, FlushesToDisk);
+
+    /// <summary>
+    /// As <see cref="Save{T}(string, T)"/>, waiting for the disk only when <paramref name="flush"/> is set and the
+    /// folder flushes at all. Safe from a worker thread while the game's thread saves other files.
+    /// </summary>
+    public void Save<T>(string name, T t, bool flush)
     {
         var file = PathOf(name);
         if (_held.Contains(file))
@@ -142,7 +148,7 @@ public sealed class KXmlDataProvider
             using (var handle = CreateTemporary(file, out temp))
             {
                 RandomAccess.Write(handle, bytes, 0);
-                if (FlushesToDisk)
+                if (flush && FlushesToDisk)
                 {
                     RandomAccess.FlushToDisk(handle);
                 }
@@ -163,6 +169,29 @@ public sealed class KXmlDataProvider
         }
     }
 
+    /// <summary>Removes the user file "name.xml"; a held file stays, and a file that cannot be removed is reported.</summary>
+    public void Delete(string name)
+    {
+        var file = PathOf(name);
+        if (_held.Contains(file))
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The data file \"{file}\" cannot be removed ({e.Message}).");
+            SaveFailed?.Invoke(file);
+        }
+    }
+
+    /// <summary>Keeps the user file "name.xml" aside, as one that cannot be read, for a reason found after reading it.</summary>
+    public void SetAside(string name, string reason) => KeepAside(PathOf(name), reason);
+
     private string PathOf(string name) => Path.Combine(Folder, name + ".xml");
 
     /// <summary>
@@ -173,7 +202,7 @@ public sealed class KXmlDataProvider
     {
         for (var attempt = 0; ; attempt++)
         {
-            temp = $"{file}.{Environment.ProcessId}-{++_saves}.tmp";
+            temp = $"{file}.{Environment.ProcessId}-{Interlocked.Increment(ref _saves)}.tmp";
             try
             {
                 return File.OpenHandle(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);

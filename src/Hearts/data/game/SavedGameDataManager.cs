@@ -1,0 +1,68 @@
+using Engine;
+using kestrel.data.providers;
+
+/// <summary>
+/// The game in progress on disk (user_game.xml): read at start-up, where a damaged, hostile or impossible
+/// one is kept aside and none is offered; written at every rest point of the game on a worker thread
+/// (flushed to the disk at a round's end only: a killed process loses nothing that reached the system),
+/// and removed when the game ends or a new game replaces it.
+/// </summary>
+public sealed class SavedGameDataManager
+{
+    public const string FILE = "user_game";
+
+    private readonly LatestWriter _writer = new();
+
+    /// <summary>The data folder the file is read from and saved to; the managers' owner gives it its own.</summary>
+    public KXmlDataProvider Files { get; set; } = new(Application.PersistentDataPath);
+
+    /// <summary>The game that can be continued: the one read at start-up, then the one last saved; none once it ended.</summary>
+    public UserGameData? Game { get; private set; }
+
+    /// <summary>
+    /// Reads the saved game. One that cannot be the table's state, or whose faces are unknown, is kept aside;
+    /// one saved at its end whose credit was given since (the lifetime score moved) is finished and removed.
+    /// </summary>
+    public void Load(Func<UserGameData, string?> facesProblem, int lifetimeScore)
+    {
+        Game = null;
+        if (Files.LoadFromPersistent<UserGameDataCollection>(FILE)?.UserGameData is not { } game)
+        {
+            return;
+        }
+
+        if ((SavedGameCheck.Problem(game) ?? facesProblem(game)) is { } problem)
+        {
+            Files.SetAside(FILE, $"the saved game is impossible: {problem}");
+            return;
+        }
+
+        if (game.ResumePoint == ResumePoint.GameEnd && game.LifetimeScoreBefore != lifetimeScore)
+        {
+            Files.Delete(FILE);
+            return;
+        }
+
+        Game = game;
+    }
+
+    /// <summary>Keeps the game as the one to continue and writes it; <paramref name="flush"/> waits for the disk.</summary>
+    public void Save(UserGameData game, bool flush)
+    {
+        Game = game;
+        var collection = new UserGameDataCollection { UserGameData = game };
+        var files = Files;
+        _writer.Post(f => files.Save(FILE, collection, f), flush);
+    }
+
+    /// <summary>Forgets the game and removes its file, after any write still under way.</summary>
+    public void Discard()
+    {
+        Game = null;
+        var files = Files;
+        _writer.Post(_ => files.Delete(FILE), flush: false);
+    }
+
+    /// <summary>Waits until the file on disk is the last saved or removed; before the process ends.</summary>
+    public void WaitForDisk() => _writer.Wait();
+}
