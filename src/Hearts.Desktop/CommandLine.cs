@@ -16,7 +16,7 @@ internal sealed record PlayOptions(
     string? ScreenshotDir,
     bool Headless);
 
-internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, string? DataDir, string? Passing, int? GameEnd, bool DiamondJack);
+internal sealed record SimulateOptions(int Games, int Seed, string? LogFile, string? DataDir, string? Passing, int? GameEnd, bool DiamondJack, IReadOnlyList<PlayerId>? Expert = null);
 
 /// <summary>The executable's options and subcommands; parsing only, the actions live in <see cref="Program"/>.</summary>
 internal static class CommandLine
@@ -87,6 +87,13 @@ internal static class CommandLine
 
     private static readonly Option<bool> DiamondJack = new("--diamond-jack") { Description = "Plays with the jack of diamonds rule (default: the user's setting)." };
 
+    private static readonly Option<IReadOnlyList<PlayerId>?> Expert = new("--expert")
+    {
+        Description = "Seats the expert plays, a comma list of One, Two, Three and Four; seat One's autoplay uses it when named.",
+        HelpName = "SEATS",
+        CustomParser = r => r.Tokens.Count == 0 ? null : ParseSeats(r),
+    };
+
     private static readonly Option<string?> SimulateDataDir = new("--data-dir")
     {
         Description = "Plays in this data folder instead of a temporary one: reads the user files there and writes the lifetime score (user_score.xml), the settings (user_setting.xml), the local games service's leaderboard and achievements (local_games_service.xml) and the lock that keeps other Hearts processes out (hearts.lock); no log is written there.",
@@ -121,10 +128,10 @@ internal static class CommandLine
 
         var simulateCommand = new Command("simulate", "Plays whole games without a window and prints a summary.")
         {
-            Games, SimulateSeed, LogFile, SimulateDataDir, Passing, GameEnd, DiamondJack,
+            Games, SimulateSeed, LogFile, SimulateDataDir, Passing, GameEnd, DiamondJack, Expert,
         };
         simulateCommand.SetAction(r => simulate(new SimulateOptions(
-            r.GetValue(Games), r.GetValue(SimulateSeed), r.GetValue(LogFile), r.GetValue(SimulateDataDir), r.GetValue(Passing), r.GetValue(GameEnd), r.GetValue(DiamondJack))));
+            r.GetValue(Games), r.GetValue(SimulateSeed), r.GetValue(LogFile), r.GetValue(SimulateDataDir), r.GetValue(Passing), r.GetValue(GameEnd), r.GetValue(DiamondJack), r.GetValue(Expert))));
         root.Subcommands.Add(simulateCommand);
 
         var exportCommand = new Command("export-art", "Writes every drawn picture and synthesised sound to a folder.") { ExportDir };
@@ -215,9 +222,25 @@ internal static class CommandLine
         return min;
     }
 
-    private static string ParseChoice(ArgumentResult r, params string[] choices)
+    private static string ParseChoice(ArgumentResult r, params string[] choices) => ParseChoice(r, Single(r), choices);
+
+    private static List<PlayerId> ParseSeats(ArgumentResult r)
     {
-        var text = Single(r);
+        var seats = new List<PlayerId>();
+        foreach (var name in Single(r).Split(','))
+        {
+            var seat = ParseChoice(r, name.Trim(), nameof(PlayerId.One), nameof(PlayerId.Two), nameof(PlayerId.Three), nameof(PlayerId.Four));
+            if (!seats.Contains(Enum.Parse<PlayerId>(seat)))
+            {
+                seats.Add(Enum.Parse<PlayerId>(seat));
+            }
+        }
+
+        return seats;
+    }
+
+    private static string ParseChoice(ArgumentResult r, string text, params string[] choices)
+    {
         var match = choices.FirstOrDefault(c => string.Equals(c, text, StringComparison.OrdinalIgnoreCase));
         if (match != null)
         {

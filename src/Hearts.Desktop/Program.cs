@@ -164,6 +164,7 @@ public static class Program
             Passing = options.Passing == null ? null : Enum.Parse<CardPassingTypeId>(options.Passing),
             GameEndScore = options.GameEnd,
             HasDiamondJack = options.DiamondJack ? true : null,
+            ExpertSeats = options.Expert ?? [],
         };
         // The install is checked on a runtime of its own, before the simulation sets up the game on another.
         HeartsApp.Setup(new HeartsAppOptions { PrewarmArt = false });

@@ -28,6 +28,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("simulate", "--games", "0")]
     [InlineData("simulate", "--games", "2", "--passing", "Up")]
     [InlineData("simulate", "--games", "1", "--game-end", "75")]
+    [InlineData("simulate", "--games", "1", "--expert", "Five")]
+    [InlineData("simulate", "--games", "1", "--expert", "One,,Two")]
     public void A_bad_option_gets_a_clear_message_and_exit_code_2(params string[] args)
     {
         var (code, _, error) = Run(args);
@@ -42,7 +44,7 @@ public sealed class CommandLineTests : IDisposable
     {
         var log = Path.Combine(_folder, "games.jsonl");
 
-        var (code, output, error) = Run("simulate", "--games", "3", "--seed", "9", "--log", log, "--passing", "Right", "--game-end", "50", "--diamond-jack");
+        var (code, output, error) = Run("simulate", "--games", "3", "--seed", "9", "--log", log, "--passing", "Right", "--game-end", "50", "--diamond-jack", "--expert", "one,Three");
 
         Assert.True(code == 0, error);
         var games = File.ReadAllLines(log).Select(l => JsonDocument.Parse(l).RootElement).ToList();

@@ -63,6 +63,9 @@ public sealed class GameRandom
     /// <summary>A float in [0, 1].</summary>
     public float Value => Range(0f, 1f);
 
+    /// <summary>A seed for another source, read from the state without drawing, so this source's draws stay as they are.</summary>
+    public ulong DeriveSeed() => (((ulong)_s0 << 32) | _s1) ^ (((ulong)_s2 << 32) | _s3) ^ 0x5851F42D4C957F2DUL;
+
     public uint NextUInt()
     {
         var result = RotL(_s1 * 5, 7) * 9;

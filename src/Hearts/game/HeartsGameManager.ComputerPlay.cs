@@ -13,10 +13,18 @@ public partial class HeartsGameManager
         PlayCard(ChooseComputerCard(), Holder.Center, CardState.Open, CardState.Open, Pace.Computer(COMPUTER_MOVE_DELAY), COMPUTER_MOVE_DURATION, null, null);
     }
 
-    /// <summary>The card the computer rules pick for the current seat (any seat, so autoplay can ask for seat One); fills the legal cards first.</summary>
+    /// <summary>
+    /// The card the computer picks for the current seat (any seat, so autoplay can ask for seat One): the
+    /// expert's at an expert seat, else the standard rules'; fills the legal cards first.
+    /// </summary>
     public Card ChooseComputerCard()
     {
         SetPlayableCards(Round.CurrentPlayer);
+        if (IsExpertSeat(Round.CurrentPlayer))
+        {
+            return ChooseExpertCard();
+        }
+
         return Round.PlayedPlayerCount switch
         {
             0 => GetBestPlayCardForStartPlayer(PlayableCards),

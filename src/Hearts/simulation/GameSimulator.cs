@@ -206,6 +206,7 @@ public sealed class GameSimulator : IDisposable
         _recorder = null;
         if (_autoplay.Game is { } game)
         {
+            game.ExpertSeats.UnionWith(_options.ExpertSeats);
             var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
             var record = new GameRecord
             {

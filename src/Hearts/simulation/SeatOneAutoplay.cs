@@ -124,7 +124,7 @@ public sealed class SeatOneAutoplay
     {
         if (_passingRound != game.Round.CurrentGameCount || _passing == null)
         {
-            _passing = game.SelectComputerPassingCards(GameManager.GetDeckSlice(game.Round.Deck, PlayerId.One));
+            _passing = game.ChoosePassingCards(PlayerId.One, GameManager.GetDeckSlice(game.Round.Deck, PlayerId.One));
             _passingRound = game.Round.CurrentGameCount;
         }
 

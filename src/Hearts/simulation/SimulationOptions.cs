@@ -20,6 +20,9 @@ public sealed record SimulationOptions
 
     public bool? HasDiamondJack { get; init; }
 
+    /// <summary>The seats the expert plays in every game; seat One's autoplay asks it when seat One is among them.</summary>
+    public IReadOnlyList<PlayerId> ExpertSeats { get; init; } = [];
+
     /// <summary>Frames a single game may take before the simulation counts it as stuck.</summary>
     public int FrameCapPerGame { get; init; } = 200_000;
 }

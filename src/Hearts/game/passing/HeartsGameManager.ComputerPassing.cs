@@ -4,7 +4,11 @@ public partial class HeartsGameManager
     internal const int PASSING_CARD_COUNT = PassingFlow.PASSING_CARD_COUNT;
 
     protected override void OnGamePlayAIForPassingCards(List<CardData> deck, PlayerId playerId) =>
-        PassingFlow.RecordComputerChoice(playerId, SelectComputerPassingCards(GetDeckSlice(deck, playerId)));
+        PassingFlow.RecordComputerChoice(playerId, ChoosePassingCards(playerId, GetDeckSlice(deck, playerId)));
+
+    /// <summary>The seat's three cards to pass from its dealt hand: the expert's at an expert seat, else the standard rules'.</summary>
+    public List<CardData> ChoosePassingCards(PlayerId seat, List<CardData> dealt) =>
+        IsExpertSeat((int)seat) ? ChooseExpertPassingCards(seat, dealt) : SelectComputerPassingCards(dealt);
 
     /// <summary>The cards to pass in selection order; always three, since a hand the rules leave short is completed.</summary>
     internal List<CardData> SelectComputerPassingCards(List<CardData> hand) => ComputerPassing.SelectComputerPassingCards(hand);
