@@ -222,14 +222,14 @@ internal static class CommandLine
         return min;
     }
 
-    private static string ParseChoice(ArgumentResult r, params string[] choices) => ParseChoice(r, Single(r), choices);
+    private static string ParseChoice(ArgumentResult r, params string[] choices) => MatchChoice(r, Single(r), choices);
 
     private static List<PlayerId> ParseSeats(ArgumentResult r)
     {
         var seats = new List<PlayerId>();
         foreach (var name in Single(r).Split(','))
         {
-            var seat = ParseChoice(r, name.Trim(), nameof(PlayerId.One), nameof(PlayerId.Two), nameof(PlayerId.Three), nameof(PlayerId.Four));
+            var seat = MatchChoice(r, name.Trim(), [nameof(PlayerId.One), nameof(PlayerId.Two), nameof(PlayerId.Three), nameof(PlayerId.Four)]);
             if (!seats.Contains(Enum.Parse<PlayerId>(seat)))
             {
                 seats.Add(Enum.Parse<PlayerId>(seat));
@@ -239,7 +239,7 @@ internal static class CommandLine
         return seats;
     }
 
-    private static string ParseChoice(ArgumentResult r, string text, params string[] choices)
+    private static string MatchChoice(ArgumentResult r, string text, string[] choices)
     {
         var match = choices.FirstOrDefault(c => string.Equals(c, text, StringComparison.OrdinalIgnoreCase));
         if (match != null)
