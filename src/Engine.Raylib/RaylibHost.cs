@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The game in a real window: portrait 9:16, resizable, vsync and 4x MSAA, the viewport letterboxed.
+/// The game in a real window: resizable, vsync and 4x MSAA, the game's viewport the whole window.
 /// Each frame: window notices, input events, one engine tick, the draw, the present. Escape reaches the
 /// game as the back key; F11 switches borderless fullscreen; the close button quits.
 /// </summary>
@@ -74,7 +74,7 @@ public sealed class RaylibHost : IHost
         }
 
         // The engine hears of the viewport at the first frame: the game may still be setting up on another thread.
-        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        Viewport = WindowViewport();
     }
 
     public IRenderer Renderer => _renderer;
@@ -91,11 +91,8 @@ public sealed class RaylibHost : IHost
     /// <summary>The concrete renderer, for drawing into render textures in tests and tools.</summary>
     public RaylibRenderer Raylib => _renderer;
 
-    /// <summary>The game's rectangle in the window, as of the last frame.</summary>
+    /// <summary>The game's rectangle in the window, as of the last frame: all of it.</summary>
     public Viewport Viewport { get; private set; }
-
-    /// <summary>The colour of the bars around the viewport.</summary>
-    public Color LetterboxColor { get; set; } = Color.FromBytes(10, 12, 11);
 
     /// <summary>Draws the frame; the engine's scene pass by default.</summary>
     public Action<IRenderer> Draw { get; set; } = SceneRenderer.Draw;
@@ -109,7 +106,7 @@ public sealed class RaylibHost : IHost
     /// </summary>
     public void SetIcon(Func<ImageData?> icon) => _icon = icon;
 
-    /// <summary>Writes a PNG of the viewport once the next frame has been drawn; the task ends when the file is written.</summary>
+    /// <summary>Writes a PNG of the window, at its size, once the next frame has been drawn; the task ends when the file is written.</summary>
     public Task CaptureScreenshot(string path)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -154,7 +151,7 @@ public sealed class RaylibHost : IHost
         Runtime.Current.Tick(Math.Min(RL.GetFrameTime(), MaxFrameSeconds));
 
         RL.BeginDrawing();
-        RL.ClearBackground(ColorBytes.ToRaylib(LetterboxColor with { A = 1f }));
+        RL.ClearBackground(Raylib_cs.Color.Black);
         if (!minimised)
         {
             _renderer.BeginFrame(Viewport);
@@ -218,9 +215,11 @@ public sealed class RaylibHost : IHost
 
     private void UpdateViewport()
     {
-        Viewport = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        Viewport = WindowViewport();
         Screen.SetSize(Viewport.Width, Viewport.Height);
     }
+
+    private static Viewport WindowViewport() => new(0, 0, RL.GetScreenWidth(), RL.GetScreenHeight());
 
     private void WritePendingScreenshots()
     {
@@ -251,7 +250,7 @@ public sealed class RaylibHost : IHost
         {
             var (width, height) = options.Width is { } w && options.Height is { } h
                 ? (w, h)
-                : Letterbox.WindowFor(monitorWidth, monitorHeight);
+                : DefaultWindow.SizeFor(monitorWidth, monitorHeight);
             place = new WindowPlacement((int)origin.X + Math.Max(0, (monitorWidth - width) / 2), (int)origin.Y + Math.Max(0, (monitorHeight - height) / 2), width, height);
         }
 

@@ -82,7 +82,7 @@ public static class HeartsApp
         }
 
         Singletons.Set<PendingPrewarm>(null);
-        var pixelsPerUnit = Screen.Size.Y / (2f * TableLayout.CameraHalfHeight);
+        var pixelsPerUnit = Canvas.ScaleFactor * TableLayout.CanvasUnitsPerWorldUnit;
         var faceScale = pixelsPerUnit > 0 ? pixelsPerUnit / ThemeManager.CARD_PPU : 1f;
         _ = Task.Run(() => art.Prewarm(PrewarmThreads, faceScale));
     }

@@ -6,7 +6,7 @@ namespace Engine.Raylib.Tests;
 public sealed class RaylibHostTests(WindowFixture window)
 {
     [SkippableFact]
-    public void A_real_click_reaches_the_game_at_its_viewport_coordinates()
+    public void A_real_click_reaches_the_game_at_its_window_coordinates()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
         Skip.IfNot(Xdotool.Installed, "xdotool is not installed (apt-get install xdotool).");
@@ -19,7 +19,7 @@ public sealed class RaylibHostTests(WindowFixture window)
             var v = window.Host.Viewport;
             return (probe, new Vector2(v.X, v.Y) + target);
         });
-        Assert.True(windowPoint.X > target.X, "The test window is meant to be letterboxed at the sides.");
+        Assert.Equal(target, windowPoint);
 
         var id = Xdotool.FindWindow(WindowFixture.Title);
         using var click = Xdotool.Start(
@@ -113,12 +113,12 @@ public sealed class RaylibHostTests(WindowFixture window)
         }
 
         var monitor = window.Run(() => (RL.GetMonitorWidth(RL.GetCurrentMonitor()), RL.GetMonitorHeight(RL.GetCurrentMonitor())));
-        Assert.Equal(Letterbox.Fit(monitor.Item1, monitor.Item2), sizes[0]);
+        Assert.Equal(new Viewport(0, 0, monitor.Item1, monitor.Item2), sizes[0]);
         Assert.Equal(before, sizes[1]);
     }
 
     [SkippableFact]
-    public void A_screenshot_holds_the_viewport_alone_at_nine_by_sixteen()
+    public void A_screenshot_holds_the_whole_window_at_its_size()
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
         var file = Path.Combine(Path.GetTempPath(), $"hearts-shot-{Environment.ProcessId}.png");
@@ -141,67 +141,35 @@ public sealed class RaylibHostTests(WindowFixture window)
 
         var pixels = window.Run(() => Pixels.Load(file));
         File.Delete(file);
-        Assert.Equal((562, 1000), (viewport.Width, viewport.Height));
-        Assert.Equal((viewport.Width, viewport.Height), (pixels.Width, pixels.Height));
+        Assert.Equal(new Viewport(0, 0, WindowFixture.WindowWidth, WindowFixture.WindowHeight), viewport);
+        Assert.Equal((WindowFixture.WindowWidth, WindowFixture.WindowHeight), (pixels.Width, pixels.Height));
         foreach (var (x, y) in new[] { (0, 0), (pixels.Width - 1, 0), (0, pixels.Height - 1), (pixels.Width - 1, pixels.Height - 1) })
         {
             Assert.Equal(200, pixels[x, y].R);
         }
     }
 
-    [SkippableFact]
-    public void Drawing_past_the_viewport_leaves_the_letterbox_bars_alone()
+    [SkippableTheory]
+    [InlineData(900, 700, LayoutShape.Landscape)]
+    [InlineData(500, 900, LayoutShape.Portrait)]
+    public void A_resized_window_gives_the_game_all_of_itself_in_its_shape(int width, int height, LayoutShape shape)
     {
         Skip.If(window.SkipReason != null, window.SkipReason);
-        var (screen, viewport) = window.Run(() =>
+        var (viewport, screen, seen) = window.Run(() =>
         {
             WindowFixture.ResetEngine();
-            Pixels? seen = null;
-            window.Host.Draw = r =>
-            {
-                r.DrawQuad(new(-1000, -1000), new(3000, -1000), new(3000, 3000), new(-1000, 3000), Color.FromBytes(0, 0, 255));
-                Raylib_cs.Rlgl.DrawRenderBatchActive();
-                var image = RL.LoadImageFromScreen();
-                seen = Pixels.From(image);
-                RL.UnloadImage(image);
-            };
+            var changes = 0;
+            Screen.LayoutChanged += () => changes++;
+            RL.SetWindowSize(width, height);
             try
             {
-                window.Host.RunFrame();
-                return (seen!, window.Host.Viewport);
-            }
-            finally
-            {
-                window.Host.Draw = SceneRenderer.Draw;
-            }
-        });
-
-        var bar = window.Host.LetterboxColor;
-        Assert.Equal(255, screen[viewport.X + 2, 500].B);
-        Assert.Equal(255, screen[viewport.X + viewport.Width - 3, 500].B);
-        foreach (var x in new[] { 0, viewport.X - 2, viewport.X + viewport.Width + 1, screen.Width - 1 })
-        {
-            Assert.Equal(ColorBytes.Of(bar.B), screen[x, 500].B);
-        }
-    }
-
-    [SkippableFact]
-    public void A_resized_window_keeps_a_centred_nine_by_sixteen_viewport()
-    {
-        Skip.If(window.SkipReason != null, window.SkipReason);
-        var (viewport, screen) = window.Run(() =>
-        {
-            WindowFixture.ResetEngine();
-            RL.SetWindowSize(900, 700);
-            try
-            {
-                for (var frame = 0; frame < 600 && RL.GetScreenWidth() != 900; frame++)
+                for (var frame = 0; frame < 600 && RL.GetScreenWidth() != width; frame++)
                 {
                     window.Host.RunFrame();
                 }
 
                 window.Host.RunFrame();
-                return (window.Host.Viewport, Screen.Size);
+                return (window.Host.Viewport, Screen.Size, (Screen.Shape, changes));
             }
             finally
             {
@@ -213,8 +181,10 @@ public sealed class RaylibHostTests(WindowFixture window)
             }
         });
 
-        Assert.Equal(new Viewport(253, 0, 394, 700), viewport);
-        Assert.Equal(new Vector2(394, 700), screen);
+        Assert.Equal(new Viewport(0, 0, width, height), viewport);
+        Assert.Equal(new Vector2(width, height), screen);
+        Assert.Equal(shape, seen.Shape);
+        Assert.True(seen.changes >= 1, "The game heard of no change of its layout.");
     }
 
     [SkippableFact]

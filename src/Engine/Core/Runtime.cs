@@ -53,7 +53,7 @@ public sealed partial class Runtime
 
     internal SoundOutput Sound { get; } = new();
 
-    internal ScreenSize Screen { get; } = new();
+    internal ScreenLayout Screen { get; } = new();
 
     internal SortingLayerList SortingLayers { get; } = new();
 

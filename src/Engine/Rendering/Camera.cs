@@ -4,8 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// An orthographic camera looking at its transform's x and y. <see cref="OrthographicSize"/> is half
-/// the visible height in world units; the width follows the viewport's aspect. World y is up,
-/// viewport y is down.
+/// the visible height in world units; the width follows the viewport's aspect. With
+/// <see cref="CanvasUnitsPerWorldUnit"/> set, the view follows the UI canvas instead, so that world and
+/// canvas keep one scale in every shape and size. World y is up, viewport y is down.
 /// </summary>
 public sealed class Camera : Component
 {
@@ -24,7 +25,25 @@ public sealed class Camera : Component
         }
     }
 
-    public float OrthographicSize { get; set; } = 8f;
+    /// <summary>Half the visible height in world units: the value set, or the canvas's when the camera follows it.</summary>
+    public float OrthographicSize
+    {
+        get => CanvasUnitsPerWorldUnit is { } units ? Canvas.CanvasSize.Y / (2f * units) : field;
+        set;
+    } = 8f;
+
+    /// <summary>When set, the camera shows the canvas's area at this many canvas units to a world unit.</summary>
+    public float? CanvasUnitsPerWorldUnit { get; set; }
+
+    /// <summary>The visible area in world units.</summary>
+    public Vector2 ViewSize
+    {
+        get
+        {
+            var height = 2f * OrthographicSize;
+            return new Vector2(height * Screen.Width / Screen.Height, height);
+        }
+    }
 
     public Color BackgroundColor { get; set; } = Color.Black;
 

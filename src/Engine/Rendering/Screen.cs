@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The size in pixels of the current runtime's viewport (the letterboxed 9:16 area the game draws into).
-/// Hosts set it when the window opens or is resized; cameras and the UI canvas scale to it.
+/// The size in pixels of the current runtime's viewport (the whole window) and the layout shape it is
+/// drawn in. Hosts set it when the window opens or is resized; cameras and the UI canvas scale to it.
 /// </summary>
 public static class Screen
 {
@@ -21,11 +21,19 @@ public static class Screen
         }
     }
 
-    /// <summary>Raised after the viewport has changed size.</summary>
-    public static event Action? Resized
+    /// <summary>Portrait or landscape: which of the two compositions the scenes lay themselves out in now.</summary>
+    public static LayoutShape Shape => Runtime.Current.Screen.Shape;
+
+    /// <summary>
+    /// Raised after the viewport has changed size, the shape perhaps with it, once <see cref="Shape"/>, the
+    /// canvas's size and the cameras' views are new: whatever places itself by them places itself again.
+    /// It comes before the frame's updates, on the game's thread. A component that subscribes unsubscribes
+    /// in its <c>OnDestroy</c>.
+    /// </summary>
+    public static event Action? LayoutChanged
     {
-        add => Runtime.Current.Screen.Resized += value;
-        remove => Runtime.Current.Screen.Resized -= value;
+        add => Runtime.Current.Screen.Changed += value;
+        remove => Runtime.Current.Screen.Changed -= value;
     }
 
     public static void SetSize(int width, int height) => Runtime.Current.Screen.Set(width, height);

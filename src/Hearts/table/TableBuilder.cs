@@ -10,7 +10,7 @@ public sealed record CardTable(
     CardAnimationManager CardAnimations);
 
 /// <summary>
-/// Builds the Game scene's card table: the portrait camera, the sorting layers, the deck, the centre with
+/// Builds the Game scene's card table: the camera, the sorting layers, the deck, the centre with
 /// its four slots, the user's fan at the bottom and the computer seats' fans at the right, top and left edges,
 /// and the card factory, holder registry and card animations.
 /// </summary>
@@ -41,7 +41,7 @@ public static class TableBuilder
     private static Camera BuildCamera()
     {
         var obj = new SceneObject("Main Camera");
-        return obj.AddComponent(new Camera { OrthographicSize = TableLayout.CameraHalfHeight, BackgroundColor = TableColor });
+        return obj.AddComponent(new Camera { CanvasUnitsPerWorldUnit = TableLayout.CanvasUnitsPerWorldUnit, BackgroundColor = TableColor });
     }
 
     private static DeckHolder BuildDeck(SceneObject root)

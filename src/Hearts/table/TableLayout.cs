@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 /// <summary>
 /// Where the table's parts sit, in world units for the portrait camera (half-height 8: the view spans
@@ -7,6 +8,12 @@ using System.Numerics;
 public static class TableLayout
 {
     public const float CameraHalfHeight = 8f;
+
+    /// <summary>
+    /// The one scale of the world and the canvas in every shape: the cameras follow the canvas at this many
+    /// canvas units to a world unit (its 1920 units over the portrait's 16 world units).
+    /// </summary>
+    public const float CanvasUnitsPerWorldUnit = Canvas.ReferenceHeight / (2 * CameraHalfHeight);
 
     /// <summary>
     /// World y of the top of the advertisement strip across the bottom of the table (150 of the canvas's

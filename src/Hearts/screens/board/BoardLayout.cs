@@ -8,7 +8,7 @@ using Engine;
 /// </summary>
 public static class BoardLayout
 {
-    public const float CANVAS_UNITS_PER_WORLD_UNIT = Canvas.ReferenceHeight / (2 * TableLayout.CameraHalfHeight);
+    public const float CANVAS_UNITS_PER_WORLD_UNIT = TableLayout.CanvasUnitsPerWorldUnit;
 
     /// <summary>The computer seats' panels share the band between the top fan and the trick, above the side fans.</summary>
     public const float OPPONENT_BAND_Y = 4.78f;

@@ -12,7 +12,18 @@ public sealed class TiledSprite : Component
     private Color _color = Color.White;
 
     /// <summary>World size of the covered rectangle, centred on the object.</summary>
-    public Vector2 Area { get; init; }
+    public Vector2 Area
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Rebuild();
+            }
+        }
+    }
 
     public string SortingLayer { get; init; } = SortingLayers.Default;
 

@@ -69,19 +69,37 @@ public sealed class BoardScreenTests : IDisposable
     public void A_two_colour_theme_colours_even_stripes_with_its_first_colour_and_odd_ones_with_its_second_at_three_quarters()
     {
         SelectTheme(4);
-        var lines = Enumerable.Range(0, 5).Select(i => new SceneObject($"Line{i}").AddComponent(new TiledSprite { Area = new(1, 1) })).ToList();
-        var shadow = new SceneObject("Shadow").AddComponent<SpriteRenderer>();
-        var background = new SceneObject("Bg").AddComponent(new TiledSprite { Area = new(2, 2) });
-
-        new SceneObject("BoardBgView").AddComponent(new BoardBgView { ImgBg = background, ImgLines = lines, ImgShadow = shadow });
+        var board = Build().BoardBgView;
 
         var first = Color.FromBytes(50, 34, 98);
         var second = Color.FromBytes(72, 52, 130) with { A = 0.75f };
-        Assert.Equal([first, second, first, second, first], lines.Select(l => Rounded(l.Color)));
-        Assert.All(lines, l => Assert.True(l.Owner.ActiveSelf));
-        Assert.True(shadow.Owner.ActiveSelf);
-        Assert.Equal(Color.White, background.Color);
-        Assert.Equal("board_bg_default", background.Sprite!.Texture.Name);
+        Assert.Equal([first, second, first, second, first, second, first], board.ImgLines.Select(l => Rounded(l.Color)));
+        Assert.All(board.ImgLines, l => Assert.True(l.Owner.ActiveSelf));
+        Assert.True(board.ImgShadow!.Owner.ActiveSelf);
+        Assert.Equal(Color.White, board.ImgBg!.Color);
+        Assert.Equal("board_bg_default", board.ImgBg.Sprite!.Texture.Name);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 7)]
+    [InlineData(1920, 1080, 17)]
+    [InlineData(2560, 1080, 21)]
+    [InlineData(540, 1300, 7)]
+    public void The_felt_and_its_stripes_cover_the_view_in_every_shape_and_after_a_resize(int width, int height, int stripes)
+    {
+        SelectTheme(4);
+        var table = TableBuilder.Build();
+        var board = Build().BoardBgView;
+        _screens.Host.Resize(width, height);
+        _screens.Host.Step();
+
+        var view = table.Camera.ViewSize;
+        Assert.Equal(stripes, board.ImgLines.Count);
+        Assert.True(board.ImgBg!.Area.X > view.X && board.ImgBg.Area.Y > view.Y, $"The felt of {board.ImgBg.Area} leaves the view of {view} bare.");
+        var last = board.ImgLines[^1];
+        Assert.True(last.Transform.Position.X + (last.Area.X / 2) > view.X / 2);
+        Assert.Equal([Color.FromBytes(50, 34, 98), Color.FromBytes(72, 52, 130) with { A = 0.75f }], board.ImgLines.Take(2).Select(l => Rounded(l.Color)));
+        Assert.All(board.ImgLines, l => Assert.True(l.Owner.ActiveSelf && l.Area.Y > view.Y));
     }
 
     [Fact]
