@@ -96,7 +96,7 @@ internal static class CommandLine
 
     private static readonly Option<string?> SimulateDataDir = new("--data-dir")
     {
-        Description = "Plays in this data folder instead of a temporary one: reads the user files there and writes the lifetime score (user_score.xml), the settings (user_setting.xml), the local games service's leaderboard and achievements (local_games_service.xml) and the lock that keeps other Hearts processes out (hearts.lock); no log is written there.",
+        Description = "Plays in this data folder instead of a temporary one: reads the user files there and writes the lifetime score (user_score.xml), the settings (user_setting.xml), the statistics of every game played (user_statistics.xml), the local games service's leaderboard and achievements (local_games_service.xml) and the lock that keeps other Hearts processes out (hearts.lock); no log is written there.",
         HelpName = "DIR",
         CustomParser = ParseDataDir,
     };

@@ -147,6 +147,23 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void Two_simulate_runs_in_one_folder_leave_statistics_of_every_game_and_the_wins_the_logs_show()
+    {
+        var data = Path.Combine(_folder, "data");
+        var logs = new[] { Path.Combine(_folder, "first.jsonl"), Path.Combine(_folder, "second.jsonl") };
+
+        var first = Run("simulate", "--games", "7", "--seed", "51", "--data-dir", data, "--log", logs[0]);
+        var second = Run("simulate", "--games", "5", "--seed", "52", "--data-dir", data, "--log", logs[1]);
+
+        Assert.True(first.Code == 0 && second.Code == 0, first.Error + second.Error);
+        var won = logs.SelectMany(File.ReadAllLines)
+            .Count(l => JsonDocument.Parse(l).RootElement.GetProperty("winners").EnumerateArray().Any(w => w.GetString() == "One"));
+        var statistics = File.ReadAllText(Path.Combine(data, "user_statistics.xml"));
+        Assert.Contains("<UserStatisticsData>\n    <GamesPlayed>12</GamesPlayed>\n", statistics);
+        Assert.Contains($"<GamesPlayed>12</GamesPlayed>\n    <GamesWon>{won}</GamesWon>\n", statistics);
+    }
+
+    [Fact]
     public void Art_that_cannot_be_written_gets_a_clear_message_and_exit_code_1()
     {
         var file = Path.Combine(_folder, "a-file");

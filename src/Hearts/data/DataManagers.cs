@@ -22,6 +22,7 @@ public class DataManagers
     public AchievementDataManager AchievementDataManager = new();
     public LanguageDataManager LanguageDataManager = new();
     public SavedGameDataManager SavedGameDataManager = new();
+    public StatisticsDataManager StatisticsDataManager = new();
 
     public DataManagers() => Files.SaveFailed += OnSaveFailed;
 
@@ -51,12 +52,14 @@ public class DataManagers
         AchievementDataManager = new AchievementDataManager();
         LanguageDataManager = new LanguageDataManager();
         SavedGameDataManager = new SavedGameDataManager { Files = Files };
+        StatisticsDataManager = new StatisticsDataManager();
         ScoreDataManager.Files = Files;
         ThemeDataManager.Files = Files;
         AvatarDataManager.Files = Files;
         PlayerDataManager.Files = Files;
         SettingsDataManager.Files = Files;
         PreferencesDataManager.Files = Files;
+        StatisticsDataManager.Files = Files;
     }
 
     public void Init()
@@ -72,6 +75,7 @@ public class DataManagers
         CardDataManager.Init();
         AchievementDataManager.Init();
         LanguageDataManager.Init();
+        StatisticsDataManager.Init();
     }
 
     public void Load()
@@ -88,9 +92,10 @@ public class DataManagers
         AchievementDataManager.Load();
         LanguageDataManager.Load();
         SavedGameDataManager.Load(UnknownFace, ScoreDataManager.GetTotalScore());
+        StatisticsDataManager.Load();
     }
 
-    /// <summary>Writes the six user files; one that fails is reported and the others are still written.</summary>
+    /// <summary>Writes the seven user files; one that fails is reported and the others are still written.</summary>
     public void Save()
     {
         ScoreDataManager.Save();
@@ -99,9 +104,10 @@ public class DataManagers
         PlayerDataManager.Save();
         SettingsDataManager.Save();
         PreferencesDataManager.Save();
+        StatisticsDataManager.Save();
     }
 
-    /// <summary>Puts the six kinds of user data back to their defaults in memory; disk follows at the next save.</summary>
+    /// <summary>Puts the seven kinds of user data back to their defaults in memory; disk follows at the next save.</summary>
     public void Reset()
     {
         ScoreDataManager.Reset();
@@ -110,6 +116,7 @@ public class DataManagers
         PlayerDataManager.Reset();
         SettingsDataManager.Reset();
         PreferencesDataManager.Reset();
+        StatisticsDataManager.Reset();
     }
 
     private void OnSaveFailed(string file) => SaveFailed?.Invoke();

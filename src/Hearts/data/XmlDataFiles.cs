@@ -21,4 +21,5 @@ public static class XmlDataFiles
     public const string USER_PLAYER = "user_player";
     public const string USER_SETTING = "user_setting";
     public const string USER_PREFERENCES = "user_preferences";
+    public const string USER_STATISTICS = "user_statistics";
 }

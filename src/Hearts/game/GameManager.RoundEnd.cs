@@ -10,6 +10,7 @@ public partial class GameManager
         Round.FirstPlayedCardType = CardType.NONE;
         OnSetRoundEndScores();
         SetWonPlayers();
+        Round.Tally.CountRound(Round, PlayerDataList, (int)PlayerId.One);
 
         // The panels show the round as scored, a shot moon included, behind the round's popup.
         RefreshPlayerBoardViewScores();

@@ -195,7 +195,7 @@ public sealed class UserDataRoundTripTests : DataTest
         Data.Save();
 
         Assert.Equal(
-            ["user_avatar.xml", "user_player.xml", "user_preferences.xml", "user_score.xml", "user_setting.xml", "user_theme.xml"],
+            ["user_avatar.xml", "user_player.xml", "user_preferences.xml", "user_score.xml", "user_setting.xml", "user_statistics.xml", "user_theme.xml"],
             Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 

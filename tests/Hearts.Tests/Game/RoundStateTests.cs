@@ -28,6 +28,7 @@ public sealed class RoundStateTests
         copy.Passing.Records[PlayerId.Four].Clear();
         copy.Winners.Add(1);
         copy.CurrentPlayer = 2;
+        copy.Tally.HeartsTaken = 5;
 
         Assert.Equal(before, Json(round));
         Assert.Same(copy.Deck[1], copy.Pool[1].CardData);

@@ -10,7 +10,7 @@ namespace Hearts.Tests.Robustness;
 /// </summary>
 public sealed class HostileUserFilesTests : SimulationTest
 {
-    private static readonly string[] UserFiles = [XmlDataFiles.USER_SCORE, XmlDataFiles.USER_THEME, XmlDataFiles.USER_AVATAR, XmlDataFiles.USER_PLAYER, XmlDataFiles.USER_SETTING, XmlDataFiles.USER_PREFERENCES];
+    private static readonly string[] UserFiles = [XmlDataFiles.USER_SCORE, XmlDataFiles.USER_THEME, XmlDataFiles.USER_AVATAR, XmlDataFiles.USER_PLAYER, XmlDataFiles.USER_SETTING, XmlDataFiles.USER_PREFERENCES, XmlDataFiles.USER_STATISTICS];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("hearts-hostile-").FullName;
 

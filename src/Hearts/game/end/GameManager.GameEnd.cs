@@ -1,6 +1,7 @@
 /// <summary>
 /// The end of a game: the won or lost popup, the credit to the user's lifetime score with the rank it may
-/// reach (the rank popup opens above the result), the reports to the games service, and the rate-us step.
+/// reach (the rank popup opens above the result), the reports to the games service, the player's statistics,
+/// and the rate-us step.
 /// </summary>
 public partial class GameManager
 {
@@ -26,6 +27,8 @@ public partial class GameManager
         }
 
         GameEndRewards.CreditLifetimeScore(credit);
+        DataManagers.Instance.StatisticsDataManager.Record(
+            Round.Tally.Result(Round.Rules.GameEndScore, IsWon(user.Id), user.ScoreVm.TotalScore, Round.CurrentGameCount));
 
         DoYouLikeGame();
     }

@@ -66,6 +66,9 @@ public sealed class RoundState
 
     public PassingState Passing { get; set; } = new();
 
+    /// <summary>The player's facts of the game's finished rounds, for the statistics.</summary>
+    public GameTally Tally { get; set; } = new();
+
     /// <summary>A copy that shares nothing with this round: changing either leaves the other as it was.</summary>
     public RoundState Copy()
     {
@@ -91,6 +94,7 @@ public sealed class RoundState
         copy.ShortestSuits = ShortestSuits.ToDictionary(e => e.Key, e => new CardTypeMinInfo(e.Value.PlayerId, e.Value.CardType, e.Value.Count, e.Value.Counter));
         copy.Winners = [.. Winners];
         copy.Passing = Passing.Copy();
+        copy.Tally = Tally.Copy();
         return copy;
     }
 }

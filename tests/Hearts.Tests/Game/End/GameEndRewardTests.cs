@@ -123,6 +123,21 @@ public sealed class GameEndRewardTests : IDisposable
         Assert.Equal(0, record.CurrentGameCount);
     }
 
+    [Theory]
+    [InlineData(new[] { 30, 64, 101, 80 }, true)]
+    [InlineData(new[] { 45, 45, 101, 80 }, true)]
+    [InlineData(new[] { 46, 45, 101, 80 }, false)]
+    public void The_statistics_count_a_game_won_exactly_when_the_won_popup_shows_a_shared_lowest_total_included(int[] totals, bool won)
+    {
+        EndGame(100, totals);
+
+        var statistics = DataManagers.Instance.StatisticsDataManager;
+        Assert.Equal((won, !won), (_screens.Popups.IsOpen<GameWonPopup>(), _screens.Popups.IsOpen<GameLostPopup>()));
+        Assert.Equal((1, won ? 1 : 0, totals[0]), (statistics.All.GamesPlayed, statistics.All.GamesWon, statistics.All.BestTotal));
+        Assert.Equal(won ? 1 : 0, statistics.OfGameLength(100).GamesWon);
+        Assert.Contains($"<GamesWon>{(won ? 1 : 0)}</GamesWon>", File.ReadAllText(Path.Combine(_screens.Folder, "user_statistics.xml")));
+    }
+
     public void Dispose()
     {
         _log.Dispose();
