@@ -31,6 +31,27 @@ public sealed class PopupSlideTests : PopupTest
         Assert.Equal([popup], heard);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 1640, 1f)]
+    [InlineData(1920, 1080, 1640, 0.7317f)]
+    [InlineData(1920, 1080, 820, 1f)]
+    public void A_popup_taller_than_the_canvas_has_room_for_is_drawn_smaller_and_grows_back_when_the_window_does(int width, int height, float popupHeight, float scale)
+    {
+        var frame = PopupFrame.Build(Layer.Parent, "TallPopup", 980, popupHeight);
+        var popup = frame.AddPopup(new RecordingPopup());
+        Popups.Register(kestrel.ui.core.KUIRegisterData.ForInstance(popup, Layer.Parent.Owner));
+        Host.Resize(width, height);
+
+        Popups.Show("TallPopup");
+        Host.RunFor(Settle);
+
+        Assert.Equal(scale, popup.Transform.LocalScale.Y, 3);
+        Assert.Equal(Vector3.Zero, popup.Transform.Position);
+        Host.Resize(1080, 1920);
+        Host.Step();
+        Assert.Equal(1f, popup.Transform.LocalScale.Y, 3);
+    }
+
     [Fact]
     public void A_hidden_popup_counts_as_open_until_its_slide_out_ends()
     {

@@ -8,13 +8,17 @@ namespace kestrel.ui.popup;
 /// <summary>
 /// Shows popups with a slide in from above the canvas and hides them with a slide back up; the
 /// overlay sits just behind the top popup. A popup counts as open from its show until its
-/// slide-out has ended, so its own answer callbacks still see it counted.
+/// slide-out has ended, so its own answer callbacks still see it counted. A popup of a fixed size
+/// larger than the canvas leaves room for (a low landscape window) is drawn smaller to fit, never larger.
 /// </summary>
 public class KPopupManager : KUIManager
 {
     public const float SHOW_DURATION = 0.35f;
     public const float HIDE_DURATION = 0.15f;
     public const float OVERLAY_ALPHA = 0.75f;
+
+    /// <summary>Canvas units a popup keeps free at its sides and above and below (its header disc stands out of its top edge).</summary>
+    private static readonly Vector2 FitMargin = new(30, 120);
 
     /// <summary>
     /// Raised when a popup's slide-in has ended and it sits in place, in any scene's manager; a host
@@ -40,12 +44,17 @@ public class KPopupManager : KUIManager
 
     protected override void Init() => Init<KPopup>();
 
-    /// <summary>Enter presses the default button of the top popup once it has settled.</summary>
+    /// <summary>Enter presses the default button of the top popup once it has settled; open popups keep fitting the canvas.</summary>
     protected override void Update()
     {
         if (Input.GetKeyDown(Key.Enter) && TopPopup is { IsClosing: false, DefaultButton: { } button })
         {
             button.Click();
+        }
+
+        for (var i = 0; i < OpenUIList.Count; i++)
+        {
+            FitToCanvas((KPopup)OpenUIList[i]);
         }
     }
 
@@ -70,6 +79,7 @@ public class KPopupManager : KUIManager
 
         // Later shows draw over earlier ones.
         popup.Transform.SetAsLastSibling();
+        FitToCanvas(popup);
         var local = popup.Transform.LocalPosition;
         popup.Transform.LocalPosition = new Vector3(local.X, OffscreenY(popup), local.Z);
         ShowAccept(popup);
@@ -119,7 +129,24 @@ public class KPopupManager : KUIManager
     }
 
     /// <summary>The local height at which the popup sits just above the canvas's top edge.</summary>
-    private static float OffscreenY(KPopup popup) => (Canvas.CanvasSize.Y * 0.5f) + (popup.RectTransform.Size.Y * 0.5f);
+    private static float OffscreenY(KPopup popup) => (Canvas.CanvasSize.Y * 0.5f) + (popup.RectTransform.Size.Y * popup.Transform.LocalScale.Y * 0.5f);
+
+    /// <summary>Scales a popup of a fixed size down to the room the canvas has, or back to its own size.</summary>
+    private static void FitToCanvas(KPopup popup)
+    {
+        var rt = popup.RectTransform;
+        if (rt.AnchorMin != rt.AnchorMax || rt.SizeDelta.X <= 0 || rt.SizeDelta.Y <= 0)
+        {
+            return;
+        }
+
+        var room = Canvas.CanvasSize - (2 * FitMargin);
+        var scale = Math.Clamp(Math.Min(room.X / rt.SizeDelta.X, room.Y / rt.SizeDelta.Y), 0.1f, 1f);
+        if (popup.Transform.LocalScale.X != scale)
+        {
+            popup.Transform.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
 
     /// <summary>Puts the overlay directly below the popup in sibling order, wherever it was before.</summary>
     private void PlaceOverlayBehind(KPopup popup)
