@@ -19,6 +19,9 @@ public sealed record HeartsAppOptions
 
     /// <summary>A game speed every game plays at, whatever the player chose; none plays the player's choice.</summary>
     public GameSpeed? GameSpeed { get; init; }
+
+    /// <summary>The seats the expert plays in every game, whatever the player chose; none plays the player's choice.</summary>
+    public IReadOnlyList<PlayerId>? ExpertSeats { get; init; }
 }
 
 /// <summary>
@@ -43,6 +46,7 @@ public static class HeartsApp
 
         runtime.Time.TimeScale = options.TimeScale;
         Singletons.Set(options.GameSpeed is { } speed ? new GameSpeedPin(speed) : null);
+        Singletons.Set(options.ExpertSeats is { } seats ? new OpponentsPin(seats) : null);
 
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
         var art = ArtSetup.Install();

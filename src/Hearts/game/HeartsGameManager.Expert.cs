@@ -1,4 +1,5 @@
 using Engine;
+using kestrel.core;
 
 /// <summary>
 /// The seats the expert plays and its choices: each seat's view built from the round, the expert's card
@@ -15,6 +16,20 @@ public partial class HeartsGameManager
 
     /// <summary>The expert's random source; its state goes with a saved game.</summary>
     public ExpertRandom ExpertRandom => _expertRandom ??= new ExpertRandom(Runtime.Current.Random.DeriveSeed());
+
+    /// <summary>The seats of the three computer seats' opponents choice, as a new game takes it: a host's pin, else the player's preference.</summary>
+    public static IReadOnlyList<PlayerId> ChosenExpertSeats() =>
+        Singletons.Get<OpponentsPin>()?.ExpertSeats
+        ?? (DataManagers.Instance.PreferencesDataManager.Opponents == Opponents.Expert ? [PlayerId.Two, PlayerId.Three, PlayerId.Four] : []);
+
+    /// <summary>A new game takes its opponents and seeds the expert's source from the game's.</summary>
+    private void TakeOpponents()
+    {
+        ExpertSeats.Clear();
+        ExpertSeats.UnionWith(ChosenExpertSeats());
+        _expertRandom = new ExpertRandom(Runtime.Current.Random.DeriveSeed());
+        _expert = null;
+    }
 
     private ExpertPlayer Expert => _expert ??= new ExpertPlayer(ExpertRandom);
 

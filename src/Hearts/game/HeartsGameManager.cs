@@ -13,6 +13,7 @@ public partial class HeartsGameManager : GameManager
     /// <summary>The first round is prepared as soon as the game is.</summary>
     protected override void OnGameInit()
     {
+        TakeOpponents();
         base.OnGameInit();
         InitForStartGame();
     }

@@ -33,7 +33,7 @@ public sealed class GameSimulator : IDisposable
         _ownsFolder = options.DataDir == null;
         _folder = options.DataDir ?? NewTemporaryFolder(options.SettingsFrom);
 
-        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false, GameSpeed = GameSpeed.Normal });
+        var runtime = HeartsApp.Setup(new HeartsAppOptions { Seed = options.Seed, DataDir = _folder, TimeScale = TimeScale, PrewarmArt = false, GameSpeed = GameSpeed.Normal, ExpertSeats = options.ExpertSeats });
         runtime.RunsDueWorkAtOnce = true;
         runtime.ThrowOnComponentException = true;
         Application.UrlOpener = _ => { };
@@ -206,7 +206,6 @@ public sealed class GameSimulator : IDisposable
         _recorder = null;
         if (_autoplay.Game is { } game)
         {
-            game.ExpertSeats.UnionWith(_options.ExpertSeats);
             var settings = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
             var record = new GameRecord
             {

@@ -21,6 +21,13 @@ public class PreferencesDataManager : KDataManager
         set => Preferences.GameSpeed = value;
     }
 
+    /// <summary>The opponents a new game is played against; a game in progress keeps the ones it started with.</summary>
+    public Opponents Opponents
+    {
+        get => Preferences.Opponents;
+        set => Preferences.Opponents = value;
+    }
+
     protected override void OnLoad()
     {
         var user = Files.LoadFromPersistent<UserPreferencesDataCollection>(XmlDataFiles.USER_PREFERENCES);

@@ -2,4 +2,6 @@
 public class UserPreferencesData
 {
     public GameSpeed GameSpeed = GameSpeed.Normal;
+
+    public Opponents Opponents = Opponents.Standard;
 }

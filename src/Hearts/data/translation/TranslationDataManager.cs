@@ -81,6 +81,10 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.SCORE_SHEET_GAME_LENGTH, "Oyun {0} puanda biter", "The game ends at {0} points"),
         (TranslationKeywords.SCORE_SHEET_MOON, "Ay vuruldu: diğerlerine 26", "Shot the moon: 26 to the others"),
         (TranslationKeywords.BTN_SCORE_SHEET, "PUANLAR", "SCORES"),
+        (TranslationKeywords.SETTINGS_OPPONENTS, "RAKİPLER", "OPPONENTS"),
+        (TranslationKeywords.OPPONENTS_STANDARD, "STANDART", "STANDARD"),
+        (TranslationKeywords.OPPONENTS_EXPERT, "UZMAN", "EXPERT"),
+        (TranslationKeywords.BTN_HINT, "İPUCU", "HINT"),
     ];
 
     // Every screen asks for its texts by key, several times a round.

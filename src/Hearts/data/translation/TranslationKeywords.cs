@@ -77,4 +77,8 @@ public static class TranslationKeywords
     public const string SCORE_SHEET_GAME_LENGTH = "score_sheet_game_length";
     public const string SCORE_SHEET_MOON = "score_sheet_moon";
     public const string BTN_SCORE_SHEET = "btn_score_sheet";
+    public const string SETTINGS_OPPONENTS = "settings_opponents";
+    public const string OPPONENTS_STANDARD = "opponents_standard";
+    public const string OPPONENTS_EXPERT = "opponents_expert";
+    public const string BTN_HINT = "btn_hint";
 }

@@ -4,13 +4,13 @@ using kestrel.ui.core;
 using ui.controls.button;
 
 /// <summary>
-/// Lays out the settings popup in the standard frame: the settings icon in the header disc, five rows
-/// (sound, passing, the Jack of Diamonds rule, game length, game speed), home and play-again at the bottom.
+/// Lays out the settings popup in the standard frame: the settings icon in the header disc, six rows
+/// (sound, passing, the Jack of Diamonds rule, game length, game speed, opponents), home and play-again at the bottom.
 /// </summary>
 public static class SettingsPopupBuilder
 {
     private const float Width = 920;
-    private const float Height = 1234;
+    private const float Height = 1408;
     private const float ContentTop = 130;
     private const float ContentBottom = 212;
     private const float RowHeight = 150;
@@ -33,6 +33,7 @@ public static class SettingsPopupBuilder
         var sound = BuildSoundRow(Row(frame.Content, "SoundRow"));
         BuildSettingsView(frame.Content);
         BuildGameSpeedRow(Row(frame.Content, "GameSpeedRow"));
+        BuildOpponentsRow(Row(frame.Content, "OpponentsRow"));
 
         var home = Disableable(frame.BtnCancel, TranslationKeywords.BTN_HOME);
         var restart = Disableable(frame.BtnOk, TranslationKeywords.BTN_PLAY_AGAIN);
@@ -87,6 +88,13 @@ public static class SettingsPopupBuilder
         Caption(row, TranslationKeywords.SETTINGS_GAME_SPEED);
         var speed = TextButton(row, string.Empty, null, "BtnGameSpeed");
         row.Owner.AddComponent(new GameSpeedView { BtnGameSpeed = speed, TxtGameSpeed = UiKit.LabelOf(speed) });
+    }
+
+    private static void BuildOpponentsRow(RectTransform row)
+    {
+        Caption(row, TranslationKeywords.SETTINGS_OPPONENTS);
+        var opponents = TextButton(row, string.Empty, null, "BtnOpponents");
+        row.Owner.AddComponent(new OpponentsView { BtnOpponents = opponents, TxtOpponents = UiKit.LabelOf(opponents) });
     }
 
     private static KButtonToggle BuildSoundRow(RectTransform row)

@@ -44,12 +44,13 @@ public sealed class GameSpeedTests
     }
 
     /// <summary>The preferences file as the settings write it.</summary>
-    internal static (string, string) PreferencesFile(GameSpeed speed) =>
+    internal static (string, string) PreferencesFile(GameSpeed speed, Opponents opponents = Opponents.Standard) =>
         ("user_preferences", $"""
             <?xml version="1.0" encoding="utf-8"?>
             <UserDataCollection xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema">
               <UserPreferencesData>
                 <GameSpeed>{speed}</GameSpeed>
+                <Opponents>{opponents}</Opponents>
               </UserPreferencesData>
             </UserDataCollection>
             """);
