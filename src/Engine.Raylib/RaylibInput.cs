@@ -21,6 +21,8 @@ internal sealed class RaylibInput
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.LeftShift, Key.LeftShift),
         (KeyboardKey.RightShift, Key.RightShift),
+        (KeyboardKey.L, Key.L),
+        (KeyboardKey.S, Key.S),
     ];
 
     private static readonly (MouseButton Raylib, int Engine)[] Buttons =

@@ -16,4 +16,6 @@ public enum Key
     Backspace,
     LeftShift,
     RightShift,
+    L,
+    S,
 }

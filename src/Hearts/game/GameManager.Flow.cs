@@ -6,6 +6,7 @@ using Engine;
 /// </summary>
 public partial class GameManager
 {
+    private readonly TrickTakerMark _takerMark = new();
     private Action? _sweepTrick;
 
     /// <summary>Play begins: the trick lists are new, every card goes to the play layer, the first turn follows.</summary>
@@ -150,6 +151,12 @@ public partial class GameManager
     {
         var sweep = CardAnimationManager.CreateCollectAnimationData(CardHolders.Center, Round.CollectedPlayer, ScoreIncreseType.COLLECT, null);
         sweep.Hold = Pace.TrickHold;
+        var taker = Round.LastTrick.Find(p => p.PlayerId == Round.CollectedPlayer);
+        if (CardHolders.Center.Cards.Find(c => c.Data == taker?.CardData) is { } card)
+        {
+            _takerMark.Show(card, GetPlayerBoardView(Round.CollectedPlayer), sweep.Hold + CardAnimationManager.SweepSeconds);
+        }
+
         CardAnimationManager.PlayCollectAnimation(sweep);
     }
 
@@ -164,6 +171,7 @@ public partial class GameManager
 
         SetTurnScore(Round.CollectedPlayer, points);
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
+        _takerMark.Clear();
         collect.Holder.Clear();
         collect.OnCompleteCallback?.Invoke(collect);
         TrickLedger.TrickSwept(Round);

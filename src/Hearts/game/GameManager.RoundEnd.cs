@@ -11,6 +11,7 @@ public partial class GameManager
         OnSetRoundEndScores();
         SetWonPlayers();
         Round.Tally.CountRound(Round, PlayerDataList, (int)PlayerId.One);
+        ScoreSheet.Add(Round, PlayerDataList);
 
         // The panels show the round as scored, a shot moon included, behind the round's popup.
         RefreshPlayerBoardViewScores();

@@ -32,6 +32,9 @@ public abstract partial class GameManager : BaseGameManager
     /// <summary>The waits of the table at the game speed in force now; a change in the settings applies at the next wait.</summary>
     protected static GamePace Pace => GamePace.Current();
 
+    /// <summary>Every finished round of this game, for the score sheet.</summary>
+    public ScoreSheet ScoreSheet { get; set; } = new();
+
     /// <summary>The cards the current seat may play this turn, filled when its turn starts.</summary>
     public List<Card> PlayableCards => _legalCards.Cards;
 

@@ -12,8 +12,10 @@ public static class GameScene
         SettingsScreens.Register(ui.Popups);
         AvatarScreens.Register(ui.Popups);
         RankScreens.Register(ui.Popups);
+        ScoreSheetScreens.Register(ui.Popups);
         var board = BoardViews.Build(ui.Canvas);
-        new SceneObject("GameManager").AddComponent(new HeartsGameManager
+        var follow = FollowControlsBuilder.Build(ui.Canvas);
+        follow.Game = new SceneObject("GameManager").AddComponent(new HeartsGameManager
         {
             CardManager = table.CardManager,
             CardAnimationManager = table.CardAnimations,

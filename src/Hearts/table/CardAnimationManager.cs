@@ -17,7 +17,7 @@ public sealed class CardAnimationManager : Component
     private const float CenterTiltDegrees = 12f;
     private const float CenterScale = 0.75f;
     private const float CenterSettleSeconds = 0.2f;
-    private const float SweepSeconds = 0.2f;
+    internal const float SweepSeconds = 0.2f;
 
     private int _onMovingCardCount;
 

@@ -15,13 +15,17 @@ public static class CardShadow
     private const float CornerRadius = 0.15f;
 
     private static Sprite? _sprite;
+    private static Sprite? _glow;
 
     /// <summary>Where the shadow falls relative to its card, as if lit from the top left.</summary>
     public static readonly System.Numerics.Vector3 Offset = new(0.06f, -0.09f, 0.01f);
 
-    public static Sprite Sprite => _sprite ??= Build();
+    public static Sprite Sprite => _sprite ??= Build("table/card_shadow", 0);
 
-    private static Sprite Build()
+    /// <summary>The same outline in white, to be tinted: the glow round the card that takes a trick.</summary>
+    public static Sprite Glow => _glow ??= Build("table/card_glow", 255);
+
+    private static Sprite Build(string name, byte shade)
     {
         var halfW = (Card.Size.X / 2) + Blur;
         var halfH = (Card.Size.Y / 2) + Blur;
@@ -35,11 +39,13 @@ public static class CardShadow
                 var px = ((x + 0.5f) / PixelsPerUnit) - halfW;
                 var py = ((y + 0.5f) / PixelsPerUnit) - halfH;
                 var alpha = 1f - SmoothStep(-Blur, Blur, RoundedRectDistance(px, py));
-                rgba[(((y * width) + x) * 4) + 3] = (byte)(alpha * 255);
+                var pixel = ((y * width) + x) * 4;
+                rgba[pixel] = rgba[pixel + 1] = rgba[pixel + 2] = shade;
+                rgba[pixel + 3] = (byte)(alpha * 255);
             }
         }
 
-        var texture = new Texture("table/card_shadow", new ImageData(width, height, rgba));
+        var texture = new Texture(name, new ImageData(width, height, rgba));
         return Sprite.FromTexture(texture, PixelsPerUnit);
     }
 

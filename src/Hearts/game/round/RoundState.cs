@@ -47,6 +47,9 @@ public sealed class RoundState
     /// <summary>The trick in progress in playing order, each card with its player.</summary>
     public List<PlayedCardData> Trick { get; set; } = [];
 
+    /// <summary>The last complete trick of the round in playing order, each card with its player; empty before the first.</summary>
+    public List<PlayedCardData> LastTrick { get; set; } = [];
+
     /// <summary>Every card taken this round in collection order, each with its taker.</summary>
     public List<PlayedCardData> Pool { get; set; } = [];
 
@@ -89,6 +92,7 @@ public sealed class RoundState
         var copy = (RoundState)MemberwiseClone();
         copy.Deck = Deck.ConvertAll(Card);
         copy.Trick = Played(Trick);
+        copy.LastTrick = Played(LastTrick);
         copy.Pool = Played(Pool);
         copy.KozPlayedCards = new Dictionary<CardType, bool>(KozPlayedCards);
         copy.ShortestSuits = ShortestSuits.ToDictionary(e => e.Key, e => new CardTypeMinInfo(e.Value.PlayerId, e.Value.CardType, e.Value.Count, e.Value.Counter));

@@ -21,6 +21,7 @@ public static class TrickLedger
         round.Koz = CardType.Heart;
         round.FirstPlayedCardType = CardType.NONE;
         round.ShortestSuits = [];
+        round.LastTrick = [];
         ClearShownVoids(round, round.Koz);
     }
 
@@ -68,7 +69,8 @@ public static class TrickLedger
 
     /// <summary>
     /// The current seat's card has landed in the trick: it joins the trick and the taker so far is known.
-    /// True when it completes the trick, whose taker is then fixed and whose list is empty for the next.
+    /// True when it completes the trick, whose taker is then fixed, kept as the last trick, and whose list is
+    /// empty for the next.
     /// </summary>
     public static bool CardLanded(RoundState round, CardData data)
     {
@@ -81,6 +83,7 @@ public static class TrickLedger
         }
 
         round.CollectedPlayer = round.CollectedPlayerWaiting;
+        round.LastTrick = [.. round.Trick];
         round.PlayedCardCount = 0;
         round.Trick.Clear();
         return true;

@@ -13,4 +13,5 @@ public enum PopupName
     RankUnlockPopup = 10,
     PassingCardsPopup = 11,
     ReceivedCardsPopup = 12,
+    ScoreSheetPopup = 13,
 }

@@ -16,6 +16,9 @@ public abstract class GameResultPopup : KPopup
 
     public Button BtnOk { get; init; } = null!;
 
+    /// <summary>Opens the game's score sheet over the result.</summary>
+    public Button? BtnScoreSheet { get; init; }
+
     public Button BtnCancel { get; init; } = null!;
 
     public Text TxtBtnOk { get; init; } = null!;
@@ -30,13 +33,17 @@ public abstract class GameResultPopup : KPopup
         base.OnAwake();
         BtnOk.OnClick += OnBtnOkClick;
         BtnCancel.OnClick += OnBtnCancelClick;
+        BtnScoreSheet?.OnClick += OnBtnScoreSheetClick;
     }
 
     protected override void OnDestroy()
     {
         BtnOk.OnClick -= OnBtnOkClick;
         BtnCancel.OnClick -= OnBtnCancelClick;
+        BtnScoreSheet?.OnClick -= OnBtnScoreSheetClick;
     }
+
+    private static void OnBtnScoreSheetClick() => FollowControls.Instance?.ShowScoreSheet();
 
     /// <summary>Keeps the record and fills a row per seat.</summary>
     protected GameEndPopupData SetRows(object? data)

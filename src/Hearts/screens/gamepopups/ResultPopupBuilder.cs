@@ -26,6 +26,7 @@ public static class ResultPopupBuilder
         return frame.AddPopup(new GameRoundEndPopup
         {
             PlayerResultItemList = BuildRows(frame),
+            BtnScoreSheet = BuildScoreSheetButton(frame),
             BtnOk = frame.BtnOk,
             BtnCancel = frame.BtnCancel,
             TxtBtnOk = frame.TxtOk,
@@ -49,6 +50,7 @@ public static class ResultPopupBuilder
         return frame.AddPopup(new GameWonPopup
         {
             PlayerResultItemList = BuildRows(frame),
+            BtnScoreSheet = BuildScoreSheetButton(frame),
             BtnOk = frame.BtnOk,
             BtnCancel = frame.BtnCancel,
             TxtBtnOk = frame.TxtOk,
@@ -66,6 +68,7 @@ public static class ResultPopupBuilder
         return frame.AddPopup(new GameLostPopup
         {
             PlayerResultItemList = BuildRows(frame),
+            BtnScoreSheet = BuildScoreSheetButton(frame),
             BtnOk = frame.BtnOk,
             BtnCancel = frame.BtnCancel,
             TxtBtnOk = frame.TxtOk,
@@ -79,6 +82,17 @@ public static class ResultPopupBuilder
         var frame = PopupFrame.Build(parent, name, WIDTH, HEIGHT, message: false, close: false);
         frame.TxtTitle.Color = titleColor;
         return frame;
+    }
+
+    /// <summary>The way to the score sheet, in the corner a closable popup has its close button.</summary>
+    private static Button BuildScoreSheetButton(PopupFrame frame)
+    {
+        var button = UiKit.Button(frame.Root, string.Empty, fill: UiTheme.ButtonSecondary, name: "BtnScoreSheet");
+        button.RectTransform.Place(TextAnchor.UpperRight, -28, -28, 250, 92);
+        var label = UiKit.LabelOf(button);
+        label.FontSize = UiTheme.FontCaption;
+        label.Owner.AddComponent(new TranslatedLabel { Text = label, Key = TranslationKeywords.BTN_SCORE_SHEET });
+        return button;
     }
 
     private static List<GameEndPopupPlayerResultItem> BuildRows(PopupFrame frame)

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine;
+using Hearts.Tests.GameFlow;
+using Hearts.Tests.Screens.Boot;
+
+namespace Hearts.Tests.Screens.Follow;
+
+/// <summary>The table's last-trick and score-sheet controls used as a player uses them: buttons and keys.</summary>
+public sealed class FollowControlsTests : IDisposable
+{
+    private readonly TableSession _session = new(CardPassingTypeId.Off);
+
+    private FollowControls Controls => LaunchedGame.Find<FollowControls>();
+
+    [Fact]
+    public void The_last_trick_shows_from_the_second_trick_while_l_is_held_or_until_its_button_is_pressed_again()
+    {
+        var game = _session.Game;
+        _session.Host.RunUntil(() => game.Round.GameState == GameState.Playing, TableSession.FrameCap);
+        Assert.False(Controls.BtnLastTrick.Interactable);
+        _session.Click(Controls.BtnLastTrick.Owner);
+        HoldL(() => Assert.False(Controls.LastTrick.Owner.ActiveSelf));
+
+        _session.Host.RunUntil(_session.IsUsersTurn, TableSession.FrameCap);
+        while (game.Round.LastTrick.Count == 0)
+        {
+            _session.Click(game.PlayableCards[0].Owner);
+            _session.Host.RunUntil(_session.IsUsersTurn, TableSession.FrameCap);
+        }
+
+        Assert.True(Controls.BtnLastTrick.Interactable);
+        HoldL(() =>
+        {
+            Assert.True(Controls.LastTrick.Owner.ActiveInHierarchy);
+            var cells = Controls.LastTrick.Cells;
+            var trick = game.Round.LastTrick;
+            Assert.Equal(trick.Select(p => UiTheme.Sprite(Card.GetSpritePath((CardType)p.CardData.Type, p.CardData.Id)!)!.Name), cells.Select(c => c.ImgCard.Sprite!.Name));
+            Assert.Equal(trick.Select(p => TranslationManager.Instance.GetText(game.GetPlayerData(p.PlayerId)!.AvatarData!.Name!)), cells.Select(c => c.TxtName.Value));
+            Assert.Equal(trick.Select(p => p.PlayerId == game.Round.CollectedPlayer), cells.Select(c => c.ImgTaker.Owner.ActiveSelf));
+        });
+        Assert.False(Controls.LastTrick.Owner.ActiveSelf);
+
+        _session.Click(Controls.BtnLastTrick.Owner);
+        _session.Host.Step();
+        Assert.True(Controls.LastTrick.Owner.ActiveSelf);
+
+        // The view lies over the table without taking its clicks: the user's turn plays on under it.
+        var hand = _session.Hand.Count;
+        _session.Click(game.PlayableCards[0].Owner);
+        _session.Host.RunUntil(() => _session.Hand.Count == hand - 1, TableSession.FrameCap);
+
+        _session.Click(Controls.BtnLastTrick.Owner);
+        _session.Host.Step();
+        Assert.False(Controls.LastTrick.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_s_key_and_the_round_end_popup_open_the_score_sheet_with_a_row_per_round_played()
+    {
+        _session.Host.RunUntil(() => _session.IsUsersTurn(), TableSession.FrameCap);
+        _session.Host.PressKey(Key.S);
+        _session.App.RunUntilPopupsSettle();
+        var empty = Assert.IsType<ScoreSheetPopup>(TableSession.TopPopup);
+        Assert.Empty(empty.Rows);
+        Assert.Equal("Oyun 100 puanda biter", empty.TxtGameLength.Value);
+        _session.Click(empty.BtnOk.Owner);
+        _session.App.RunUntilPopupsSettle();
+
+        _session.PlayRound();
+        var result = Assert.IsType<GameRoundEndPopup>(TableSession.TopPopup);
+        _session.Click(result.BtnScoreSheet!.Owner);
+        _session.App.RunUntilPopupsSettle();
+
+        var sheet = Assert.IsType<ScoreSheetPopup>(TableSession.TopPopup);
+        var row = Assert.Single(sheet.Rows);
+        Assert.Equal("1", row.TxtRound.Value);
+        var seats = _session.Game.PlayerDataList;
+        Assert.Equal(seats.Select(p => p.ScoreVm.TotalScore.ToString(System.Globalization.CultureInfo.InvariantCulture)), row.TxtTotals.Select(t => t.Value));
+        Assert.Equal(seats.Select(p => TranslationManager.Instance.GetText(p.AvatarData!.Name!)), sheet.TxtNames.Select(t => t.Value));
+        _session.Click(sheet.BtnClose.Owner);
+        _session.App.RunUntilPopupsSettle();
+        Assert.IsType<GameRoundEndPopup>(TableSession.TopPopup);
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private void HoldL(Action whileHeld)
+    {
+        InputEvents.Enqueue(new InputEvent(InputEventKind.KeyDown, Vector2.Zero, Key: Key.L));
+        _session.Host.Step(2);
+        whileHeld();
+        InputEvents.Enqueue(new InputEvent(InputEventKind.KeyUp, Vector2.Zero, Key: Key.L));
+        _session.Host.Step(2);
+    }
+}
