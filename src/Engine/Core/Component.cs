@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Engine;
 
@@ -8,6 +9,8 @@ namespace Engine;
 /// every frame while enabled and active, and <see cref="OnDestroy"/> when it is destroyed.
 /// Timed sequences and repeating calls belong to the component and end with it.
 /// </summary>
+// Every component class keeps the methods its hooks are looked up in, also in a trimmed build.
+[DynamicallyAccessedMembers(ComponentHooks.HookMethods)]
 public abstract class Component
 {
     private bool _enabled = true;
@@ -72,6 +75,7 @@ public abstract class Component
     internal SceneVersion Versions => (_owner?.Runtime ?? Runtime.Current).Versions;
 
     /// <summary>The component's own class, kept so that look-ups by a sealed class compare it without asking the runtime.</summary>
+    [DynamicallyAccessedMembers(ComponentHooks.HookMethods)]
     internal Type ExactType { get; }
 
     /// <summary>The hooks the component's class has of its own.</summary>

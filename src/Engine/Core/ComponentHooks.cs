@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine;
@@ -22,12 +23,18 @@ internal static class ComponentHooks
 
     private static readonly ConcurrentDictionary<Type, Hooks> Overridden = new();
 
-    public static Hooks Of(Type type) => Overridden.GetOrAdd(type, static t =>
+    /// <summary>What a component class's hooks are looked up in: its methods, the inherited and the protected ones included.</summary>
+    public const DynamicallyAccessedMemberTypes HookMethods = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    public static Hooks Of([DynamicallyAccessedMembers(HookMethods)] Type type) =>
+        Overridden.TryGetValue(type, out var hooks) ? hooks : Overridden.GetOrAdd(type, Find(type));
+
+    private static Hooks Find([DynamicallyAccessedMembers(HookMethods)] Type type)
     {
         var found = Hooks.None;
         foreach (var hook in All)
         {
-            var method = t.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
             if (method?.DeclaringType != typeof(Component))
             {
                 found |= hook;
@@ -35,5 +42,5 @@ internal static class ComponentHooks
         }
 
         return found;
-    });
+    }
 }

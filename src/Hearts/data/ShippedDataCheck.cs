@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using kestrel.data;
 using kestrel.data.managers.score;
 using kestrel.data.providers;
@@ -74,7 +75,7 @@ public static class ShippedDataCheck
 
     private static string UserDefault(string name) => XmlDataFiles.XML_BUNDLE_USER_PREFIX + name;
 
-    private static T Load<T>(string path) where T : new() => KXmlDataProvider.LoadFromResource<T>(path);
+    private static T Load<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string path) where T : new() => KXmlDataProvider.LoadFromResource<T>(path);
 
-    private static T LoadDefault<T>(string name) where T : new() => Load<T>(UserDefault(name));
+    private static T LoadDefault<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string name) where T : new() => Load<T>(UserDefault(name));
 }

@@ -86,6 +86,15 @@ public sealed class XmlShapeTests
         Assert.Contains(member, error.Message);
     }
 
+    [Fact]
+    public void A_class_a_file_holds_that_is_not_declared_is_refused_by_name_when_read_and_when_written()
+    {
+        var read = Assert.Throws<NotSupportedException>(() => Load(typeof(Holder), "<Holder><Inner><Id>1</Id></Inner></Holder>"));
+        var written = Assert.Throws<NotSupportedException>(() => KXmlDataProvider.Serialize(new Holder()));
+
+        Assert.All(new[] { read, written }, e => Assert.Contains($"{nameof(Undeclared)} is held by a data file but is not declared in {nameof(DataClasses)}", e.Message));
+    }
+
     public static TheoryData<object> Scalars =>
     [
         0.1, -0.0, double.PositiveInfinity, double.NegativeInfinity, double.NaN, 1e300, double.Epsilon, 123456789.123, -2.5e-7,
@@ -211,6 +220,16 @@ public sealed class XmlShapeTests
         }
 
         return new XmlSerializer(root, overrides);
+    }
+
+    public sealed class Holder
+    {
+        public Undeclared Inner = new();
+    }
+
+    public sealed class Undeclared
+    {
+        public int Id;
     }
 
     /// <summary>Sets every member to a value of its own: numbers that count up, texts that need escaping, two items a list, some nil.</summary>

@@ -35,8 +35,10 @@ public static class KExtensions
             throw new ArgumentException($"Argumnent {typeof(T).FullName} is not an Enum");
         }
 
-        var values = (T[])Enum.GetValues(typeof(T));
-        var index = Array.IndexOf(values, src);
-        return index < 0 || index + 1 >= values.Length ? values[0] : values[index + 1];
+        // As their underlying numbers, the values need no array of T made at run time (which a native build cannot).
+        var values = Enum.GetValuesAsUnderlyingType(typeof(T));
+        var index = Array.IndexOf(values, Convert.ChangeType(src, Enum.GetUnderlyingType(typeof(T)), CultureInfo.InvariantCulture));
+        var next = index < 0 || index + 1 >= values.Length ? 0 : index + 1;
+        return (T)Enum.ToObject(typeof(T), values.GetValue(next)!);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using kestrel.data.providers;
 
@@ -8,7 +9,7 @@ namespace kestrel.data.managers;
 /// defaults are taken otherwise (and on a reset), and the link step runs after either.
 /// The file on disk changes only when the manager is saved.
 /// </summary>
-public abstract class KUserDataManager<TData, TUserData> : KDataManager
+public abstract class KUserDataManager<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] TData, [DynamicallyAccessedMembers(KDataClass.MEMBERS)] TUserData> : KDataManager
     where TData : class, new()
     where TUserData : class, new()
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Microsoft.Win32.SafeHandles;
 
@@ -57,7 +58,7 @@ public sealed class KXmlDataProvider
     public event Action<string>? SaveFailed;
 
     /// <summary>The resource at the path as a T, or a new T when there is no such resource.</summary>
-    public static T LoadFromResource<T>(string path) where T : new()
+    public static T LoadFromResource<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string path) where T : new()
     {
         var text = Resources.LoadText(path)?.Text;
         if (text == null)
@@ -77,13 +78,13 @@ public sealed class KXmlDataProvider
     }
 
     /// <summary>The text a save writes for t, ended by a line break like every text file of the project.</summary>
-    public static byte[] Serialize<T>(T t) => XmlDataWriter.Write(t!, typeof(T));
+    public static byte[] Serialize<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(T t) => XmlDataWriter.Write(t!, typeof(T));
 
     /// <summary>
     /// The user file "name.xml" as a T; none when the file does not exist, none with the file moved aside
     /// when it cannot be read, and none with the file held when it may not be opened.
     /// </summary>
-    public T? LoadFromPersistent<T>(string name) where T : class
+    public T? LoadFromPersistent<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string name) where T : class
     {
         var file = PathOf(name);
         string? error;
@@ -127,13 +128,13 @@ public sealed class KXmlDataProvider
     /// Writes t to a temporary file of its own, then swaps it in, so that no half-written file is ever left.
     /// A file held at its load is left as it is.
     /// </summary>
-    public void Save<T>(string name, T t) => Save(name, t, FlushesToDisk);
+    public void Save<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string name, T t) => Save(name, t, FlushesToDisk);
 
     /// <summary>
     /// As <see cref="Save{T}(string, T)"/>, waiting for the disk only when <paramref name="flush"/> is set and the
     /// folder flushes at all. Safe from a worker thread while the game's thread saves other files.
     /// </summary>
-    public void Save<T>(string name, T t, bool flush)
+    public void Save<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string name, T t, bool flush)
     {
         var file = PathOf(name);
         if (_held.Contains(file))
@@ -252,7 +253,7 @@ public sealed class KXmlDataProvider
     private static FileStream OpenForReading(string file) => new(file, FileMode.Open, FileAccess.Read, FileShare.Read);
 
     /// <summary>Reads the document as a T; the reason when it cannot, otherwise none.</summary>
-    private static string? Deserialize<T>(FileStream stream, out T? value)
+    private static string? Deserialize<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(FileStream stream, out T? value)
     {
         value = default;
         if (stream.Length > MAX_FILE_BYTES)
@@ -263,7 +264,7 @@ public sealed class KXmlDataProvider
         return Deserialize(() => XmlDataReader.Read(stream, typeof(T)), out value);
     }
 
-    private static string? Deserialize<T>(string text, out T? value) => Deserialize(() => XmlDataReader.Read(text, typeof(T)), out value);
+    private static string? Deserialize<[DynamicallyAccessedMembers(KDataClass.MEMBERS)] T>(string text, out T? value) => Deserialize(() => XmlDataReader.Read(text, typeof(T)), out value);
 
     private static string? Deserialize<T>(Func<object?> read, out T? value)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Text;
 using System.Xml;
@@ -35,7 +36,7 @@ internal static class XmlDataReader
 
     /// <summary>The value of the document in the stream, in the encoding it names; none when its root is nil.</summary>
     /// <exception cref="InvalidDataException">The document is damaged or is not a T.</exception>
-    public static object? Read(Stream stream, Type type)
+    public static object? Read(Stream stream, [DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type)
     {
         using var reader = XmlReader.Create(stream, Settings);
         return Read(reader, type);
@@ -43,13 +44,13 @@ internal static class XmlDataReader
 
     /// <summary>The value of the document in the text; none when its root is nil.</summary>
     /// <exception cref="InvalidDataException">The document is damaged or is not a T.</exception>
-    public static object? Read(string text, Type type)
+    public static object? Read(string text, [DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type)
     {
         using var reader = XmlReader.Create(new StringReader(text), Settings);
         return Read(reader, type);
     }
 
-    private static object? Read(XmlReader reader, Type type)
+    private static object? Read(XmlReader reader, [DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type)
     {
         try
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Text;
 using System.Xml;
@@ -23,7 +24,7 @@ internal static class XmlDataWriter
     };
 
     /// <exception cref="InvalidOperationException">A text holds a character XML cannot hold.</exception>
-    public static byte[] Write(object value, Type type)
+    public static byte[] Write(object value, [DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type)
     {
         var shape = XmlShape.Of(type);
         using var memory = new MemoryStream();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace kestrel.data.providers;
@@ -7,21 +8,37 @@ namespace kestrel.data.providers;
 /// its public fields, then its public read-write properties, base class first, each an element named after
 /// the member; [KDataIgnore] leaves a member out, and [KDataRoot] names the root of a file. A list is a
 /// wrapper holding one element per item, named after the item's type. Worked out once per type.
+/// A file's root comes with its members kept by the entry points' annotations; a class below a root is one
+/// of <see cref="DataClasses"/>, so that a trimmed build keeps its members too.
 /// </summary>
 internal sealed class XmlShape
 {
     private static readonly Dictionary<Type, XmlShape> Shapes = [];
     private static readonly Lock Gate = new();
 
-    private XmlShape(Type type)
+    [DynamicallyAccessedMembers(KDataClass.MEMBERS)]
+    private readonly Type? _class;
+
+    /// <summary>A class or a list of one.</summary>
+    private XmlShape([DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type)
     {
         Type = type;
-        Scalar = XmlScalar.Of(type);
-        var list = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
-        ItemType = list;
-        Members = Scalar == null && list == null ? MembersOf(type) : [];
-        TypeName = Scalar?.TypeName ?? (list == null && !type.IsGenericType ? type.Name : "");
+        _class = type;
+        ItemType = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+        Members = ItemType == null ? MembersOf(type) : [];
+        TypeName = ItemType == null && !type.IsGenericType ? type.Name : "";
         RootName = type.GetCustomAttribute<KDataRootAttribute>()?.ElementName is { Length: > 0 } root ? root : TypeName;
+    }
+
+    /// <summary>A value written as text, or a Nullable of one.</summary>
+    private XmlShape(Type type, XmlScalar scalar, bool nullable)
+    {
+        Type = type;
+        Scalar = scalar;
+        IsNullableValue = nullable;
+        Members = [];
+        TypeName = scalar.TypeName;
+        RootName = TypeName;
     }
 
     public Type Type { get; }
@@ -41,73 +58,99 @@ internal sealed class XmlShape
     public string RootName { get; }
 
     /// <summary>The same type as a Nullable's value, which is written as its value or as a nil element.</summary>
-    public bool IsNullableValue { get; private init; }
+    public bool IsNullableValue { get; }
 
-    public static XmlShape Of(Type type)
+    /// <summary>The shape of a file's root type.</summary>
+    public static XmlShape Of([DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type) => Cached(type) ?? Add(type, new XmlShape(type));
+
+    /// <summary>The shape of a member's type or a list's item type: a value written as text, or a declared data class or list of one.</summary>
+    /// <exception cref="NotSupportedException">The type is neither.</exception>
+    public static XmlShape OfMember(Type type)
     {
-        lock (Gate)
+        if (Cached(type) is { } known)
         {
-            if (!Shapes.TryGetValue(type, out var shape))
-            {
-                var underlying = Nullable.GetUnderlyingType(type);
-                shape = underlying == null ? new XmlShape(type) : new XmlShape(underlying) { IsNullableValue = true };
-                if (shape.IsNullableValue && shape.Scalar == null)
-                {
-                    throw new NotSupportedException($"{type} has no shape in the data files.");
-                }
-
-                Shapes.Add(type, shape);
-            }
-
-            return shape;
+            return known;
         }
+
+        var underlying = Nullable.GetUnderlyingType(type);
+        if (XmlScalar.Of(underlying ?? type) is { } scalar)
+        {
+            return Add(type, new XmlShape(underlying ?? type, scalar, underlying != null));
+        }
+
+        if (underlying != null)
+        {
+            throw new NotSupportedException($"{type} has no shape in the data files.");
+        }
+
+        return KDataClass.Find(DataClasses.Declared, type) is { } declared
+            ? Add(type, new XmlShape(declared))
+            : throw new NotSupportedException($"{type} is held by a data file but is not declared in {nameof(DataClasses)}.");
     }
 
     /// <summary>The shape of a list's items, which are elements named after their type.</summary>
     public XmlShape ItemShape()
     {
-        var item = Of(ItemType ?? throw new InvalidOperationException($"{Type} is not a list."));
+        var item = OfMember(ItemType ?? throw new InvalidOperationException($"{Type} is not a list."));
         return item.TypeName.Length > 0 ? item : throw new NotSupportedException($"{item.Type} has no element name as a list item.");
     }
 
     /// <summary>A new value for reading into: a class's parameterless constructor sets its defaults.</summary>
-    public object Create() => Activator.CreateInstance(Type) ?? throw new NotSupportedException($"{Type} cannot be created.");
+    public object Create() =>
+        (_class == null ? null : Activator.CreateInstance(_class)) ?? throw new NotSupportedException($"{Type} cannot be created.");
 
-    private static XmlMember[] MembersOf(Type type)
+    private static XmlShape? Cached(Type type)
+    {
+        lock (Gate)
+        {
+            return Shapes.GetValueOrDefault(type);
+        }
+    }
+
+    /// <summary>The shape kept for the type; the first one when two threads worked it out at once.</summary>
+    private static XmlShape Add(Type type, XmlShape shape)
+    {
+        lock (Gate)
+        {
+            return Shapes.TryAdd(type, shape) ? shape : Shapes[type];
+        }
+    }
+
+    private static XmlMember[] MembersOf([DynamicallyAccessedMembers(KDataClass.MEMBERS)] Type type)
     {
         if (type.IsValueType || type.IsAbstract || type.GetConstructor(Type.EmptyTypes) == null)
         {
             throw new NotSupportedException($"{type} is not a data class with a parameterless constructor.");
         }
 
-        var chain = new Stack<Type>();
+        // Base classes first, as the serializer writes them; within a class, in the order they are declared.
+        var chain = new List<Type>();
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
-            chain.Push(t);
+            chain.Insert(0, t);
         }
 
-        var members = new List<XmlMember>();
-        const BindingFlags declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
-        foreach (var t in chain)
+        var members = new List<(int Level, XmlMember Member)>();
+        const BindingFlags instance = BindingFlags.Public | BindingFlags.Instance;
+        foreach (var field in type.GetFields(instance))
         {
-            foreach (var field in t.GetFields(declared))
+            if (!field.IsInitOnly && !field.IsDefined(typeof(KDataIgnoreAttribute)))
             {
-                if (!field.IsInitOnly && !field.IsDefined(typeof(KDataIgnoreAttribute)))
-                {
-                    members.Add(new XmlMember(field.Name, field.FieldType, field.GetValue, field.SetValue));
-                }
-            }
-
-            foreach (var property in t.GetProperties(declared))
-            {
-                if (property.GetMethod is { IsPublic: true } && property.SetMethod is { IsPublic: true }
-                    && property.GetIndexParameters().Length == 0 && !property.IsDefined(typeof(KDataIgnoreAttribute)))
-                {
-                    members.Add(new XmlMember(property.Name, property.PropertyType, property.GetValue, property.SetValue));
-                }
+                members.Add((chain.IndexOf(field.DeclaringType!), new XmlMember(field.Name, field.FieldType, field.GetValue, field.SetValue)));
             }
         }
 
-        return [.. members];
+        var fieldCount = members.Count;
+        foreach (var property in type.GetProperties(instance))
+        {
+            if (property.GetMethod is { IsPublic: true } && property.SetMethod is { IsPublic: true }
+                && property.GetIndexParameters().Length == 0 && !property.IsDefined(typeof(KDataIgnoreAttribute)))
+            {
+                members.Add((chain.IndexOf(property.DeclaringType!), new XmlMember(property.Name, property.PropertyType, property.GetValue, property.SetValue)));
+            }
+        }
+
+        // A class's fields come before its properties; a stable sort keeps the declared order inside each.
+        return [.. members.Select((m, i) => (m.Level, Kind: i < fieldCount ? 0 : 1, m.Member)).OrderBy(m => m.Level).ThenBy(m => m.Kind).Select(m => m.Member)];
     }
 }
