@@ -9,7 +9,8 @@ using kestrel.data.managers.score;
 /// reads and writes their members by reflection; declaring a class here keeps those members in a trimmed,
 /// natively compiled build. A class that a file reaches but that is missing here is refused by name, in every
 /// build, the first time a file of it is read or written. The roots themselves need no line (the
-/// mapping's entry points keep their members), nor do texts, numbers, dates, enums and their Nullables.
+/// mapping's entry points keep their members), nor do texts, numbers, dates, enums and their Nullables;
+/// a list of such values does.
 /// </summary>
 internal static class DataClasses
 {
@@ -34,13 +35,25 @@ internal static class DataClasses
         KDataClass.Of<LocalScore>(),
         KDataClass.Of<PlayerData>(),
         KDataClass.Of<PlayerScoreVM>(),
+        KDataClass.Of<SavedCard>(),
+        KDataClass.Of<SavedPass>(),
+        KDataClass.Of<SavedSeat>(),
+        KDataClass.Of<SavedSeatCard>(),
+        KDataClass.Of<SavedShortSuit>(),
         KDataClass.Of<ThemeColor>(),
         KDataClass.Of<ThemeData>(),
         KDataClass.Of<UserAppSettingData>(),
         KDataClass.Of<UserAvatarData>(),
+        KDataClass.Of<UserGameData>(),
         KDataClass.Of<UserGameRateData>(),
         KDataClass.Of<UserGameSettingData>(),
         KDataClass.Of<UserPlayerData>(),
+        KDataClass.Of<UserPreferencesData>(),
         KDataClass.Of<UserThemeData>(),
+
+        // Lists of values written as text.
+        KDataClass.ListOf<CardType>(),
+        KDataClass.ListOf<int>(),
+        KDataClass.ListOf<PlayerId>(),
     ]);
 }

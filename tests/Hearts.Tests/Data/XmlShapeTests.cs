@@ -35,6 +35,8 @@ public sealed class XmlShapeTests
         typeof(UserSettingsDataCollection),
         typeof(LocalGamesState),
         typeof(DeploymentSettings),
+        typeof(UserGameDataCollection),
+        typeof(UserPreferencesDataCollection),
     ];
 
     private static readonly XmlWriterSettings WriterSettings = new()
