@@ -45,10 +45,12 @@ internal static class DataClasses
         KDataClass.Of<UserAppSettingData>(),
         KDataClass.Of<UserAvatarData>(),
         KDataClass.Of<UserGameData>(),
+        KDataClass.Of<UserGameLengthStatisticsData>(),
         KDataClass.Of<UserGameRateData>(),
         KDataClass.Of<UserGameSettingData>(),
         KDataClass.Of<UserPlayerData>(),
         KDataClass.Of<UserPreferencesData>(),
+        KDataClass.Of<UserStatisticsData>(),
         KDataClass.Of<UserThemeData>(),
 
         // Lists of values written as text.

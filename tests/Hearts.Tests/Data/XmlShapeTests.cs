@@ -37,6 +37,7 @@ public sealed class XmlShapeTests
         typeof(DeploymentSettings),
         typeof(UserGameDataCollection),
         typeof(UserPreferencesDataCollection),
+        typeof(UserStatisticsDataCollection),
     ];
 
     private static readonly XmlWriterSettings WriterSettings = new()
