@@ -18,6 +18,10 @@ public sealed class PopupFrame
     private const float ShadowSpread = 6;
     private const float ShadowDrop = 22;
 
+    /// <summary>The body's distances from the panel's top edge (below the title) and its bottom edge (above the buttons).</summary>
+    public const float BodyTop = TitleTop + TitleHeight + UiTheme.Space;
+    public const float BodyBottom = ButtonsBottom + UiTheme.ButtonHeight + UiTheme.Space;
+
     private PopupFrame(RectTransform root, Image panel)
     {
         Root = root;
@@ -35,9 +39,7 @@ public sealed class PopupFrame
         var title = UiKit.Node(root, "TxtTitle").StretchHorizontally(1, TitleHeight, UiTheme.SpaceLarge * 2, UiTheme.SpaceLarge * 2).SetPosition(0, -TitleTop);
         TxtTitle = UiKit.LabelOn(title, string.Empty, UiTheme.FontTitle, UiTheme.Ink, FontWeight.Bold);
 
-        var bodyTop = TitleTop + TitleHeight + UiTheme.Space;
-        var bodyBottom = ButtonsBottom + UiTheme.ButtonHeight + UiTheme.Space;
-        Content = UiKit.Node(root, "Content").Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, bodyTop, bodyBottom);
+        Content = UiKit.Node(root, "Content").Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, BodyTop, BodyBottom);
         TxtMessage = UiKit.Label(Content, string.Empty, UiTheme.FontBody, UiTheme.InkSoft, name: "TxtMessage");
 
         var buttons = UiKit.Node(root, "Buttons");

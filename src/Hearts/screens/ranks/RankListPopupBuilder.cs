@@ -3,12 +3,15 @@ using kestrel.ui.controls.carousel;
 
 /// <summary>
 /// Builds the rank list in the standard popup frame: the achievements icon in the header, the
-/// twenty ranks as rows in a scrolling column, and OK and close.
+/// twenty ranks as rows in a scrolling column (fewer rows at once in a landscape window), and OK and close.
 /// </summary>
 public static class RankListPopupBuilder
 {
     private const float PopupWidth = 980;
     private const float PopupHeight = 1640;
+
+    /// <summary>Low enough for the 1440 units of a landscape canvas with the header disc and a margin.</summary>
+    private const float LandscapeHeight = 1180;
     private const float ContentTop = 150;
     private const float ContentBottom = 212;
     private const float RowHeight = 136;
@@ -28,6 +31,7 @@ public static class RankListPopupBuilder
         var frame = PopupFrame.Build(parent, nameof(PopupName.RankListPopup), PopupWidth, PopupHeight, title: false, message: false, cancel: false);
         frame.ImgHeader.Sprite = UiTheme.Sprite(HEADER_ICON);
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, ContentTop, ContentBottom);
+        frame.Root.Owner.AddComponent(new PopupSizeLayout { Portrait = new(PopupWidth, PopupHeight), Landscape = new(PopupWidth, LandscapeHeight) }).Apply();
 
         var container = new KCarouselItemContainerVertical();
         var carousel = KCarouselBuilder.Build(frame.Content, new RankListPopupCarousel { ItemTemplate = new("RankItem", BuildItem) }, container, "RankCarousel");

@@ -4,13 +4,11 @@ using kestrel.ui.controls.carousel;
 
 /// <summary>
 /// Builds the shop in the standard popup frame: the shop icon in the header, the player's
-/// lifetime score where the title would be, the theme cards in a scrolling grid of two columns,
+/// lifetime score where the title would be, the theme cards in a grid (<see cref="ShopLayout"/>),
 /// and OK, cancel and close.
 /// </summary>
 public static class ShopPopupBuilder
 {
-    private const float PopupWidth = 980;
-    private const float PopupHeight = 1600;
     private const float ScoreTop = 118;
     private const float ScoreWidth = 440;
     private const float ScoreHeight = 92;
@@ -23,11 +21,12 @@ public static class ShopPopupBuilder
 
     public static ShopPopup Build(Component parent)
     {
-        var frame = PopupFrame.Build(parent, nameof(PopupName.ShopPopup), PopupWidth, PopupHeight, title: false, message: false);
+        var frame = PopupFrame.Build(parent, nameof(PopupName.ShopPopup), ShopLayout.PortraitSize.X, ShopLayout.PortraitSize.Y, title: false, message: false);
         frame.ImgHeader.Sprite = UiTheme.Sprite(SHOP_ICON);
 
         var score = BuildScore(frame.Root);
-        var carousel = BuildCarousel(frame.Content);
+        var (carousel, grid) = BuildCarousel(frame.Content);
+        frame.Root.Owner.AddComponent(new ShopLayout { Grid = grid }).Apply();
         var popup = frame.AddPopup(new ShopPopup
         {
             ScoreItemWon = score,
@@ -56,7 +55,7 @@ public static class ShopPopupBuilder
         return pill.Owner.AddComponent(new ScoreBoardViewItemControl { TxtValue = value });
     }
 
-    private static ShopPopupCarousel BuildCarousel(RectTransform content)
+    private static (ShopPopupCarousel Carousel, GridLayoutGroup Grid) BuildCarousel(RectTransform content)
     {
         var container = new KCarouselItemContainerGrid();
         var carousel = KCarouselBuilder.Build(content, new ShopPopupCarousel { ItemTemplate = new("ShopItem", ShopItemBuilder.Build) }, container, "ShopCarousel");
@@ -64,8 +63,7 @@ public static class ShopPopupBuilder
         grid.CellSize = new Vector2(ShopItemBuilder.Width, ShopItemBuilder.Height);
         grid.Spacing = new Vector2(GridSpacingX, GridSpacingY);
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 2;
         grid.ChildAlignment = TextAnchor.UpperCenter;
-        return carousel;
+        return (carousel, grid);
     }
 }

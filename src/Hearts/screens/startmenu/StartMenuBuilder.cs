@@ -3,15 +3,16 @@ using kestrel.assets;
 using ui.view.otherGamesView;
 
 /// <summary>
-/// Lays out the start menu on the portrait canvas, top to bottom: the language flag and the store and
-/// settings buttons, the logo, the score board, the big start button, the games-service buttons and
-/// the links to the other games.
+/// Builds the start menu: the language flag and the store and settings buttons in the top corners, the
+/// logo, the score board, the big start button, the games-service buttons and the links to the other
+/// games, placed for the window's shape by <see cref="StartMenuLayout"/>.
 /// </summary>
 public static class StartMenuBuilder
 {
     private const float Margin = 40;
     private const float TopBarSize = 132;
-    private const float SocialButtonSize = 160;
+    public const float SocialButtonSize = 160;
+    public const float OtherGamesHeight = 124;
     private const string FeltPath = "sprites\\_themes\\common\\board_bg_default";
     private const string LogoPath = "sprites/ui/logo";
     private const string ArrowPath = "sprites/ui/icon_back";
@@ -30,11 +31,17 @@ public static class StartMenuBuilder
         var settings = UiKit.IconButton(root, "sprites/ui/icon_settings", name: "BtnSettings");
         settings.RectTransform.Place(TextAnchor.UpperRight, -Margin, -Margin, TopBarSize, TopBarSize);
 
-        var scoreBoard = ScoreBoardBuilder.Build(root, 760);
+        var scoreBoard = ScoreBoardBuilder.Build(root, StartMenuLayout.ScoreBoardTop);
 
         var start = BuildStartButton(root);
-        BuildSocialMenu(root);
-        BuildOtherGames(root);
+        root.Owner.AddComponent(new StartMenuLayout
+        {
+            Logo = RectTransform.Of(logo.Owner),
+            ScoreBoard = RectTransform.Of(scoreBoard.Owner),
+            StartButton = start.RectTransform,
+            SocialMenu = BuildSocialMenu(root),
+            OtherGames = BuildOtherGames(root),
+        }).Apply();
 
         return root.Owner.AddComponent(new StartMenuView
         {
@@ -51,7 +58,6 @@ public static class StartMenuBuilder
         var image = Ui.Image(root, KAsset.GetSpriteFromPath(LogoPath), nameof(LogoView));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        image.RectTransform.Place(TextAnchor.UpperCenter, 0, -190, 800, 500);
         return image.Owner.AddComponent(new LogoView { LogoVarnel = image });
     }
 
@@ -78,7 +84,7 @@ public static class StartMenuBuilder
     private static Button BuildStartButton(RectTransform root)
     {
         var start = UiKit.Button(root, string.Empty, name: "BtnStartGame");
-        start.RectTransform.Place(TextAnchor.UpperCenter, 0, -1160, 640, 200);
+        start.RectTransform.SetSize(640, 200);
         SceneObject.Destroy(start.Owner.Find("Label"));
         var arrow = Ui.Image(start, KAsset.GetSpriteFromPath(ArrowPath), "Arrow");
         arrow.Color = UiTheme.Ink;
@@ -89,10 +95,9 @@ public static class StartMenuBuilder
         return start;
     }
 
-    private static void BuildSocialMenu(RectTransform root)
+    private static RectTransform BuildSocialMenu(RectTransform root)
     {
-        var row = Ui.Node(root, nameof(SocialMenuView));
-        row.Place(TextAnchor.UpperCenter, 0, -1430, 600, SocialButtonSize);
+        var row = Ui.Node(root, nameof(SocialMenuView), 600, SocialButtonSize);
         var layout = Ui.Layout<HorizontalLayoutGroup>(row, UiTheme.SpaceLarge * 2);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         var leaderBoard = UiKit.IconButton(row, "sprites/ui/icon_leaderboard", name: "BtnLeaderBoard");
@@ -100,12 +105,12 @@ public static class StartMenuBuilder
         leaderBoard.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
         achievements.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
         row.Owner.AddComponent(new SocialMenuView { BtnLeaderBoard = leaderBoard, BtnAchievements = achievements });
+        return row;
     }
 
-    private static void BuildOtherGames(RectTransform root)
+    private static RectTransform BuildOtherGames(RectTransform root)
     {
-        var row = Ui.Node(root, nameof(OtherGamesView));
-        row.Place(TextAnchor.LowerCenter, 0, 60, 940, 124);
+        var row = Ui.Node(root, nameof(OtherGamesView), 940, OtherGamesHeight);
         var layout = Ui.Layout<HorizontalLayoutGroup>(row, UiTheme.SpaceLarge);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         var varnel = UiKit.Button(row, "\u2660 VARNEL", fill: UiTheme.PanelDarkRaised, name: "BtnVarnel");
@@ -113,5 +118,6 @@ public static class StartMenuBuilder
         varnel.RectTransform.SetSize(440, 124);
         ostrik.RectTransform.SetSize(440, 124);
         row.Owner.AddComponent(new OtherGamesView { BtnVarnel = varnel, BtnOstrik = ostrik });
+        return row;
     }
 }

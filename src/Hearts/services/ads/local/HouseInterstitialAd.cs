@@ -8,9 +8,6 @@ namespace Hearts.Services.Ads;
 /// </summary>
 internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId) : IInterstitialAd
 {
-    /// <summary>Narrow enough that a tagline of two lines breaks near its middle, not before its last word.</summary>
-    private const float TaglineWidth = 760;
-
     private HouseAd? _loaded;
 
     // Each ad's panel, drawn at its first show and kept closed between shows: the network serves a few ads in turn.
@@ -74,32 +71,39 @@ internal sealed class HouseInterstitialAd(LocalAdNetwork network, string unitId)
         var glow = Ui.Image(page, UiTheme.Sprite(UiTheme.SHINE_SPRITE), "Glow");
         glow.RaycastTarget = false;
         glow.Color = Color.White.WithAlpha(0.18f);
-        glow.RectTransform.SetSize(1500, 1500).SetPosition(0, 330);
 
         var fan = Ui.Node(page, "Art", 900, 700);
-        fan.SetPosition(0, 330);
         HouseAdParts.CardFan(fan, ad, 560);
 
-        UiKit.Label(page, ad.Title, 150, Color.White, FontWeight.Bold, name: "Title")
-            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -170, 900, 190);
-        UiKit.Label(page, ad.Tagline, 52, Color.White.WithAlpha(0.9f), name: "Tagline")
-            .RectTransform.Place(TextAnchor.MiddleCenter, 0, -320, TaglineWidth, 140);
-        Stars(page);
-        HouseAdParts.InstallButton(page, ad, 640, 170, 64).RectTransform.Place(TextAnchor.LowerCenter, 0, 230, 640, 170);
+        var title = UiKit.Label(page, ad.Title, 150, Color.White, FontWeight.Bold, name: "Title");
+        var tagline = UiKit.Label(page, ad.Tagline, 52, Color.White.WithAlpha(0.9f), name: "Tagline");
+        var stars = Stars(page);
+        var install = HouseAdParts.InstallButton(page, ad, 640, 170, 64);
+        page.Owner.AddComponent(new InterstitialLayout
+        {
+            Glow = glow.RectTransform,
+            Art = fan,
+            Title = title.RectTransform,
+            Tagline = tagline.RectTransform,
+            Stars = stars,
+            Install = install.RectTransform,
+        }).Apply();
 
         HouseAdParts.Badge(page, 56);
         var close = UiKit.IconButton(page, UiTheme.CLOSE_ICON, overlay.Close, Color.Black.WithAlpha(0.45f), "Close");
         close.RectTransform.Place(TextAnchor.UpperRight, -36, -36, 120, 120);
     }
 
-    private static void Stars(Component page)
+    private static RectTransform Stars(Component page)
     {
-        var row = Ui.Node(page, "Stars").Place(TextAnchor.MiddleCenter, 0, -450, 5 * 72, 64);
+        var row = Ui.Node(page, "Stars", 5 * 72, 64);
         for (var i = 0; i < 5; i++)
         {
             var star = Ui.Image(row, UiTheme.Sprite("sprites/ui/star"), "Star");
             star.RaycastTarget = false;
             star.RectTransform.Place(TextAnchor.MiddleLeft, i * 72, 0, 64, 64);
         }
+
+        return row;
     }
 }

@@ -27,7 +27,13 @@ internal static class AchievementsScreen
         bar.SetPosition(0, 48);
         ServiceScreenFrame.Bar(bar, fraction, ServiceScreenFrame.Accent);
 
-        var area = Ui.Node(content, "List").Stretch(ServiceScreenFrame.MARGIN, ServiceScreenFrame.MARGIN, (2 * ServiceScreenFrame.MARGIN) + SUMMARY_HEIGHT, 0);
+        var area = Ui.Node(content, "List");
+        content.Owner.AddComponent(new ServiceScreenLayout
+        {
+            Card = summary,
+            CardHeight = SUMMARY_HEIGHT,
+            List = area,
+        }).Apply();
         var list = Ui.ScrollView(area, spacing: 10);
         list.Content!.Owner.GetComponent<VerticalLayoutGroup>()!.Padding = new RectOffset(0, 0, 0, ServiceScreenFrame.MARGIN);
         foreach (var achievement in achievements)

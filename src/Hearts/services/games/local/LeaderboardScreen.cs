@@ -26,11 +26,16 @@ internal static class LeaderboardScreen
         UiKit.Label(card, best >= 0 ? best.ToString("n0", culture) : "—", 92, ServiceScreenFrame.Gold, FontWeight.Bold, TextAnchor.MiddleRight, "BestScore")
             .RectTransform.Place(TextAnchor.MiddleRight, -44, 0, 330, 150);
 
-        var listTop = (2 * ServiceScreenFrame.MARGIN) + CARD_HEIGHT;
-        UiKit.Label(content, ServiceLanguage.Pick("GÖNDERİLEN SKORLAR", "SUBMITTED SCORES"), 36, ServiceScreenFrame.TextSecondary, FontWeight.Bold, TextAnchor.MiddleLeft, "Heading")
-            .RectTransform.StretchHorizontally(1, 80, ServiceScreenFrame.MARGIN + 16, ServiceScreenFrame.MARGIN).SetPosition(0, -listTop);
-
-        var area = Ui.Node(content, "List").Stretch(ServiceScreenFrame.MARGIN, ServiceScreenFrame.MARGIN, listTop + 96, ServiceScreenFrame.MARGIN);
+        var heading = UiKit.Label(content, ServiceLanguage.Pick("GÖNDERİLEN SKORLAR", "SUBMITTED SCORES"), 36, ServiceScreenFrame.TextSecondary, FontWeight.Bold, TextAnchor.MiddleLeft, "Heading");
+        var area = Ui.Node(content, "List");
+        content.Owner.AddComponent(new ServiceScreenLayout
+        {
+            Card = card,
+            CardHeight = CARD_HEIGHT,
+            Heading = heading.RectTransform,
+            List = area,
+            ListBottom = ServiceScreenFrame.MARGIN,
+        }).Apply();
         var scores = service.ScoresOf(leaderboardId).ToList();
         if (scores.Count == 0)
         {

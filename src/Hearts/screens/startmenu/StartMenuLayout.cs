@@ -1,0 +1,66 @@
+using Engine;
+
+/// <summary>
+/// Where the start menu's parts sit. Portrait stacks them down the middle: the logo, the score board,
+/// the start button, the games-service buttons and, at the bottom, the links to the other games.
+/// Landscape puts two columns side by side, centred in the window's height: the logo over the links to
+/// the other games at the left, the score board, the start button and the games-service buttons at the
+/// right. The language flag and the store and settings buttons keep the top corners in both.
+/// </summary>
+public sealed class StartMenuLayout : ShapeLayout
+{
+    public const float ScoreBoardTop = 760;
+
+    // The two columns' centres, as fractions of the width: they follow the window's width, and on the
+    // narrowest landscape canvas (1920 units) each column's widest part keeps clear of the other and of the edge.
+    private const float LeftColumn = 0.25f;
+    private const float RightColumn = 0.75f;
+
+    // The right column from the top: score board, start button, games-service buttons, with these gaps;
+    // the left column's logo and links span the same height.
+    private const float ColumnGap = 110;
+    private const float LandscapeLogoWidth = 900;
+    private const float LandscapeLogoHeight = 560;
+
+    public required RectTransform Logo { get; init; }
+
+    public required RectTransform ScoreBoard { get; init; }
+
+    public required RectTransform StartButton { get; init; }
+
+    public required RectTransform SocialMenu { get; init; }
+
+    public required RectTransform OtherGames { get; init; }
+
+    protected override void Lay(LayoutShape shape)
+    {
+        if (shape == LayoutShape.Landscape)
+        {
+            LayLandscape();
+            return;
+        }
+
+        Placement.At(TextAnchor.UpperCenter, 0, -190, 800, 500).ApplyTo(Logo);
+        Placement.At(TextAnchor.UpperCenter, 0, -ScoreBoardTop, ScoreBoard.SizeDelta.X, ScoreBoard.SizeDelta.Y).ApplyTo(ScoreBoard);
+        Placement.At(TextAnchor.UpperCenter, 0, -1160, 640, 200).ApplyTo(StartButton);
+        Placement.At(TextAnchor.UpperCenter, 0, -1430, 600, StartMenuBuilder.SocialButtonSize).ApplyTo(SocialMenu);
+        Placement.At(TextAnchor.LowerCenter, 0, 60, 940, StartMenuBuilder.OtherGamesHeight).ApplyTo(OtherGames);
+    }
+
+    private void LayLandscape()
+    {
+        var board = ScoreBoard.SizeDelta;
+        var social = StartMenuBuilder.SocialButtonSize;
+        var height = board.Y + ColumnGap + 200 + ColumnGap + social;
+        var top = height / 2;
+
+        Placement.Around(RightColumn, 0.5f, 0, top - (board.Y / 2), board.X, board.Y).ApplyTo(ScoreBoard);
+        var startTop = top - board.Y - ColumnGap;
+        Placement.Around(RightColumn, 0.5f, 0, startTop - 100, 640, 200).ApplyTo(StartButton);
+        Placement.Around(RightColumn, 0.5f, 0, -top + (social / 2), 600, social).ApplyTo(SocialMenu);
+
+        var links = StartMenuBuilder.OtherGamesHeight;
+        Placement.Around(LeftColumn, 0.5f, 0, top - (LandscapeLogoHeight / 2), LandscapeLogoWidth, LandscapeLogoHeight).ApplyTo(Logo);
+        Placement.Around(LeftColumn, 0.5f, 0, -top + (links / 2), 940, links).ApplyTo(OtherGames);
+    }
+}
