@@ -92,6 +92,15 @@ internal sealed class Tour(string output, RaylibHost window)
         yield return Click(PopupButton("BtnClose"));
         yield return NoPopup();
 
+        yield return Click("BtnStatistics");
+        yield return Popup(nameof(PopupName.StatisticsPopup), "statistics");
+        yield return Click(PopupButton("BtnCancel"));
+        yield return Popup(nameof(PopupName.ConfirmPopup), "statistics-reset");
+        yield return Click(PopupButton("BtnCancel"));
+        yield return Popup(nameof(PopupName.StatisticsPopup), null);
+        yield return Click(PopupButton("BtnClose"));
+        yield return NoPopup();
+
         foreach (var (button, name) in new[] { ("BtnLeaderBoard", "leaderboard"), ("BtnAchievements", "achievements") })
         {
             yield return Click(button);

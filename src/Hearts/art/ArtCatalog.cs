@@ -73,6 +73,7 @@ internal static class ArtCatalog
             ("close", UiGlyphs.Close),
             ("rate", UiGlyphs.Rate),
             ("back", UiGlyphs.Back),
+            ("statistics", UiGlyphs.Statistics),
         ];
         foreach (var (name, glyph) in icons)
         {

@@ -11,6 +11,7 @@ public static class StartScene
         SettingsScreens.Register(ui.Popups);
         ShopScreens.Register(ui.Popups);
         RankScreens.Register(ui.Popups);
+        StatisticsScreens.Register(ui.Popups);
         StartMenuBuilder.Build(ui.Views);
     }
 }

@@ -87,6 +87,24 @@ internal static class UiGlyphs
         return Union(cup);
     }
 
+    /// <summary>A line chart rising over two axes, for the player's statistics.</summary>
+    public static SKPath Statistics()
+    {
+        using var lines = new SKPath();
+        lines.MoveTo(C - 44, 20);
+        lines.LineTo(C - 44, 106);
+        lines.LineTo(C + 48, 106);
+        lines.MoveTo(C - 28, 84);
+        lines.LineTo(C - 6, 58);
+        lines.LineTo(C + 12, 72);
+        lines.LineTo(C + 40, 32);
+        var chart = Stroked(lines, 9);
+        chart.AddCircle(C - 6, 58, 9);
+        chart.AddCircle(C + 12, 72, 9);
+        chart.AddCircle(C + 40, 32, 9);
+        return Union(chart);
+    }
+
     public static SKPath Speaker(bool on)
     {
         var speaker = new SKPath();

@@ -85,6 +85,23 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.OPPONENTS_STANDARD, "STANDART", "STANDARD"),
         (TranslationKeywords.OPPONENTS_EXPERT, "UZMAN", "EXPERT"),
         (TranslationKeywords.BTN_HINT, "İPUCU", "HINT"),
+        (TranslationKeywords.STATISTICS_TITLE, "İSTATİSTİKLER", "STATISTICS"),
+        (TranslationKeywords.STATISTICS_GAME_LENGTH, "Oyun sonu puanı", "Game length"),
+        (TranslationKeywords.STATISTICS_ALL, "TÜMÜ", "ALL"),
+        (TranslationKeywords.STATISTICS_GAMES_PLAYED, "Oynanan oyun", "Games played"),
+        (TranslationKeywords.STATISTICS_GAMES_WON, "Kazanılan oyun", "Games won"),
+        (TranslationKeywords.STATISTICS_WIN_RATE, "Kazanma oranı", "Win rate"),
+        (TranslationKeywords.STATISTICS_CURRENT_STREAK, "Şu anki seri", "Current streak"),
+        (TranslationKeywords.STATISTICS_BEST_STREAK, "En uzun seri", "Best streak"),
+        (TranslationKeywords.STATISTICS_BEST_TOTAL, "En düşük puan", "Best (lowest) total"),
+        (TranslationKeywords.STATISTICS_AVERAGE_TOTAL, "Ortalama puan", "Average total"),
+        (TranslationKeywords.STATISTICS_MOONS_SHOT, "Vurduğun ay", "Moons you shot"),
+        (TranslationKeywords.STATISTICS_MOONS_AGAINST, "Sana vurulan ay", "Moons against you"),
+        (TranslationKeywords.STATISTICS_ROUNDS_PLAYED, "Oynanan tur", "Rounds played"),
+        (TranslationKeywords.STATISTICS_SPADE_Q_TAKEN, "Alınan Maça Kız", "Spade Q taken"),
+        (TranslationKeywords.STATISTICS_HEARTS_TAKEN, "Alınan kupa", "Hearts taken"),
+        (TranslationKeywords.BTN_RESET, "SIFIRLA", "RESET"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_RESET_STATISTICS, "Tüm istatistiklerini silmek istediğine emin misin?", "Are you sure you want to reset all your statistics?"),
     ];
 
     // Every screen asks for its texts by key, several times a round.

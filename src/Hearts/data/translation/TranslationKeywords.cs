@@ -81,4 +81,21 @@ public static class TranslationKeywords
     public const string OPPONENTS_STANDARD = "opponents_standard";
     public const string OPPONENTS_EXPERT = "opponents_expert";
     public const string BTN_HINT = "btn_hint";
+    public const string STATISTICS_TITLE = "statistics_title";
+    public const string STATISTICS_GAME_LENGTH = "statistics_game_length";
+    public const string STATISTICS_ALL = "statistics_all";
+    public const string STATISTICS_GAMES_PLAYED = "statistics_games_played";
+    public const string STATISTICS_GAMES_WON = "statistics_games_won";
+    public const string STATISTICS_WIN_RATE = "statistics_win_rate";
+    public const string STATISTICS_CURRENT_STREAK = "statistics_current_streak";
+    public const string STATISTICS_BEST_STREAK = "statistics_best_streak";
+    public const string STATISTICS_BEST_TOTAL = "statistics_best_total";
+    public const string STATISTICS_AVERAGE_TOTAL = "statistics_average_total";
+    public const string STATISTICS_MOONS_SHOT = "statistics_moons_shot";
+    public const string STATISTICS_MOONS_AGAINST = "statistics_moons_against";
+    public const string STATISTICS_ROUNDS_PLAYED = "statistics_rounds_played";
+    public const string STATISTICS_SPADE_Q_TAKEN = "statistics_spade_q_taken";
+    public const string STATISTICS_HEARTS_TAKEN = "statistics_hearts_taken";
+    public const string BTN_RESET = "btn_reset";
+    public const string CONFIRM_POPUP_INFO_RESET_STATISTICS = "confirm_reset_statistics";
 }

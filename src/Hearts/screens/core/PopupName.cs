@@ -14,4 +14,5 @@ public enum PopupName
     PassingCardsPopup = 11,
     ReceivedCardsPopup = 12,
     ScoreSheetPopup = 13,
+    StatisticsPopup = 14,
 }

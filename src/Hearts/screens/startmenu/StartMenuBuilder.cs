@@ -4,14 +4,17 @@ using ui.view.otherGamesView;
 
 /// <summary>
 /// Builds the start menu: the language flag and the store and settings buttons in the top corners, the
-/// logo, the score board, the big start button, the games-service buttons and the links to the other
-/// games, placed for the window's shape by <see cref="StartMenuLayout"/>.
+/// logo, the score board, the big start button, the games-service buttons with the statistics beside
+/// them and the links to the other games, placed for the window's shape by <see cref="StartMenuLayout"/>.
 /// </summary>
 public static class StartMenuBuilder
 {
     private const float Margin = 40;
     private const float TopBarSize = 132;
     public const float SocialButtonSize = 160;
+
+    /// <summary>Room for the three round buttons of the row: the leaderboard, the achievements and the statistics.</summary>
+    public const float SocialMenuWidth = 800;
     public const float OtherGamesHeight = 124;
     private const string FeltPath = "sprites\\_themes\\common\\board_bg_default";
     private const string LogoPath = "sprites/ui/logo";
@@ -97,14 +100,17 @@ public static class StartMenuBuilder
 
     private static RectTransform BuildSocialMenu(RectTransform root)
     {
-        var row = Ui.Node(root, nameof(SocialMenuView), 600, SocialButtonSize);
+        var row = Ui.Node(root, nameof(SocialMenuView), SocialMenuWidth, SocialButtonSize);
         var layout = Ui.Layout<HorizontalLayoutGroup>(row, UiTheme.SpaceLarge * 2);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         var leaderBoard = UiKit.IconButton(row, "sprites/ui/icon_leaderboard", name: "BtnLeaderBoard");
         var achievements = UiKit.IconButton(row, "sprites/ui/icon_achievements", name: "BtnAchievements");
+        var statistics = UiKit.IconButton(row, "sprites/ui/icon_statistics", name: "BtnStatistics");
         leaderBoard.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
         achievements.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
+        statistics.RectTransform.SetSize(SocialButtonSize, SocialButtonSize);
         row.Owner.AddComponent(new SocialMenuView { BtnLeaderBoard = leaderBoard, BtnAchievements = achievements });
+        statistics.Owner.AddComponent(new StatisticsMenuView { BtnStatistics = statistics });
         return row;
     }
 

@@ -43,7 +43,7 @@ public sealed class StartMenuLayout : ShapeLayout
         Placement.At(TextAnchor.UpperCenter, 0, -190, 800, 500).ApplyTo(Logo);
         Placement.At(TextAnchor.UpperCenter, 0, -ScoreBoardTop, ScoreBoard.SizeDelta.X, ScoreBoard.SizeDelta.Y).ApplyTo(ScoreBoard);
         Placement.At(TextAnchor.UpperCenter, 0, -1160, 640, 200).ApplyTo(StartButton);
-        Placement.At(TextAnchor.UpperCenter, 0, -1430, 600, StartMenuBuilder.SocialButtonSize).ApplyTo(SocialMenu);
+        Placement.At(TextAnchor.UpperCenter, 0, -1430, StartMenuBuilder.SocialMenuWidth, StartMenuBuilder.SocialButtonSize).ApplyTo(SocialMenu);
         Placement.At(TextAnchor.LowerCenter, 0, 60, 940, StartMenuBuilder.OtherGamesHeight).ApplyTo(OtherGames);
     }
 
@@ -57,7 +57,7 @@ public sealed class StartMenuLayout : ShapeLayout
         Placement.Around(RightColumn, 0.5f, 0, top - (board.Y / 2), board.X, board.Y).ApplyTo(ScoreBoard);
         var startTop = top - board.Y - ColumnGap;
         Placement.Around(RightColumn, 0.5f, 0, startTop - 100, 640, 200).ApplyTo(StartButton);
-        Placement.Around(RightColumn, 0.5f, 0, -top + (social / 2), 600, social).ApplyTo(SocialMenu);
+        Placement.Around(RightColumn, 0.5f, 0, -top + (social / 2), StartMenuBuilder.SocialMenuWidth, social).ApplyTo(SocialMenu);
 
         var links = StartMenuBuilder.OtherGamesHeight;
         Placement.Around(LeftColumn, 0.5f, 0, top - (LandscapeLogoHeight / 2), LandscapeLogoWidth, LandscapeLogoHeight).ApplyTo(Logo);
