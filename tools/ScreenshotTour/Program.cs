@@ -6,15 +6,17 @@ namespace ScreenshotTour;
 
 /// <summary>
 /// Walks the game in a real window, through real clicks, and writes a PNG of every screen and popup in
-/// both languages: `xvfb-run -a -s "-screen 0 1080x1920x24" dotnet run --project tools/ScreenshotTour -- OUT`.
-/// The user's files live in a fresh folder under OUT, seeded with a lifetime score close to the first
-/// rank, so that a game's end can unlock it.
+/// both languages: `xvfb-run -a -s "-screen 0 1080x1920x24" dotnet run --project tools/ScreenshotTour -- OUT`
+/// for the portrait walk, `xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run --project tools/ScreenshotTour -- OUT 7 1920x1080`
+/// for the landscape walk (any window size: `OUT SEED WIDTHxHEIGHT`). The user's files live in a fresh
+/// folder under OUT, seeded with a lifetime score close to the first rank, so that a game's end can unlock it.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         var output = Path.GetFullPath(args.Length > 0 ? args[0] : "screenshots");
+        var (width, height) = args.Length > 2 && args[2].Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : (1080, 1920);
         var data = Path.Combine(output, "data");
         if (Directory.Exists(data))
         {
@@ -29,7 +31,7 @@ public static class Program
 
         HeartsApp.Setup(new HeartsAppOptions { Seed = args.Length > 1 ? int.Parse(args[1]) : 7, DataDir = data });
         HeartsApp.Launch();
-        using var window = new RaylibHost(new WindowOptions { Width = 1080, Height = 1920 });
+        using var window = new RaylibHost(new WindowOptions { Width = width, Height = height });
         var tour = new Tour(output, window);
         var steps = new Stack<IEnumerator>();
         steps.Push(tour.Run());

@@ -105,6 +105,7 @@ public sealed partial class Tween
 
     private bool Apply(float eased, bool last)
     {
+        _eased = eased;
         var (from, to) = (_from, _to);
         try
         {

@@ -17,6 +17,9 @@ public sealed partial class Tween
     internal const string RotationProperty = "rotation";
     internal const string ScaleProperty = "scale";
 
+    /// <summary>Past this share of its curve a tween given a new end goes there at once.</summary>
+    private const float RetargetEndShare = 0.999f;
+
     /// <summary>Game time within this of a tween's end counts as the end.</summary>
     internal const double EndTolerance = 1e-9;
 
@@ -33,7 +36,10 @@ public sealed partial class Tween
 
     private readonly double _createdAt;
     private Vector3 _from;
-    private readonly Vector3 _to;
+    private Vector3 _to;
+
+    // The eased progress last applied, so that a new end can be taken up from the value it gave.
+    private float _eased;
     private Action? _onStart;
     private Action? _onComplete;
     private Action? _onUpdate;
@@ -215,6 +221,29 @@ public sealed partial class Tween
     {
         _onUpdate = callback;
         return this;
+    }
+
+    /// <summary>
+    /// Gives a move, a scale or a vector tween a new end: it goes on from the value it has now, along its curve
+    /// in the time it has left, and ends at <paramref name="to"/>; one not started yet simply ends there.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The tween turns or drives a float.</exception>
+    public void Retarget(Vector3 to)
+    {
+        if (_kind is Kind.Rotation or Kind.LocalRotation or Kind.Float)
+        {
+            throw new InvalidOperationException("Only a move, a scale or a vector tween takes a new end.");
+        }
+
+        if (IsStarted)
+        {
+            // The curve runs from a start chosen so that it passes through the value of now and ends at the new end.
+            _from = _eased < RetargetEndShare
+                ? (Vector3.Lerp(_from, _to, _eased) - (to * _eased)) / (1f - _eased)
+                : to;
+        }
+
+        _to = to;
     }
 
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to the end and fires its callbacks.</summary>

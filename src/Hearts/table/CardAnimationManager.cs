@@ -10,7 +10,8 @@ public delegate void OnPlayCollectCompleteEvent(CardCollectAnimationData animati
 
 /// <summary>
 /// Runs every card move of the table and the sweep of each finished trick, counts the cards in
-/// flight and reports the start and end of each move and the end of each sweep.
+/// flight and reports the start and end of each move and the end of each sweep. A new layout of the
+/// table sends the cards in flight and the tricks being swept on to the places it gives them.
 /// </summary>
 public sealed class CardAnimationManager : Component
 {
@@ -20,6 +21,13 @@ public sealed class CardAnimationManager : Component
     internal const float SweepSeconds = 0.2f;
 
     private int _onMovingCardCount;
+
+    // The moves and sweeps under way, so that a new layout can give them new ends.
+    private readonly List<(Tween Tween, CardMoveAnimationData Move, float Depth)> _flights = [];
+    private readonly List<(Tween Tween, PlayerId Taker)> _sweeps = [];
+
+    /// <summary>The table's layout the moves and sweeps head for.</summary>
+    public TableLayout Layout { get; private set; } = TableLayout.Portrait;
 
     public event OnPlayMoveStartEvent? OnPlayMoveStart;
 
@@ -50,11 +58,13 @@ public sealed class CardAnimationManager : Component
     {
         _onMovingCardCount++;
         var target = moveAnimationData.TargetHolder.GetNewCardPosition(false, moveAnimationData.PlayerId);
-        Tween.Move(card.Transform, target, moveAnimationData.Duration)
+        var flight = Tween.Move(card.Transform, target, moveAnimationData.Duration)
             .SetDelay(moveAnimationData.Delay)
             .SetEase(moveAnimationData.Ease)
             .OnStart(() => OnMoveStart(card, moveAnimationData))
             .OnComplete(() => OnMoveComplete(card, moveAnimationData));
+        _flights.RemoveAll(static f => !f.Tween.IsActive);
+        _flights.Add((flight, moveAnimationData, target.Z));
     }
 
     private void OnMoveComplete(Card card, CardMoveAnimationData data)
@@ -63,11 +73,32 @@ public sealed class CardAnimationManager : Component
         OnPlayMoveComplete?.Invoke(card, data);
     }
 
+    /// <summary>
+    /// Takes up a new layout of the table: each card in flight heads for the place its holder now gives it
+    /// (keeping its depth in the trick), and each trick being swept for the new edge of the table.
+    /// </summary>
+    public void Relayout(TableLayout layout)
+    {
+        Layout = layout;
+        _flights.RemoveAll(static f => !f.Tween.IsActive);
+        foreach (var (tween, move, depth) in _flights)
+        {
+            tween.Retarget(move.TargetHolder.GetNewCardPosition(false, move.PlayerId) with { Z = depth });
+        }
+
+        _sweeps.RemoveAll(static s => !s.Tween.IsActive);
+        foreach (var (tween, taker) in _sweeps)
+        {
+            tween.Retarget(layout.SweepDestination(taker));
+        }
+    }
+
     public void PlayCollect(CardCollectAnimationData collectAnimationData) => PlayCollectAnimation(collectAnimationData);
 
     public void PlayCollectAnimation(CardCollectAnimationData collectAnimationData)
     {
-        var destination = SweepDestination((PlayerId)collectAnimationData.PlayerId);
+        var taker = (PlayerId)collectAnimationData.PlayerId;
+        var destination = Layout.SweepDestination(taker);
         var holder = collectAnimationData.Holder;
         var trick = new SceneObject("Trick", holder.Owner);
         foreach (var card in holder.Cards)
@@ -80,7 +111,7 @@ public sealed class CardAnimationManager : Component
             SoundManager.Instance?.Play(nameof(SoundName.CollectOpponent), collectAnimationData.Hold);
         }
 
-        Tween.Move(trick.Transform, destination, SweepSeconds)
+        var sweep = Tween.Move(trick.Transform, destination, SweepSeconds)
             .SetDelay(collectAnimationData.Hold)
             .SetEase(Ease.OutQuint)
             .OnComplete(() =>
@@ -89,17 +120,9 @@ public sealed class CardAnimationManager : Component
                 OnPlayCollectComplete?.Invoke(collectAnimationData);
                 SceneObject.Destroy(trick);
             });
+        _sweeps.RemoveAll(static s => !s.Tween.IsActive);
+        _sweeps.Add((sweep, taker));
     }
-
-    /// <summary>Off the table in the direction of the seat that takes the trick.</summary>
-    public static Vector3 SweepDestination(PlayerId playerId) => playerId switch
-    {
-        PlayerId.One => new Vector3(0, -12, 0),
-        PlayerId.Two => new Vector3(8, 0, 0),
-        PlayerId.Three => new Vector3(0, 12, 0),
-        PlayerId.Four => new Vector3(-8, 0, 0),
-        _ => Vector3.Zero,
-    };
 
     private void OnMoveStart(Card card, CardMoveAnimationData data)
     {

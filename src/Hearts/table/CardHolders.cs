@@ -61,5 +61,16 @@ public sealed class CardHolders : Component
 
     public void Clear(Holder holder) => GetHolder(holder)?.Clear();
 
+    /// <summary>Puts the deck, the trick (with its cards) and the hands (with theirs) where a new layout of the table puts them.</summary>
+    public void Relayout(TableLayout layout)
+    {
+        Deck.Transform.Position = layout.Center;
+        Center.Transform.Position = layout.Center;
+        foreach (var seat in GameManager.Seats)
+        {
+            GetHolder(seat)!.Relayout(layout);
+        }
+    }
+
     private IEnumerable<CardHolder> All => [Deck, Center, Player_1, Player_2, Player_3, Player_4];
 }

@@ -5,8 +5,10 @@ using Engine;
 
 /// <summary>
 /// A seat's hand. After every arrival or departure it puts its cards in hand order (by suit, then by
-/// strength); the user's hand is then laid out as the fan of <see cref="HandLayoutTable"/>, and a computer
-/// seat's hand as a face-down <see cref="CompactFan"/> at its edge of the table.
+/// strength); the user's hand is then laid out as the table's layout places it (the portrait's fan of
+/// <see cref="HandLayoutTable"/>, the landscape's row), and a computer seat's hand as a face-down
+/// <see cref="CompactFan"/> at its edge of the table. A new layout of the table puts the hand and its
+/// cards in their new places at once.
 /// </summary>
 public sealed class PlayerCardHolder : CardHolder
 {
@@ -23,18 +25,24 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>A whole deck's worth of sort keys fits on the stack.</summary>
     private const int MaxSortedOnStack = 52;
 
-    private float _centerY;
-
     // The holder's additions when its cards were last put in hand order; removals keep that order.
     private int _orderedAtAdditions = -1;
 
-    // The user's fan for each hand size, the places of a hand of n cards at n - 1.
-    private CardTransform[][] _fanPlaces = [];
+    // The user's places for each hand size in the layout, the places of a hand of n cards at n - 1; made when first needed.
+    private CardTransform[][]? _fanPlaces;
 
     public PlayerId PlayerId { get; set; }
 
-    /// <summary>Marks the hand's reference line; only its world y is used.</summary>
-    public SceneObject? CenterPoint { get; set; }
+    /// <summary>The table's layout the hand is laid out in; set by the table, and again by each new layout.</summary>
+    public TableLayout Layout
+    {
+        get;
+        set
+        {
+            field = value;
+            _fanPlaces = null;
+        }
+    } = TableLayout.Portrait;
 
     /// <summary>How a computer seat shows its hand; none for the user's seat.</summary>
     public CompactFan? Fan { get; set; }
@@ -42,23 +50,56 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>Set by the game while the user may play: a playable card under the pointer then lifts a little.</summary>
     public bool AllowHoverLift { get; set; }
 
-    protected override void OnStart()
-    {
-        _centerY = CenterPoint?.Transform.Position.Y ?? Transform.Position.Y;
-        _fanPlaces = PlayerId == PlayerId.One ? FanPlaces(_centerY) : [];
-    }
+    private CardTransform[][] UserPlaces => _fanPlaces ??= FanPlaces(Layout);
 
-    private static CardTransform[][] FanPlaces(float centerY)
+    private static CardTransform[][] FanPlaces(TableLayout layout)
     {
         var places = new CardTransform[HandLayoutTable.MaxCards][];
         for (var count = 1; count <= HandLayoutTable.MaxCards; count++)
         {
-            places[count - 1] = HandLayoutTable.For(count)
-                .Select((e, i) => new CardTransform(new Vector3(e.X, centerY + e.Dy, -(i + 1)), e.A))
-                .ToArray();
+            places[count - 1] = layout.UserHandPlaces(count);
         }
 
         return places;
+    }
+
+    /// <summary>Takes up a new layout of the table: the hand moves to its new place and its cards are put in theirs at once.</summary>
+    public void Relayout(TableLayout layout)
+    {
+        Layout = layout;
+        Transform.Position = layout.HandOf(PlayerId);
+        var count = GetCount();
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (PlayerId == PlayerId.One && count <= UserPlaces.Length)
+        {
+            var places = UserPlaces[count - 1];
+            for (var i = 0; i < count; i++)
+            {
+                PutAt(Cards[i], places[i], 1f);
+            }
+        }
+        else if (Fan != null)
+        {
+            var places = Fan.Places(Transform.Position, count);
+            for (var i = 0; i < count; i++)
+            {
+                PutAt(Cards[i], places[i], Fan.Scale);
+            }
+        }
+    }
+
+    /// <summary>Puts a card at its place now, ending any slide of it.</summary>
+    private static void PutAt(Card card, CardTransform place, float scale)
+    {
+        var t = card.Transform;
+        Tween.KillAll(t);
+        t.Position = place.Position;
+        t.Rotation = place.Rotation;
+        t.LocalScale = Vector3.One * scale;
     }
 
     public override void OnAlignCards(CardAction cardAction)
@@ -126,12 +167,12 @@ public sealed class PlayerCardHolder : CardHolder
     private void LayOutFan()
     {
         var count = GetCount();
-        if (count > _fanPlaces.Length)
+        if (count > UserPlaces.Length)
         {
             return;
         }
 
-        var places = _fanPlaces[count - 1];
+        var places = UserPlaces[count - 1];
         for (var i = 0; i < places.Length; i++)
         {
             Cards[i].SetSortingOrder(i);

@@ -12,7 +12,8 @@ public sealed record CardTable(
 /// <summary>
 /// Builds the Game scene's card table: the camera, the sorting layers, the deck, the centre with
 /// its four slots, the user's fan at the bottom and the computer seats' fans at the right, top and left edges,
-/// and the card factory, holder registry and card animations.
+/// and the card factory, holder registry and card animations, laid out for the screen's shape; every change
+/// of the window's size or shape lays the table out again.
 /// </summary>
 public static class TableBuilder
 {
@@ -28,14 +29,24 @@ public static class TableBuilder
         var holders = root.AddComponent(new CardHolders());
         holders.Deck = BuildDeck(root);
         holders.Center = BuildCenter(root);
-        holders.Player_1 = BuildHand(root, PlayerId.One, TableLayout.UserHand, null);
-        holders.Player_2 = BuildHand(root, PlayerId.Two, TableLayout.RightHand, new CompactFan(90));
-        holders.Player_3 = BuildHand(root, PlayerId.Three, TableLayout.TopHand, new CompactFan(180));
-        holders.Player_4 = BuildHand(root, PlayerId.Four, TableLayout.LeftHand, new CompactFan(-90));
+        holders.Player_1 = BuildHand(root, PlayerId.One, null);
+        holders.Player_2 = BuildHand(root, PlayerId.Two, new CompactFan(90));
+        holders.Player_3 = BuildHand(root, PlayerId.Three, new CompactFan(180));
+        holders.Player_4 = BuildHand(root, PlayerId.Four, new CompactFan(-90));
 
         var cardManager = root.AddComponent(new CardManager());
         var animations = root.AddComponent(new CardAnimationManager());
-        return new CardTable(root, camera, cardManager, holders, animations);
+        var table = new CardTable(root, camera, cardManager, holders, animations);
+        Relayout(table);
+        LayoutFollower.Add(root, () => Relayout(table));
+        return table;
+    }
+
+    private static void Relayout(CardTable table)
+    {
+        var layout = TableLayout.Current;
+        table.CardHolders.Relayout(layout);
+        table.CardAnimations.Relayout(layout);
     }
 
     private static Camera BuildCamera()
@@ -46,7 +57,7 @@ public static class TableBuilder
 
     private static DeckHolder BuildDeck(SceneObject root)
     {
-        var deck = AddHolder(root, "Deck", Holder.Deck, TableLayout.Center, new DeckHolder());
+        var deck = AddHolder(root, "Deck", Holder.Deck, new DeckHolder());
         var cover = new SceneObject("Cover", deck.Owner);
         var coverSr = cover.AddComponent(new SpriteRenderer { SortingLayer = TableSortingLayers.CardsTop });
         if (Resources.LoadTexture("sprites/ui/deck_cover") is { } texture)
@@ -63,7 +74,7 @@ public static class TableBuilder
 
     private static CenterCardHolder BuildCenter(SceneObject root)
     {
-        var center = AddHolder(root, "Center", Holder.Center, TableLayout.Center, new CenterCardHolder());
+        var center = AddHolder(root, "Center", Holder.Center, new CenterCardHolder());
         center.PlayerSlot_1 = Slot(center, 1);
         center.PlayerSlot_2 = Slot(center, 2);
         center.PlayerSlot_3 = Slot(center, 3);
@@ -78,22 +89,18 @@ public static class TableBuilder
         return slot;
     }
 
-    private static PlayerCardHolder BuildHand(SceneObject root, PlayerId seat, Vector3 position, CompactFan? fan)
+    private static PlayerCardHolder BuildHand(SceneObject root, PlayerId seat, CompactFan? fan)
     {
         var holderValue = (Holder)((int)seat + 2);
-        var hand = AddHolder(root, holderValue.ToString(), holderValue, position, new PlayerCardHolder());
+        var hand = AddHolder(root, holderValue.ToString(), holderValue, new PlayerCardHolder());
         hand.PlayerId = seat;
         hand.Fan = fan;
-        var centerPoint = new SceneObject("CenterPoint", hand.Owner);
-        centerPoint.Transform.Position = position with { Y = seat == PlayerId.One ? TableLayout.UserHandLineY : position.Y };
-        hand.CenterPoint = centerPoint;
         return hand;
     }
 
-    private static T AddHolder<T>(SceneObject root, string name, Holder holder, Vector3 position, T component) where T : CardHolder
+    private static T AddHolder<T>(SceneObject root, string name, Holder holder, T component) where T : CardHolder
     {
         var obj = new SceneObject(name, root);
-        obj.Transform.Position = position;
         obj.AddComponent(component);
         component.Holder = holder;
         return component;

@@ -53,6 +53,43 @@ public sealed class TweenTests : EngineTest
     }
 
     [Theory]
+    [InlineData(Ease.Linear, 0f)]
+    [InlineData(Ease.OutQuint, 0f)]
+    [InlineData(Ease.OutQuad, 0.5f)]
+    public void A_move_given_a_new_end_goes_on_from_where_it_is_and_lands_there_on_time(Ease ease, float delay)
+    {
+        var xs = new List<float>();
+        var completedAt = -1.0;
+        var move = Tween.Move(_card.Transform, new Vector3(4, 0, 0), 1f).SetDelay(delay).SetEase(ease)
+            .OnUpdate(() => xs.Add(_card.Transform.Position.X))
+            .OnComplete(() => completedAt = Runtime.Time.Now);
+        Host.RunFor(delay + 0.4f);
+        var before = _card.Transform.Position.X;
+
+        move.Retarget(new Vector3(-2, 3, 0));
+        xs.Clear();
+        Host.RunFor(1f);
+
+        // No leap: from where it was the values head straight for the new end, never back, and end there on time.
+        Assert.Equal(new Vector3(-2, 3, 0), _card.Transform.Position);
+        Assert.InRange(completedAt, delay + 1f, delay + 1f + Host.FixedStep + 1e-6);
+        Assert.All(xs.Prepend(before).Zip(xs), pair => Assert.InRange(pair.Second, -2f, pair.First + 1e-4f));
+        Assert.True(Math.Abs(xs[0] - before) < Math.Abs(xs[0] + 2), $"The move leapt from {before} to {xs[0]}.");
+    }
+
+    [Fact]
+    public void A_move_given_a_new_end_before_its_delay_ends_goes_there_from_where_it_starts_and_a_turn_takes_none()
+    {
+        var move = Tween.Move(_card.Transform, new Vector3(4, 0, 0), 0.5f).SetDelay(0.5f);
+        Host.Step(5);
+        move.Retarget(new Vector3(0, -4, 0));
+        Host.RunFor(1.1f);
+
+        Assert.Equal(new Vector3(0, -4, 0), _card.Transform.Position);
+        Assert.Throws<InvalidOperationException>(() => Tween.Rotate(_card.Transform, 90, 1).Retarget(Vector3.One));
+    }
+
+    [Theory]
     [InlineData(350f, 10f, 0f)]
     [InlineData(10f, 350f, 0f)]
     [InlineData(0f, 270f, -45f)]

@@ -128,7 +128,7 @@ public sealed class HeadlessRoundTests : IDisposable
         _host.RunUntil(() => hands.All(h => h.GetCount() == 13), FrameCap);
         _host.RunFor(0.3f);
 
-        var lineY = holders.Player_1.CenterPoint!.Transform.Position.Y;
+        var lineY = TableLayout.Portrait.UserHandLineY;
         var fan = HandLayoutTable.For(13);
         foreach (var hand in hands)
         {

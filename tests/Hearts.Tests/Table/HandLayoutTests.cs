@@ -5,7 +5,7 @@ namespace Hearts.Tests.Table;
 
 public sealed class HandLayoutTests : TableTest
 {
-    private const float LineY = TableLayout.UserHandLineY;
+    private static readonly float LineY = TableLayout.Portrait.UserHandLineY;
 
     /// <summary>Per hand size: cards in the upper row, then the first and the last card's (x, dy, tilt).</summary>
     [Theory]

@@ -10,15 +10,8 @@ public static class PassingPopupBuilder
     private const float WIDTH = 900;
     private const float HEIGHT = 700;
 
-    /// <summary>
-    /// World units from the user's fan's line to the highest point a card of the fan reaches: the highest
-    /// row offset, half a card, a hovered card's lift, and a little air.
-    /// </summary>
-    private const float FAN_TOP_ABOVE_LINE = 1.0f + 1.4f + CardHoverLift.LiftHeight + 0.05f;
-
-    /// <summary>The frame's centre, canvas units above the canvas centre: its lower edge clears the top of the user's fan.</summary>
-    private static readonly float CentreY =
-        ((TableLayout.UserHandLineY + FAN_TOP_ABOVE_LINE) * BoardLayout.CANVAS_UNITS_PER_WORLD_UNIT) + (HEIGHT / 2);
+    /// <summary>World units of air between the highest point of the user's hand and the frame.</summary>
+    private const float AIR_ABOVE_HAND = 0.05f;
 
     private const float SLOT_WIDTH = 224;
     private const float SLOT_HEIGHT = SLOT_WIDTH * 1.4f;
@@ -63,12 +56,17 @@ public static class PassingPopupBuilder
         });
     }
 
+    /// <summary>The frame's centre, canvas units above the canvas centre: its lower edge clears the top of the user's hand.</summary>
+    private static float CentreY() =>
+        ((TableLayout.Current.UserHandTopY + AIR_ABOVE_HAND) * BoardLayout.CANVAS_UNITS_PER_WORLD_UNIT) + (HEIGHT / 2);
+
     /// <summary>The popup's own object fills the canvas without catching the pointer; the frame sits inside it.</summary>
     private static (RectTransform Root, PopupFrame Frame) BuildFrame(Component parent, string name)
     {
         var root = Ui.Panel(parent, name);
         var frame = PopupFrame.Build(root, "Frame", WIDTH, HEIGHT, title: false, message: false, cancel: false, close: false);
-        frame.Root.Place(TextAnchor.MiddleCenter, 0, CentreY, WIDTH, HEIGHT);
+        frame.Root.Place(TextAnchor.MiddleCenter, 0, CentreY(), WIDTH, HEIGHT);
+        LayoutFollower.Add(root.Owner, () => frame.Root.AnchoredPosition = new System.Numerics.Vector2(0, CentreY()));
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, 130, 212);
         frame.ImgHeader.Owner.SetActive(false);
         return (root, frame);

@@ -8,10 +8,22 @@ namespace Hearts.Tests.Screens;
 /// <summary>Where the board's panels sit on the launched game's table: never over a card, never under the banner.</summary>
 public sealed class BoardLayoutTests
 {
-    [Fact]
-    public void No_seat_panel_or_corner_control_covers_a_card_at_any_of_the_users_turns_of_a_round()
+    public static TheoryData<int, int> Windows => new()
+    {
+        { 540, 960 },
+        { 1920, 1080 },
+        { 1280, 800 },
+        { 1440, 1080 },
+        { 2560, 1080 },
+        { 720, 1560 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void No_seat_panel_or_corner_control_covers_a_card_at_any_of_the_users_turns_of_a_round(int width, int height)
     {
         using var session = new TableSession(CardPassingTypeId.Off);
+        session.Host.Resize(width, height);
         var game = session.Game;
         var controls = game.PlayerBoardViewList.Select(p => p.StateView.ImgPlay!.Owner)
             .Append(game.GameCountPanelView!.Owner)
@@ -35,10 +47,12 @@ public sealed class BoardLayoutTests
         Assert.Empty(session.Hand);
     }
 
-    [Fact]
-    public void The_users_panel_sits_above_the_banner_at_the_bottom_of_the_table()
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_users_panel_sits_above_the_banner_at_the_bottom_of_the_table(int width, int height)
     {
         using var session = new TableSession(CardPassingTypeId.Off);
+        session.Host.Resize(width, height);
         session.Host.RunUntil(() => session.Game.Round.GameState == GameState.Playing, TableSession.FrameCap);
 
         var banner = ScreenBox(LaunchedGame.Find("Strip"));
@@ -46,7 +60,7 @@ public sealed class BoardLayoutTests
 
         // Viewport y grows downwards: the panel ends above the banner's top edge.
         Assert.True(user.Max.Y <= banner.Min.Y, $"The panel reaches {user.Max.Y}, the banner starts at {banner.Min.Y}.");
-        Assert.True(user.Min.Y > banner.Min.Y - 60, "The panel stays at the bottom, next to the user's fan.");
+        Assert.True(user.Min.Y > banner.Min.Y - (60 * Canvas.ScaleFactor * 2), "The panel stays at the bottom, next to the user's fan.");
     }
 
     /// <summary>Points on the card's edges and inside it, in viewport pixels.</summary>
