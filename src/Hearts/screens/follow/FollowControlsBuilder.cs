@@ -1,8 +1,8 @@
 using Engine;
 
 /// <summary>
-/// Builds the table's follow controls in the top row between the points-left counter and the settings
-/// button (the last trick and the score sheet), and the last trick's view above the middle of the table.
+/// Builds the table's follow controls beside the settings button (the last trick and the score sheet) and
+/// the last trick's view above the middle of the table.
 /// </summary>
 public static class FollowControlsBuilder
 {
@@ -20,15 +20,26 @@ public static class FollowControlsBuilder
     {
         var m = BoardLayout.CORNER_MARGIN;
         var root = UiKit.Node(canvas, "FollowControls").Stretch();
-        var scores = HudButton(root, "BtnScoreSheet", TranslationKeywords.BTN_SCORE_SHEET, -(m + SettingsSize + UiTheme.Space));
-        var last = HudButton(root, "BtnLastTrick", TranslationKeywords.LAST_TRICK_TITLE, -(m + SettingsSize + ButtonWidth + (UiTheme.Space * 2)));
+        var scores = HudButton(root, "BtnScoreSheet", TranslationKeywords.BTN_SCORE_SHEET);
+        var last = HudButton(root, "BtnLastTrick", TranslationKeywords.LAST_TRICK_TITLE);
+
+        // Portrait: in the top row, left of the settings button. Landscape: the opponents' panels take the
+        // top row, so the two stand in a column under the settings button at the window's right edge.
+        void Place()
+        {
+            var landscape = Screen.Shape == LayoutShape.Landscape;
+            scores.RectTransform.Place(TextAnchor.UpperRight, landscape ? -m : -(m + SettingsSize + UiTheme.Space), landscape ? -(m + SettingsSize + UiTheme.Space + ButtonHeight + UiTheme.Space) : -m, ButtonWidth, ButtonHeight);
+            last.RectTransform.Place(TextAnchor.UpperRight, landscape ? -m : -(m + SettingsSize + ButtonWidth + (UiTheme.Space * 2)), landscape ? -(m + SettingsSize + UiTheme.Space) : -m, ButtonWidth, ButtonHeight);
+        }
+
+        LayoutFollower.Add(root.Owner, Place);
+        Place();
         return root.Owner.AddComponent(new FollowControls { BtnLastTrick = last, BtnScoreSheet = scores, LastTrick = BuildView(root) });
     }
 
-    private static Button HudButton(RectTransform root, string name, string key, float right)
+    private static Button HudButton(RectTransform root, string name, string key)
     {
         var button = UiKit.Button(root, string.Empty, fill: UiTheme.PanelDark, name: name);
-        button.RectTransform.Place(TextAnchor.UpperRight, right, -BoardLayout.CORNER_MARGIN, ButtonWidth, ButtonHeight);
         var label = UiKit.LabelOf(button);
         label.Color = UiTheme.GoldLight;
         label.FontSize = UiTheme.FontSmall;

@@ -9,7 +9,7 @@ using kestrel.ui.popup;
 public class ScoreSheetPopup : KPopup
 {
     /// <summary>The mark beside the points of the seat that shot the moon.</summary>
-    public const string MOON_MARK = "\u263E";
+    public const string MOON_MARK = "\u2605";
 
     private bool _scrollToLatest;
 
@@ -62,9 +62,10 @@ public class ScoreSheetPopup : KPopup
         TxtGameLength.Value = texts.GetText(TranslationKeywords.SCORE_SHEET_GAME_LENGTH).Replace("{0}", sheet.GameEndScore.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         TxtMoon.Value = $"{MOON_MARK} {texts.GetText(TranslationKeywords.SCORE_SHEET_MOON)}";
         TxtMoon.Owner.SetActive(sheet.Rounds.Any(r => r.MoonShooter != 0));
+        var total = texts.GetText(TranslationKeywords.SCORE_SHEET_TOTAL);
         foreach (var round in sheet.Rounds)
         {
-            Rows.Add(ScoreSheetPopupBuilder.BuildRow(Scroll.Content!, round, sheet.GameEndScore));
+            Rows.Add(ScoreSheetPopupBuilder.BuildRow(Scroll.Content!, round, sheet.GameEndScore, total));
         }
 
         _scrollToLatest = true;

@@ -4,12 +4,15 @@ using Engine;
 /// <summary>
 /// Lays out the score sheet on the standard frame: a header of the seats' names, a scrolling list of dark
 /// round rows (the round's number, then each seat's points over its running total), the game length and
-/// the moon's mark under it, and OK.
+/// the moon's mark under it, and OK. In a landscape window the sheet is shorter, the list scrolling sooner.
 /// </summary>
 public static class ScoreSheetPopupBuilder
 {
     private const float Width = 1000;
     private const float Height = 1560;
+
+    /// <summary>A landscape canvas is 1440 units high: the sheet keeps its width and scrolls a shorter list.</summary>
+    private const float LandscapeHeight = 1320;
     private const float ContentTop = 234;
     private const float ContentBottom = 212;
     private const float HeaderHeight = 72;
@@ -38,6 +41,9 @@ public static class ScoreSheetPopupBuilder
         var scroll = Ui.ScrollView(area, spacing: RowGap);
         var gameLength = UiKit.LabelOn(UiKit.Node(frame.Content, "TxtGameLength").StretchHorizontally(0, 52).SetPosition(0, 56), string.Empty, UiTheme.FontSmall, UiTheme.Ink, FontWeight.Bold);
         var moon = UiKit.LabelOn(UiKit.Node(frame.Content, "TxtMoon").StretchHorizontally(0, 48).SetPosition(0, 4), string.Empty, UiTheme.FontCaption, UiTheme.InkSoft);
+        void Place() => frame.Root.SetSize(Width, Screen.Shape == LayoutShape.Landscape ? LandscapeHeight : Height);
+        LayoutFollower.Add(frame.Root.Owner, Place);
+        Place();
         return frame.AddPopup(new ScoreSheetPopup
         {
             TxtTitle = frame.TxtTitle,
@@ -54,11 +60,16 @@ public static class ScoreSheetPopupBuilder
     }
 
     /// <summary>A dark row of the list for one round; a total that has reached the game length shows in red.</summary>
-    public static ScoreSheetRow BuildRow(RectTransform list, ScoreSheetRound round, int gameEndScore)
+    public static ScoreSheetRow BuildRow(RectTransform list, ScoreSheetRound round, int gameEndScore, string totalLabel)
     {
         var row = Ui.Node(list, $"Round_{round.Number}", 0, RowHeight);
         UiKit.Panel(row, UiTheme.PanelDark, "Bg").RaycastTarget = false;
-        var number = Cell(row, -1, Number(round.Number), UiTheme.FontBody, UiTheme.GoldLight);
+        var column = UiKit.Node(row, "RoundColumn");
+        PlaceColumn(column, -1);
+        var number = UiKit.LabelOn(UiKit.Node(column, "TxtRound").StretchHorizontally(1, 58).SetPosition(0, -6), Number(round.Number), UiTheme.FontSmall, UiTheme.GoldLight, FontWeight.Bold);
+
+        // The lower line of each seat is its running total, named in the round's column.
+        UiKit.LabelOn(UiKit.Node(column, "TxtTotalLabel").StretchHorizontally(0, 40, UiTheme.SpaceSmall, UiTheme.SpaceSmall).SetPosition(0, 6), totalLabel, UiTheme.FontMinimum, UiTheme.TextMuted);
         var points = new List<Text>(round.Points.Count);
         var totals = new List<Text>(round.Totals.Count);
         for (var seat = 0; seat < round.Points.Count; seat++)

@@ -82,6 +82,32 @@ public sealed class FollowControlsTests : IDisposable
         Assert.IsType<GameRoundEndPopup>(TableSession.TopPopup);
     }
 
+    [Fact]
+    public void A_landscape_window_stands_the_buttons_under_the_settings_and_keeps_the_sheet_within_its_height()
+    {
+        var settings = RectTransform.Of(LaunchedGame.Find("BtnSettings"));
+        var last = Controls.BtnLastTrick.RectTransform;
+        var scores = Controls.BtnScoreSheet.RectTransform;
+        Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
+        Assert.True(last.ScreenCenter.X < scores.ScreenCenter.X && scores.ScreenCenter.X < settings.ScreenCenter.X);
+
+        _session.Host.Resize(1920, 1080);
+        _session.Host.Step();
+        Assert.True(settings.ScreenCenter.Y < last.ScreenCenter.Y && last.ScreenCenter.Y < scores.ScreenCenter.Y);
+        Assert.True(last.ScreenCenter.X > 1920 * 0.8f && scores.ScreenCenter.X > 1920 * 0.8f);
+        _session.Host.RunUntil(() => _session.IsUsersTurn(), TableSession.FrameCap);
+        _session.Click(Controls.BtnScoreSheet.Owner);
+        _session.App.RunUntilPopupsSettle();
+        var sheet = Assert.IsType<ScoreSheetPopup>(TableSession.TopPopup);
+        Assert.InRange(sheet.RectTransform.Size.Y, 1000, Canvas.CanvasSize.Y - 100);
+
+        _session.Click(sheet.BtnOk.Owner);
+        _session.App.RunUntilPopupsSettle();
+        _session.Host.Resize(1080, 1920);
+        _session.Host.Step();
+        Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
+    }
+
     public void Dispose() => _session.Dispose();
 
     private void HoldL(Action whileHeld)
