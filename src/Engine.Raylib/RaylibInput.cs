@@ -23,6 +23,7 @@ internal sealed class RaylibInput
         (KeyboardKey.RightShift, Key.RightShift),
         (KeyboardKey.L, Key.L),
         (KeyboardKey.S, Key.S),
+        (KeyboardKey.H, Key.H),
     ];
 
     private static readonly (MouseButton Raylib, int Engine)[] Buttons =

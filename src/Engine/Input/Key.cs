@@ -18,4 +18,5 @@ public enum Key
     RightShift,
     L,
     S,
+    H,
 }

@@ -15,7 +15,7 @@ public static class GameScene
         ScoreSheetScreens.Register(ui.Popups);
         var board = BoardViews.Build(ui.Canvas);
         var follow = FollowControlsBuilder.Build(ui.Canvas);
-        follow.Game = new SceneObject("GameManager").AddComponent(new HeartsGameManager
+        var game = new SceneObject("GameManager").AddComponent(new HeartsGameManager
         {
             CardManager = table.CardManager,
             CardAnimationManager = table.CardAnimations,
@@ -24,5 +24,7 @@ public static class GameScene
             GameCountPanelView = board.GameCountPanelView,
             BoardBgView = board.BoardBgView,
         });
+        follow.Game = game;
+        HintBuilder.Build(ui.Canvas, game);
     }
 }

@@ -12,7 +12,7 @@ namespace Hearts.Tests.Robustness;
 /// </summary>
 public sealed class InputStormTests : SimulationTest
 {
-    private static readonly Key[] Keys = [Key.Escape, Key.Enter, Key.Tab, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.F11, Key.Backspace];
+    private static readonly Key[] Keys = [Key.Escape, Key.Enter, Key.Tab, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.F11, Key.Backspace, Key.H];
 
     [Theory]
     [InlineData(1, CardPassingTypeId.Left)]
