@@ -11,7 +11,7 @@ using kestrel.ui.popup;
 /// </summary>
 public sealed class PopupFrame
 {
-    private const float HeaderDiscSize = 200;
+    public const float HeaderDiscSize = 200;
     private const float TitleTop = 118;
     private const float TitleHeight = 92;
     private const float ButtonsBottom = 56;

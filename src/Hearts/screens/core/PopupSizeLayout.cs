@@ -7,6 +7,9 @@ using Engine;
 /// </summary>
 public sealed class PopupSizeLayout : ShapeLayout
 {
+    /// <summary>A tall list popup's height in landscape: its header disc and a margin fit the 1440 units of a landscape canvas.</summary>
+    public const float LandscapeListHeight = 1180;
+
     public required Vector2 Portrait { get; init; }
 
     public required Vector2 Landscape { get; init; }

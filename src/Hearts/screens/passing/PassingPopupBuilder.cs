@@ -66,7 +66,7 @@ public static class PassingPopupBuilder
         var root = Ui.Panel(parent, name);
         var frame = PopupFrame.Build(root, "Frame", WIDTH, HEIGHT, title: false, message: false, cancel: false, close: false);
         frame.Root.Place(TextAnchor.MiddleCenter, 0, CentreY(), WIDTH, HEIGHT);
-        LayoutFollower.Add(root.Owner, () => frame.Root.AnchoredPosition = new System.Numerics.Vector2(0, CentreY()));
+        frame.Root.Owner.AddComponent(new PassingFrameLayout { ClearOfHand = CentreY, Overhang = PopupFrame.HeaderDiscSize / 2 }).Apply();
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, 130, 212);
         frame.ImgHeader.Owner.SetActive(false);
         return (root, frame);

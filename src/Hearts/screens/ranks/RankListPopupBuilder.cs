@@ -9,9 +9,6 @@ public static class RankListPopupBuilder
 {
     private const float PopupWidth = 980;
     private const float PopupHeight = 1640;
-
-    /// <summary>Low enough for the 1440 units of a landscape canvas with the header disc and a margin.</summary>
-    private const float LandscapeHeight = 1180;
     private const float ContentTop = 150;
     private const float ContentBottom = 212;
     private const float RowHeight = 136;
@@ -31,7 +28,7 @@ public static class RankListPopupBuilder
         var frame = PopupFrame.Build(parent, nameof(PopupName.RankListPopup), PopupWidth, PopupHeight, title: false, message: false, cancel: false);
         frame.ImgHeader.Sprite = UiTheme.Sprite(HEADER_ICON);
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, ContentTop, ContentBottom);
-        frame.Root.Owner.AddComponent(new PopupSizeLayout { Portrait = new(PopupWidth, PopupHeight), Landscape = new(PopupWidth, LandscapeHeight) }).Apply();
+        frame.Root.Owner.AddComponent(new PopupSizeLayout { Portrait = new(PopupWidth, PopupHeight), Landscape = new(PopupWidth, PopupSizeLayout.LandscapeListHeight) }).Apply();
 
         var container = new KCarouselItemContainerVertical();
         var carousel = KCarouselBuilder.Build(frame.Content, new RankListPopupCarousel { ItemTemplate = new("RankItem", BuildItem) }, container, "RankCarousel");

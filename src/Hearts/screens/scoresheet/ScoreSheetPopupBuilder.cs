@@ -28,6 +28,7 @@ public static class ScoreSheetPopupBuilder
         frame.ImgHeader.Sprite = UiTheme.Sprite("sprites/ui/icon_leaderboard");
         frame.ImgHeader.Color = UiTheme.Ink;
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, ContentTop, ContentBottom);
+        frame.Root.Owner.AddComponent(new PopupSizeLayout { Portrait = new(Width, Height), Landscape = new(Width, PopupSizeLayout.LandscapeListHeight) }).Apply();
 
         var header = UiKit.Node(frame.Content, "Header").StretchHorizontally(1, HeaderHeight);
         var roundHeader = Cell(header, -1, string.Empty, UiTheme.FontCaption, UiTheme.InkSoft);

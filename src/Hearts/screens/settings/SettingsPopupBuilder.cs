@@ -5,7 +5,8 @@ using ui.controls.button;
 
 /// <summary>
 /// Lays out the settings popup in the standard frame: the settings icon in the header disc, six rows
-/// (sound, passing, the Jack of Diamonds rule, game length, game speed, opponents), home and play-again at the bottom.
+/// (sound, passing, the Jack of Diamonds rule, game length, game speed, opponents) in one column, or two in
+/// landscape (<see cref="SettingsLayout"/>), home and play-again at the bottom.
 /// </summary>
 public static class SettingsPopupBuilder
 {
@@ -26,14 +27,25 @@ public static class SettingsPopupBuilder
         frame.ImgHeader.Sprite = UiTheme.Sprite("sprites/ui/icon_settings");
         frame.ImgHeader.Color = UiTheme.Ink;
         frame.Content.Stretch(UiTheme.SpaceLarge, UiTheme.SpaceLarge, ContentTop, ContentBottom);
-        var rows = Ui.Layout<VerticalLayoutGroup>(frame.Content, UiTheme.Space);
-        rows.ControlChildWidth = true;
-        rows.ChildAlignment = TextAnchor.UpperCenter;
+        Column(frame.Content);
+        var secondColumn = Column(UiKit.Node(frame.Root, "SecondColumn"));
+        secondColumn.Transform.SetSiblingIndex(frame.Content.Transform.SiblingIndex + 1);
 
         var sound = BuildSoundRow(Row(frame.Content, "SoundRow"));
         BuildSettingsView(frame.Content);
         BuildGameSpeedRow(Row(frame.Content, "GameSpeedRow"));
         BuildOpponentsRow(Row(frame.Content, "OpponentsRow"));
+        frame.Root.Owner.AddComponent(new SettingsLayout
+        {
+            PortraitHeight = Height,
+            RowWidth = Width - (UiTheme.SpaceLarge * 2),
+            RowHeight = RowHeight,
+            ContentTop = ContentTop,
+            ContentBottom = ContentBottom,
+            Content = frame.Content,
+            SecondColumn = secondColumn,
+            Rows = frame.Content.Transform.Children.Where(row => row.Owner != frame.TxtMessage.Owner).Select(row => RectTransform.Of(row.Owner)).ToList(),
+        }).Apply();
 
         var home = Disableable(frame.BtnCancel, TranslationKeywords.BTN_HOME);
         var restart = Disableable(frame.BtnOk, TranslationKeywords.BTN_PLAY_AGAIN);
@@ -106,6 +118,15 @@ public static class SettingsPopupBuilder
         var off = TranslatedButton(row, TranslationKeywords.BTN_OFF, UiTheme.ButtonSecondary, "BtnNormal");
         var on = TranslatedButton(row, TranslationKeywords.BTN_ON, null, "BtnSelected");
         return ToggleButton(row, "BtnSound", off, on);
+    }
+
+    /// <summary>A column of rows, each as wide as the column, from the top down.</summary>
+    private static RectTransform Column(RectTransform column)
+    {
+        var rows = Ui.Layout<VerticalLayoutGroup>(column, UiTheme.Space);
+        rows.ControlChildWidth = true;
+        rows.ChildAlignment = TextAnchor.UpperCenter;
+        return column;
     }
 
     /// <summary>One row of the popup: a shaded strip with its caption at the left and its control at the right.</summary>

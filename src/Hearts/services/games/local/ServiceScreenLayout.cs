@@ -11,8 +11,9 @@ namespace Hearts.Services.Games;
 /// </summary>
 internal sealed class ServiceScreenLayout : ShapeLayout
 {
-    /// <summary>The left column's share of the width in landscape.</summary>
-    public const float Split = 0.42f;
+    /// <summary>The left column's share of the width in landscape, and the least canvas units it keeps on a narrow canvas.</summary>
+    private const float Split = 0.42f;
+    private const float LeftColumnLeast = 900;
 
     private const float HeadingHeight = 80;
     private const float HeadingInset = 16;
@@ -33,12 +34,13 @@ internal sealed class ServiceScreenLayout : ShapeLayout
     {
         const float margin = ServiceScreenFrame.MARGIN;
         var landscape = shape == LayoutShape.Landscape;
-        var cardRight = landscape ? Split : 1;
+        var split = Math.Max(Split, LeftColumnLeast / Canvas.CanvasSize.X);
+        var cardRight = landscape ? split : 1;
         Card.StretchHorizontally(1, CardHeight, margin, margin).SetPosition(0, -margin);
         Card.SetAnchors(new Vector2(0, 1), new Vector2(cardRight, 1));
 
         // Portrait: the heading and the list below the card; landscape: at the top of the column beside it.
-        var listLeft = landscape ? Split : 0;
+        var listLeft = landscape ? split : 0;
         var listTop = landscape ? margin : (2 * margin) + CardHeight;
         if (Heading != null)
         {
