@@ -140,12 +140,17 @@ public partial class GameManager
     {
         if (!TrickLedger.CardLanded(Round, card.Data))
         {
+            SaveRestPoint(ResumePoint.CardLanded);
             StartGameStep(GameStep.TurnEnd, 0);
             return;
         }
 
-        (_sweepTrick ??= WhenTableFree(SweepTrick))();
+        SaveRestPoint(ResumePoint.TrickFull);
+        SweepTrickWhenFree();
     }
+
+    /// <summary>The full trick goes to its taker once the table is free.</summary>
+    internal void SweepTrickWhenFree() => (_sweepTrick ??= WhenTableFree(SweepTrick))();
 
     private void SweepTrick()
     {
@@ -175,6 +180,7 @@ public partial class GameManager
         collect.Holder.Clear();
         collect.OnCompleteCallback?.Invoke(collect);
         TrickLedger.TrickSwept(Round);
+        SaveRestPoint(ResumePoint.TrickSwept);
         StartGameStep(GameStep.TurnEnd, Pace.Wait(AFTER_COLLECT_DELAY));
     }
 

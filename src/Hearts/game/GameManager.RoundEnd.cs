@@ -17,10 +17,12 @@ public partial class GameManager
         RefreshPlayerBoardViewScores();
         if (AllowGameEnd())
         {
+            SaveRestPoint(ResumePoint.GameEnd);
             OnGameEnd();
             return;
         }
 
+        SaveRestPoint(ResumePoint.RoundEnd);
         ShowGameRoundEndPopup();
     }
 

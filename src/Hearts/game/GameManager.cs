@@ -35,6 +35,12 @@ public abstract partial class GameManager : BaseGameManager
     /// <summary>Every finished round of this game, for the score sheet.</summary>
     public ScoreSheet ScoreSheet { get; set; } = new();
 
+    /// <summary>The saved game this table plays on, taken when the table is made; none for a new game.</summary>
+    protected UserGameData? ContinuedGame { get; private set; }
+
+    /// <summary>The rest point the table continued a saved game from; none for a new game.</summary>
+    public ResumePoint? ContinuedFrom => ContinuedGame?.ResumePoint;
+
     /// <summary>The cards the current seat may play this turn, filled when its turn starts.</summary>
     public List<Card> PlayableCards => _legalCards.Cards;
 
@@ -44,6 +50,7 @@ public abstract partial class GameManager : BaseGameManager
         CardManager ??= CardManager.Instance!;
         CardAnimationManager ??= CardAnimationManager.Instance!;
         CardHolders ??= CardHolders.Instance!;
+        ContinuedGame = DataManagers.Instance.SavedGameDataManager.TakeGameToContinue();
         GoogleAdManager.Instance?.LoadBanner();
         AddEvents();
     }
@@ -84,14 +91,25 @@ public abstract partial class GameManager : BaseGameManager
         }
     }
 
-    /// <summary>Prepares a game: settings, seats with fresh scores, avatars and ranks, board views, empty trick lists.</summary>
+    /// <summary>
+    /// Prepares a game: settings, seats with fresh scores, avatars and ranks, board views, empty trick lists.
+    /// A continued game's seats take their saved faces and points instead, and nothing is drawn.
+    /// </summary>
     protected override void OnGameInit()
     {
         StartLoadingAds();
         InitUserGameSettings();
         InitPlayerDataList(DataManagers.Instance.PlayerDataManager.DataCollection.DataList);
-        SeatFaces.DrawAvatars(PlayerDataList);
-        _faces.DrawRanks();
+        if (ContinuedGame is { } saved)
+        {
+            SavedGameRestore.Seats(PlayerDataList, saved, _faces);
+        }
+        else
+        {
+            SeatFaces.DrawAvatars(PlayerDataList);
+            _faces.DrawRanks();
+        }
+
         InitPlayerBoardViews();
         SetGameCountPanelViewData(GetPlayerDataScoreMax().ScoreVm.TotalAll);
         ResetPlayedCardDataCenterList();
@@ -109,6 +127,10 @@ public abstract partial class GameManager : BaseGameManager
     protected void TakeRoundRules() => Round.Rules = Round.Rules.ForNextRound(_userGameSettingData);
 
     public void InitForStartGame() => OnInitForStartGame();
+
+    /// <summary>Saves the game as it stands at a rest point; at a round's end the file is flushed to the disk.</summary>
+    protected void SaveRestPoint(ResumePoint point) =>
+        DataManagers.Instance.SavedGameDataManager.Save(SavedGameCapture.Take(this, _faces, point), flush: point is ResumePoint.RoundEnd or ResumePoint.GameEnd);
 
     protected virtual void OnInitForStartGame()
     {

@@ -10,11 +10,17 @@ public partial class HeartsGameManager : GameManager
     internal const float USER_MOVE_DELAY = 0.1f;
     internal const float USER_MOVE_DURATION = 0.25f;
 
-    /// <summary>The first round is prepared as soon as the game is.</summary>
+    /// <summary>The first round is prepared as soon as the game is; a continued game goes on from where it was saved.</summary>
     protected override void OnGameInit()
     {
         TakeOpponents();
         base.OnGameInit();
+        if (ContinuedGame is { } saved)
+        {
+            Continue(saved);
+            return;
+        }
+
         InitForStartGame();
     }
 
@@ -40,7 +46,11 @@ public partial class HeartsGameManager : GameManager
         if (Round.Rules.Passing == CardPassingTypeId.Off || !TryStartPassingCardsProcess())
         {
             StartPlayWithoutPassing();
+            SaveRestPoint(ResumePoint.PlayStart);
+            return;
         }
+
+        SaveRestPoint(ResumePoint.PassingChoice);
     }
 
     /// <summary>False for every suit but the special one: no seat has shown a void yet.</summary>
@@ -74,7 +84,7 @@ public partial class HeartsGameManager : GameManager
     private OnCardClickEvent? _onCardClick;
 
     /// <summary>Every card laid on the table reports its presses to <see cref="OnCardClick"/>.</summary>
-    private void ListenForClicks(Card card) => card.OnCardClick += _onCardClick ??= OnCardClick;
+    internal void ListenForClicks(Card card) => card.OnCardClick += _onCardClick ??= OnCardClick;
 
     /// <summary>A press on a card: a play while playing, a choice while passing, nothing otherwise.</summary>
     public void OnCardClick(Card card)

@@ -11,6 +11,9 @@ public sealed class GameRecorder : IDisposable
     private readonly CardAnimationManager _animations;
     private RoundRecord? _round;
 
+    // A continued round's trick on the table when it was continued, still to be written down from the table.
+    private bool _tableTrickUnseen;
+
     // The open round's deal lists by seat, so that a dealt card finds its list without a look-up by name.
     private readonly List<string>[] _dealing = new List<string>[GameManager.Seats.Length];
     private int _dealt;
@@ -29,6 +32,17 @@ public sealed class GameRecorder : IDisposable
 
     /// <summary>True from the deal of a round until <see cref="FinishRound"/> has closed it.</summary>
     public bool IsRoundOpen => _round != null;
+
+    /// <summary>
+    /// Opens the round a continued game stopped in, without its deal, which was before the stop: its passes,
+    /// tricks and points follow as they are played.
+    /// </summary>
+    public void OpenContinuedRound()
+    {
+        _round = new RoundRecord { Round = Record.Rounds.Count + 1 };
+        _dealt = GameManager.DECK_CARD_COUNT;
+        _tableTrickUnseen = true;
+    }
 
     /// <summary>Closes the open round with each seat's points of the round and game total as the controller keeps them.</summary>
     public void FinishRound()
@@ -67,6 +81,7 @@ public sealed class GameRecorder : IDisposable
 
     private void OnMoveStart(Card card, CardMoveAnimationData move)
     {
+        WriteTableTrick(_game.CardHolders.Center.Cards.ConvertAll(c => c.Data));
         var name = CardNames.Of(card.Data);
         switch (move.SourceHolder, move.TargetHolder)
         {
@@ -84,7 +99,7 @@ public sealed class GameRecorder : IDisposable
 
     private void Dealt(PlayerId seat, string card)
     {
-        if (_round == null || _dealt == 52)
+        if (_round == null || _dealt == GameManager.DECK_CARD_COUNT)
         {
             _round = new RoundRecord { Round = Record.Rounds.Count + 1 };
             foreach (var s in GameManager.Seats)
@@ -127,9 +142,33 @@ public sealed class GameRecorder : IDisposable
 
     private void OnCollectComplete(CardCollectAnimationData collect)
     {
+        // The controller, told first, has already moved the swept cards from the table to the pool.
+        var pool = _game.Round.Pool;
+        WriteTableTrick(pool.GetRange(pool.Count - TrickLedger.TRICK_SIZE, TrickLedger.TRICK_SIZE).ConvertAll(p => p.CardData));
         var trick = RequireRound().Tricks[^1];
         trick.Taker = SeatName(collect.PlayerId);
         trick.Points = _trickPoints;
+    }
+
+    /// <summary>
+    /// The cards a continued round had on the table, written down as played before the next move: an open
+    /// trick from its list, a full one (whose list is already empty) walking back from the seat that played last.
+    /// </summary>
+    private void WriteTableTrick(List<CardData> table)
+    {
+        if (!_tableTrickUnseen)
+        {
+            return;
+        }
+
+        _tableTrickUnseen = false;
+        var round = _game.Round;
+        for (var i = 0; i < table.Count; i++)
+        {
+            var back = table.Count - 1 - i;
+            var seat = round.Trick.Count > 0 ? round.Trick[i].PlayerId : ((((round.CurrentPlayer - 1 - back) % 4) + 4) % 4) + 1;
+            Played((PlayerId)seat, table[i], CardNames.Of(table[i]));
+        }
     }
 
     private RoundRecord RequireRound() => _round ?? throw new InvalidOperationException("A card moved before any deal.");

@@ -69,6 +69,7 @@ public sealed class GameSimulator : IDisposable
 
     public void Dispose()
     {
+        DataManagers.Instance.SavedGameDataManager.WaitForDisk();
         _recorder?.Dispose();
         Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
         _host.Dispose();
@@ -215,6 +216,10 @@ public sealed class GameSimulator : IDisposable
                 LifetimeScoreBefore = DataManagers.Instance.ScoreDataManager.GetTotalScore(),
             };
             _recorder = new GameRecorder(record, game, game.CardAnimationManager);
+            if (game.ContinuedFrom != null)
+            {
+                _recorder.OpenContinuedRound();
+            }
         }
     }
 

@@ -5,7 +5,7 @@ using kestrel.ui.popup;
 namespace Hearts.Simulation;
 
 /// <summary>
-/// What a player who follows the computer rules would press next: the start button on the menu, the
+/// What a player who follows the computer rules would press next: the start (or continue) button on the menu, the
 /// card the computer rules choose for seat One at its turn, the three cards they choose to pass, and the
 /// buttons that answer each popup (OK, or "no" to a question, so that nothing opens a page or signs in).
 /// It only chooses; the caller presses, through the ordinary pointer path.
@@ -103,10 +103,20 @@ public sealed class SeatOneAutoplay
         return null;
     }
 
-    private static SceneObject? StartButton() =>
-        Runtime.Current.FindComponents<StartMenuView>().FirstOrDefault() is { BtnStartGame: { Interactable: true } start } && start.Owner.ActiveInHierarchy
-            ? start.Owner
-            : null;
+    /// <summary>The start button, or the continue button while a saved game waits: autoplay plays a saved game on.</summary>
+    private static SceneObject? StartButton()
+    {
+        var menu = Runtime.Current.FindComponents<StartMenuView>().FirstOrDefault();
+        foreach (var button in new[] { menu?.BtnContinueGame, menu?.BtnStartGame })
+        {
+            if (button is { Interactable: true } && button.Owner.ActiveInHierarchy)
+            {
+                return button.Owner;
+            }
+        }
+
+        return null;
+    }
 
     private SceneObject? Answer(KPopup popup)
     {

@@ -16,7 +16,8 @@ public delegate void OnPlayCollectCompleteEvent(CardCollectAnimationData animati
 public sealed class CardAnimationManager : Component
 {
     private const float CenterTiltDegrees = 12f;
-    private const float CenterScale = 0.75f;
+    /// <summary>The size of a card in the trick against its size in the hand.</summary>
+    public const float CenterScale = 0.75f;
     private const float CenterSettleSeconds = 0.2f;
     internal const float SweepSeconds = 0.2f;
 

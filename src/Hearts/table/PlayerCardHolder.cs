@@ -102,7 +102,12 @@ public sealed class PlayerCardHolder : CardHolder
         t.LocalScale = Vector3.One * scale;
     }
 
-    public override void OnAlignCards(CardAction cardAction)
+    public override void OnAlignCards(CardAction cardAction) => LayOut(LayoutSeconds);
+
+    /// <summary>Puts the cards in hand order at their places at once, as a hand set out again at a saved game.</summary>
+    public void PlaceAtOnce() => LayOut(0);
+
+    private void LayOut(float seconds)
     {
         if (GetCount() == 0)
         {
@@ -112,11 +117,11 @@ public sealed class PlayerCardHolder : CardHolder
         PutInHandOrder();
         if (PlayerId == PlayerId.One)
         {
-            LayOutFan();
+            LayOutFan(seconds);
         }
         else if (Fan != null)
         {
-            LayOutCompact(Fan);
+            LayOutCompact(Fan, seconds);
         }
     }
 
@@ -164,7 +169,7 @@ public sealed class PlayerCardHolder : CardHolder
     /// <summary>Orders by suit, then by strength: the strength's sign bit is flipped so that its order holds unsigned.</summary>
     private static long HandOrderKey(CardData data) => ((long)data.Type << 32) | (uint)(data.Value ^ int.MinValue);
 
-    private void LayOutFan()
+    private void LayOutFan(float seconds)
     {
         var count = GetCount();
         if (count > UserPlaces.Length)
@@ -176,11 +181,11 @@ public sealed class PlayerCardHolder : CardHolder
         for (var i = 0; i < places.Length; i++)
         {
             Cards[i].SetSortingOrder(i);
-            MoveTo(Cards[i], places[i], 1f);
+            MoveTo(Cards[i], places[i], 1f, seconds);
         }
     }
 
-    private void LayOutCompact(CompactFan fan)
+    private void LayOutCompact(CompactFan fan, float seconds)
     {
         var places = fan.Places(Transform.Position, GetCount());
         for (var i = 0; i < places.Length; i++)
@@ -188,7 +193,7 @@ public sealed class PlayerCardHolder : CardHolder
             var card = Cards[i];
             card.SetState(CardState.Close);
             card.SetSortingOrder(i);
-            MoveTo(card, places[i], fan.Scale);
+            MoveTo(card, places[i], fan.Scale, seconds);
         }
     }
 
@@ -197,23 +202,23 @@ public sealed class PlayerCardHolder : CardHolder
     /// way, is left alone: that slide would stand still, and most re-layouts keep the scale and many cards.
     /// A new slide of a value replaces the one running.
     /// </summary>
-    private static void MoveTo(Card card, CardTransform place, float scale)
+    private static void MoveTo(Card card, CardTransform place, float scale, float seconds)
     {
         var t = card.Transform;
         if (IsAway(t.Position, place.Position) || Tween.IsMoving(t))
         {
-            Tween.Move(t, place.Position, LayoutSeconds);
+            Tween.Move(t, place.Position, seconds);
         }
 
         if (IsTurnedAway(t.Rotation, place.Rotation) || Tween.IsRotating(t))
         {
-            Tween.Rotate(t, place.Rotation, LayoutSeconds);
+            Tween.Rotate(t, place.Rotation, seconds);
         }
 
         var size = Vector3.One * scale;
         if (IsAway(t.LocalScale, size) || Tween.IsScaling(t))
         {
-            Tween.Scale(t, size, LayoutSeconds);
+            Tween.Scale(t, size, seconds);
         }
     }
 

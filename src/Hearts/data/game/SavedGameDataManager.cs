@@ -12,6 +12,7 @@ public sealed class SavedGameDataManager
     public const string FILE = "user_game";
 
     private readonly LatestWriter _writer = new();
+    private bool _continueNext;
 
     /// <summary>The data folder the file is read from and saved to; the managers' owner gives it its own.</summary>
     public KXmlDataProvider Files { get; set; } = new(Application.PersistentDataPath);
@@ -44,6 +45,17 @@ public sealed class SavedGameDataManager
         }
 
         Game = game;
+    }
+
+    /// <summary>The next table plays the saved game on, when there is one.</summary>
+    public void ContinueNextTable() => _continueNext = Game != null;
+
+    /// <summary>The game the new table is to continue, once: none when a new game was asked for.</summary>
+    public UserGameData? TakeGameToContinue()
+    {
+        var game = _continueNext ? Game : null;
+        _continueNext = false;
+        return game;
     }
 
     /// <summary>Keeps the game as the one to continue and writes it; <paramref name="flush"/> waits for the disk.</summary>

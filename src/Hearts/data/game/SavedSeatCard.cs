@@ -5,6 +5,6 @@ public class SavedSeatCard
     public CardType Suit;
     public CardId Rank;
 
-    /// <summary>The card's tilt in the trick, in degrees; 0 for a taken card.</summary>
+    /// <summary>The card's turn on the table, in degrees; 0 for a taken card.</summary>
     public float Tilt;
 }

@@ -102,6 +102,9 @@ public class TranslationDataManager : KDataManager
         (TranslationKeywords.STATISTICS_HEARTS_TAKEN, "Alınan kupa", "Hearts taken"),
         (TranslationKeywords.BTN_RESET, "SIFIRLA", "RESET"),
         (TranslationKeywords.CONFIRM_POPUP_INFO_RESET_STATISTICS, "Tüm istatistiklerini silmek istediğine emin misin?", "Are you sure you want to reset all your statistics?"),
+        (TranslationKeywords.BTN_CONTINUE_GAME, "DEVAM ET", "CONTINUE"),
+        (TranslationKeywords.BTN_NEW_GAME, "YENİ OYUN", "NEW GAME"),
+        (TranslationKeywords.CONFIRM_POPUP_INFO_DISCARD_SAVED_GAME, "Yarım kalan oyunun silinecek. Yeni bir oyuna başlamak istediğine emin misin?", "Your unfinished game will be lost. Are you sure you want to start a new game?"),
     ];
 
     // Every screen asks for its texts by key, several times a round.

@@ -98,4 +98,7 @@ public static class TranslationKeywords
     public const string STATISTICS_HEARTS_TAKEN = "statistics_hearts_taken";
     public const string BTN_RESET = "btn_reset";
     public const string CONFIRM_POPUP_INFO_RESET_STATISTICS = "confirm_reset_statistics";
+    public const string BTN_CONTINUE_GAME = "btn_continue_game";
+    public const string BTN_NEW_GAME = "btn_new_game";
+    public const string CONFIRM_POPUP_INFO_DISCARD_SAVED_GAME = "confirm_popup_info_discardSavedGame";
 }

@@ -30,6 +30,9 @@ public partial class GameManager
         DataManagers.Instance.StatisticsDataManager.Record(
             Round.Tally.Result(Round.Rules.GameEndScore, IsWon(user.Id), user.ScoreVm.TotalScore, Round.CurrentGameCount));
 
+        // The credit is on the disk: the game is over and no longer offered to continue.
+        DataManagers.Instance.SavedGameDataManager.Discard();
+
         DoYouLikeGame();
     }
 

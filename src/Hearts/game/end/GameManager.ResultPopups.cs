@@ -32,7 +32,7 @@ public partial class GameManager
     /// <summary>True when the scene has the popup; a table built without the screens (tests, a bare scene) plays on without it.</summary>
     public static bool HasPopup(PopupName name) => PopupManager.Live?.GetRegisterData(name.ToString()) != null;
 
-    private void ShowGameRoundEndPopup()
+    internal void ShowGameRoundEndPopup()
     {
         if (HasPopup(PopupName.GameRoundEndPopup))
         {

@@ -66,6 +66,7 @@ public partial class HeartsGameManager
         Round.Passing.PassedSeats += 1;
         if (isLastPlayer)
         {
+            SaveRestPoint(ResumePoint.ReceivedCards);
             ShowReceievedCardsPopup();
         }
     }
@@ -152,9 +153,10 @@ public partial class HeartsGameManager
         Round.CurrentPlayer = Round.StartPlayer;
         StartCoroutine(WaitForSetPlayerBoardViews());
         StartGameStep(GameStep.Start, Pace.Wait(START_DELAY));
+        SaveRestPoint(ResumePoint.PlayStart);
     }
 
-    private void ShowPassingOnBoardView(PlayerData? playerData)
+    internal void ShowPassingOnBoardView(PlayerData? playerData)
     {
         if (playerData != null && GetPlayerBoardView(playerData.Id) is { } view)
         {

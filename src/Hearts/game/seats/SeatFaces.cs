@@ -58,6 +58,9 @@ public sealed class SeatFaces
         }
     }
 
+    /// <summary>Shows the rank drawn before, for a saved game set out again: nothing is drawn.</summary>
+    public void SetRank(int seat, int rankId) => _ranks[(PlayerId)seat] = rankId;
+
     /// <summary>The rank drawn for the seat; -1 (no rank shown) before a draw or for the user without a rank.</summary>
     public int RankOf(int seat) => _ranks.GetValueOrDefault((PlayerId)seat, -1);
 }

@@ -80,6 +80,7 @@ public partial class Game : KGame
     {
         base.OnGameQuit();
         DataManagers.Instance.Save();
+        DataManagers.Instance.SavedGameDataManager.WaitForDisk();
     }
 
     private void AddManagers()

@@ -37,11 +37,13 @@ public static class StartMenuBuilder
         var scoreBoard = ScoreBoardBuilder.Build(root, StartMenuLayout.ScoreBoardTop);
 
         var start = BuildStartButton(root);
+        var savedRow = BuildSavedGameRow(root);
         root.Owner.AddComponent(new StartMenuLayout
         {
             Logo = RectTransform.Of(logo.Owner),
             ScoreBoard = RectTransform.Of(scoreBoard.Owner),
             StartButton = start.RectTransform,
+            SavedGameRow = savedRow.Row,
             SocialMenu = BuildSocialMenu(root),
             OtherGames = BuildOtherGames(root),
         }).Apply();
@@ -50,6 +52,9 @@ public static class StartMenuBuilder
         {
             ScoreBoardView = scoreBoard,
             BtnStartGame = start,
+            SavedGameRow = savedRow.Row,
+            BtnContinueGame = savedRow.Continue,
+            BtnNewGame = savedRow.NewGame,
             BtnSettings = settings,
             BtnStore = store,
             ImgMainBg = background,
@@ -96,6 +101,23 @@ public static class StartMenuBuilder
         arrow.RectTransform.Place(TextAnchor.MiddleCenter, 0, 6, 132, 132);
         arrow.Transform.LocalRotation = 180;
         return start;
+    }
+
+    /// <summary>
+    /// In the start button's place while a saved game waits: continuing it, the main button, and a new game
+    /// beside it, each named in words so that neither can be taken for the other.
+    /// </summary>
+    private static (RectTransform Row, Button Continue, Button NewGame) BuildSavedGameRow(RectTransform root)
+    {
+        var row = Ui.Node(root, "SavedGameRow", StartMenuLayout.SavedGameRowWidth, 200);
+        var layout = Ui.Layout<HorizontalLayoutGroup>(row, UiTheme.SpaceLarge);
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        var resume = UiKit.Button(row, string.Empty, name: "BtnContinueGame");
+        resume.RectTransform.SetSize(480, 200);
+        var newGame = UiKit.Button(row, string.Empty, fill: UiTheme.PanelDarkRaised, name: "BtnNewGame");
+        newGame.RectTransform.SetSize(380, 200);
+        UiKit.LabelOf(newGame).Color = UiTheme.Cream;
+        return (row, resume, newGame);
     }
 
     private static RectTransform BuildSocialMenu(RectTransform root)

@@ -28,6 +28,12 @@ public sealed class StartMenuLayout : ShapeLayout
 
     public required RectTransform StartButton { get; init; }
 
+    /// <summary>The continue and new-game buttons, in the start button's place while a saved game waits.</summary>
+    public required RectTransform SavedGameRow { get; init; }
+
+    /// <summary>Wide enough for both buttons, narrow enough for a landscape column.</summary>
+    public const float SavedGameRowWidth = 900;
+
     public required RectTransform SocialMenu { get; init; }
 
     public required RectTransform OtherGames { get; init; }
@@ -43,6 +49,7 @@ public sealed class StartMenuLayout : ShapeLayout
         Placement.At(TextAnchor.UpperCenter, 0, -190, 800, 500).ApplyTo(Logo);
         Placement.At(TextAnchor.UpperCenter, 0, -ScoreBoardTop, ScoreBoard.SizeDelta.X, ScoreBoard.SizeDelta.Y).ApplyTo(ScoreBoard);
         Placement.At(TextAnchor.UpperCenter, 0, -1160, 640, 200).ApplyTo(StartButton);
+        Placement.At(TextAnchor.UpperCenter, 0, -1160, SavedGameRowWidth, 200).ApplyTo(SavedGameRow);
         Placement.At(TextAnchor.UpperCenter, 0, -1430, StartMenuBuilder.SocialMenuWidth, StartMenuBuilder.SocialButtonSize).ApplyTo(SocialMenu);
         Placement.At(TextAnchor.LowerCenter, 0, 60, 940, StartMenuBuilder.OtherGamesHeight).ApplyTo(OtherGames);
     }
@@ -57,6 +64,7 @@ public sealed class StartMenuLayout : ShapeLayout
         Placement.Around(RightColumn, 0.5f, 0, top - (board.Y / 2), board.X, board.Y).ApplyTo(ScoreBoard);
         var startTop = top - board.Y - ColumnGap;
         Placement.Around(RightColumn, 0.5f, 0, startTop - 100, 640, 200).ApplyTo(StartButton);
+        Placement.At(TextAnchor.UpperCenter, 0, -1160, SavedGameRowWidth, 200).ApplyTo(SavedGameRow);
         Placement.Around(RightColumn, 0.5f, 0, -top + (social / 2), StartMenuBuilder.SocialMenuWidth, social).ApplyTo(SocialMenu);
 
         var links = StartMenuBuilder.OtherGamesHeight;

@@ -5,6 +5,8 @@ using kestrel.util;
 /// <summary>
 /// The start menu: the start, settings and store buttons over the menu's background, with the
 /// score board; it asks whether the user likes the game as soon as it is shown, when that is due.
+/// While a saved game waits, the start button gives way to continuing it and to a new game, which
+/// asks first, since it throws the saved game away.
 /// </summary>
 public class StartMenuView : KView
 {
@@ -13,6 +15,13 @@ public class StartMenuView : KView
     public Button? BtnStartGame { get; init; }
 
     public Button? BtnSettings { get; init; }
+
+    /// <summary>The continue and new-game buttons, shown instead of the start button while a saved game waits.</summary>
+    public RectTransform? SavedGameRow { get; init; }
+
+    public Button? BtnContinueGame { get; init; }
+
+    public Button? BtnNewGame { get; init; }
 
     public Button? BtnStore { get; init; }
 
@@ -23,6 +32,46 @@ public class StartMenuView : KView
         PlayClick();
         Game.Instance.StartNewGame();
     }
+
+    public void OnBtnContinueGameClick()
+    {
+        PlayClick();
+        DataManagers.Instance.SavedGameDataManager.ContinueNextTable();
+        Game.Instance.StartNewGame();
+    }
+
+    public void OnBtnNewGameClick()
+    {
+        PlayClick();
+        Questions.Show(TranslationKeywords.CONFIRM_POPUP_INFO_DISCARD_SAVED_GAME, TranslationKeywords.BTN_NO, OnDiscardSavedGameOK);
+    }
+
+    /// <summary>The saved game is thrown away and a new one starts.</summary>
+    public void OnDiscardSavedGameOK(ConfirmPopupData popupData)
+    {
+        DataManagers.Instance.SavedGameDataManager.Discard();
+        Game.Instance.StartNewGame();
+    }
+
+    /// <summary>The continue and new-game buttons while a saved game waits, the start button otherwise, labelled in the language in force.</summary>
+    public void ShowSavedGame()
+    {
+        var saved = DataManagers.Instance.SavedGameDataManager.Game != null;
+        BtnStartGame?.Owner.SetActive(!saved);
+        SavedGameRow?.Owner.SetActive(saved);
+        var texts = TranslationManager.Instance;
+        if (BtnContinueGame != null)
+        {
+            UiKit.LabelOf(BtnContinueGame).Value = texts.GetText(TranslationKeywords.BTN_CONTINUE_GAME);
+        }
+
+        if (BtnNewGame != null)
+        {
+            UiKit.LabelOf(BtnNewGame).Value = texts.GetText(TranslationKeywords.BTN_NEW_GAME);
+        }
+    }
+
+    public void OnChangeLanguage(LanguageId languageId) => ShowSavedGame();
 
     public void OnBtnSettingsClick()
     {
@@ -48,6 +97,7 @@ public class StartMenuView : KView
         }
 
         AddEvents();
+        ShowSavedGame();
         // A game rated anywhere (the shop's themes too) is never asked about again.
         var game = DataManagers.Instance.SettingsDataManager.GetUserGameSettingData();
         if (game.UserGameRateData!.State == GameRateState.Ready.ToInt() && !game.Rated)
@@ -75,15 +125,21 @@ public class StartMenuView : KView
     private void AddEvents()
     {
         BtnStartGame?.OnClick += OnBtnStartGameClick;
+        BtnContinueGame?.OnClick += OnBtnContinueGameClick;
+        BtnNewGame?.OnClick += OnBtnNewGameClick;
         BtnSettings?.OnClick += OnBtnSettingsClick;
         BtnStore?.OnClick += OnBtnStoreClick;
+        SettingsManager.Instance.OnChangeLanguageEvent += OnChangeLanguage;
     }
 
     private void RemoveEvents()
     {
         BtnStartGame?.OnClick -= OnBtnStartGameClick;
+        BtnContinueGame?.OnClick -= OnBtnContinueGameClick;
+        BtnNewGame?.OnClick -= OnBtnNewGameClick;
         BtnSettings?.OnClick -= OnBtnSettingsClick;
         BtnStore?.OnClick -= OnBtnStoreClick;
+        SettingsManager.Instance.OnChangeLanguageEvent -= OnChangeLanguage;
     }
 
     private void ShowDoYouLikeGamePopup() =>

@@ -1,0 +1,76 @@
+using Hearts.Simulation;
+using Hearts.Tests.Simulation;
+
+namespace Hearts.Tests.GameFlow.Resume;
+
+/// <summary>
+/// A game stopped at any moment and continued from its saved file in a fresh runtime, seeded otherwise, ends
+/// as the game would have ended without the stop: the same cards played from the stop on, the same totals,
+/// winners and lifetime credit.
+/// </summary>
+public sealed class ContinuedGameTests : SimulationTest
+{
+    private static readonly Lazy<GameRecord> Whole = new(StoppedGame.Uninterrupted);
+
+    public static TheoryData<int, int> EveryTrickOfTheFirstTwoRounds()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var round in new[] { 1, 2 })
+        {
+            for (var trick = 0; trick < 13; trick++)
+            {
+                data.Add(round, trick);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryTrickOfTheFirstTwoRounds))]
+    public void A_game_stopped_at_any_trick_of_its_first_two_rounds_ends_as_it_would_have(int round, int trick)
+    {
+        AssertEndsAsWhole(game => game.Round.CurrentGameCount == round && game.Round.GameState == GameState.Playing && game.Round.Pool.Count == trick * 4);
+    }
+
+    public static TheoryData<string> Moments => ["passing popup", "received cards popup", "card in flight", "trick sweeping", "round result popup"];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_game_stopped_inside_an_animation_or_a_popup_ends_as_it_would_have(string moment)
+    {
+        AssertEndsAsWhole(moment switch
+        {
+            "passing popup" => game => game.Round.CurrentGameCount == 1 && Top() == PopupName.PassingCardsPopup,
+            "received cards popup" => game => game.Round.CurrentGameCount == 1 && Top() == PopupName.ReceivedCardsPopup,
+            "card in flight" => game => game.Round.CurrentGameCount == 2 && game.Round.Pool.Count == 20 && game.CardAnimationManager.onMovingCardCount > 0,
+            "trick sweeping" => game => game.Round.CurrentGameCount == 2 && game.CardHolders.Center.GetCount() == 4,
+            _ => game => game.Round.CurrentGameCount == 1 && Top() == PopupName.GameRoundEndPopup,
+        });
+    }
+
+    [Fact]
+    public void A_game_stopped_at_its_result_leaves_nothing_to_continue()
+    {
+        Assert.Null(StoppedGame.StopWhen(_ => SeatOneAutoplay.SettledPopup() is GameWonPopup or GameLostPopup));
+    }
+
+    private static void AssertEndsAsWhole(Func<HeartsGameManager, bool> stop)
+    {
+        var whole = Whole.Value;
+        Assert.True(whole.Rounds.Count >= 3, "the game is too short to stop in its first two rounds");
+        var saved = StoppedGame.StopWhen(stop) ?? throw new Xunit.Sdk.XunitException("nothing was saved before the stop");
+
+        var continued = StoppedGame.Continue(saved);
+
+        var plays = StoppedGame.Plays(continued);
+        Assert.NotEmpty(plays);
+        Assert.Equal(StoppedGame.Plays(whole).TakeLast(plays.Count), plays);
+        Assert.Equal(whole.Rounds[^1].Totals, continued.Rounds[^1].Totals);
+        Assert.Equal(whole.Winners, continued.Winners);
+        Assert.Equal(whole.LifetimeScoreAfter, continued.LifetimeScoreAfter);
+    }
+
+    private static PopupName? Top() =>
+        PopupManager.Exists && PopupManager.Instance.TopPopup?.RegisterData?.Name is { } name && Enum.TryParse<PopupName>(name, out var popup) ? popup : null;
+}
