@@ -61,8 +61,8 @@ public sealed class TranslationTests : DataTest
     {
         var table = Data.TranslationDataManager.TranslationDataList;
 
-        Assert.Equal(97, table.Count);
-        Assert.Equal(97, table.Select(t => t.Keyword).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(100, table.Count);
+        Assert.Equal(100, table.Select(t => t.Keyword).Distinct(StringComparer.Ordinal).Count());
         Assert.All(table, t => Assert.Equal([(int)LanguageId.TR, (int)LanguageId.EN], t.TextDataList.Select(x => x.LanguageId)));
         var constants = typeof(TranslationKeywords).GetFields().Select(f => (string)f.GetRawConstantValue()!);
         Assert.Equal(table.Select(t => t.Keyword!).Order(StringComparer.Ordinal), constants.Order(StringComparer.Ordinal));

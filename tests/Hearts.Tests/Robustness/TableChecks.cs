@@ -23,6 +23,12 @@ internal static class TableChecks
         Assert.All(GameManager.Seats, s => Assert.Empty(game.CardHolders.GetHolder(s)!.Cards));
         Assert.Empty(game.CardHolders.Center.Cards);
         Assert.Equal(game.PlayerDataList.ToDictionary(p => ((PlayerId)p.Id).ToString(), p => p.ScoreVm.TotalScore), round.Totals);
+        if (game.ContinuedFrom != null && round.Deal.Count == 0)
+        {
+            // A round continued from its saved game was dealt, and partly played, before the log began.
+            return;
+        }
+
         var passing = round.Passes == null ? "Off" : round.Passes["One"].To == "Four" ? "Left" : "Right";
         Simulation.GameRecordRules.AssertRound(round, passing, game.Round.Rules.HasDiamondJack);
     }

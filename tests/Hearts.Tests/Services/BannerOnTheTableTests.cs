@@ -41,7 +41,7 @@ public sealed class BannerOnTheTableTests : IDisposable
 
     private SceneObject StartGameUntilTheBannerShows()
     {
-        _game.Click("BtnStartGame");
+        _game.ClickStartOrContinue();
         _game.RunUntilScene(SceneNames.Game);
         _game.Host.RunUntil(() => Banner.IsShowing, LaunchedGame.FrameCap);
         return Banner.Strip!;

@@ -53,6 +53,8 @@ internal sealed class GameSandbox : IDisposable
 
     public void Dispose()
     {
+        // The saved game is written on a worker thread: the folder goes once its last write is done.
+        kestrel.core.Singletons.Get<DataManagers>()?.SavedGameDataManager.WaitForDisk();
         Log.ConsoleEnabled = true;
         Directory.Delete(Folder, true);
     }

@@ -64,7 +64,7 @@ public sealed class StartMenuLayout : ShapeLayout
         Placement.Around(RightColumn, 0.5f, 0, top - (board.Y / 2), board.X, board.Y).ApplyTo(ScoreBoard);
         var startTop = top - board.Y - ColumnGap;
         Placement.Around(RightColumn, 0.5f, 0, startTop - 100, 640, 200).ApplyTo(StartButton);
-        Placement.At(TextAnchor.UpperCenter, 0, -1160, SavedGameRowWidth, 200).ApplyTo(SavedGameRow);
+        Placement.Around(RightColumn, 0.5f, 0, startTop - 100, SavedGameRowWidth, 200).ApplyTo(SavedGameRow);
         Placement.Around(RightColumn, 0.5f, 0, -top + (social / 2), StartMenuBuilder.SocialMenuWidth, social).ApplyTo(SocialMenu);
 
         var links = StartMenuBuilder.OtherGamesHeight;

@@ -58,6 +58,10 @@ internal sealed class LaunchedGame : IDisposable
         Runtime.Current.AllObjects().Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null && c.IsActiveAndEnabled)
         ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
 
+    /// <summary>Goes to the table: continues the saved game when the menu offers one (a table visited before left it), else starts a game.</summary>
+    public void ClickStartOrContinue() =>
+        Click(Runtime.Current.AllObjects().Any(o => o.Name == "BtnContinueGame" && o.ActiveInHierarchy) ? "BtnContinueGame" : "BtnStartGame");
+
     /// <summary>Clicks the active object of that name through the real pointer path; fails when the click cannot reach it.</summary>
     public void Click(string name) => Click(Find(name));
 

@@ -36,7 +36,7 @@ public sealed class RatingPromptTests
 
         for (var visit = 0; visit < 2; visit++)
         {
-            game.Click("BtnStartGame");
+            game.ClickStartOrContinue();
             game.RunUntilScene(SceneNames.Game);
             SceneManager.Instance.LoadStart();
             game.RunUntilScene(SceneNames.Start);
