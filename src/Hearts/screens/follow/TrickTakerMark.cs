@@ -9,9 +9,11 @@ public sealed class TrickTakerMark
 {
     private const float Lift = 0.35f;
     private const float LiftSeconds = 0.08f;
-    private const float GlowScale = 1.1f;
-    private const int LiftedSortingOrder = GameManager.FLYING_CARD_SORTING_ORDER - 2;
-    private static readonly Color GlowColor = UiTheme.Gold.WithAlpha(0.95f);
+    private const float GlowScale = 1.14f;
+
+    // The trick's cards keep the order they flew in with: the taking card goes above that.
+    private const int LiftedSortingOrder = GameManager.FLYING_CARD_SORTING_ORDER + 2;
+    private static readonly Color GlowColor = UiTheme.Gold;
     private static readonly Color FlashColor = UiTheme.GoldLight;
 
     private readonly Dictionary<BoardView, Image> _flashes = [];
