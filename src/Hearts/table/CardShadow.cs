@@ -50,7 +50,7 @@ public static class CardShadow
     }
 
     /// <summary>Signed distance from a point to the card's outline: negative inside.</summary>
-    internal static float RoundedRectDistance(float x, float y)
+    private static float RoundedRectDistance(float x, float y)
     {
         var qx = MathF.Abs(x) - ((Card.Size.X / 2) - CornerRadius);
         var qy = MathF.Abs(y) - ((Card.Size.Y / 2) - CornerRadius);
@@ -58,7 +58,7 @@ public static class CardShadow
         return outside + MathF.Min(MathF.Max(qx, qy), 0) - CornerRadius;
     }
 
-    internal static float SmoothStep(float edge0, float edge1, float x)
+    private static float SmoothStep(float edge0, float edge1, float x)
     {
         var t = Math.Clamp((x - edge0) / (edge1 - edge0), 0f, 1f);
         return t * t * (3 - (2 * t));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 /// <summary>
@@ -7,7 +8,10 @@ using Engine;
 /// </summary>
 public sealed class HintMarks : Component
 {
-    public static readonly Color Glow = new(1f, 0.84f, 0.3f, 0.95f);
+    public static readonly Color Glow = new(1f, 0.84f, 0.3f, 1f);
+
+    /// <summary>How much larger than the card's outline glow the halo is, so that it reaches well past the card's edges.</summary>
+    private const float HaloScale = 1.12f;
 
     private readonly List<(Card Card, SpriteRenderer Halo)> _marks = [];
     private HeartsGameManager? _game;
@@ -23,7 +27,8 @@ public sealed class HintMarks : Component
         _shownAt = At(game);
         foreach (var card in cards)
         {
-            var halo = new SceneObject("HintMark", card.Owner).AddComponent(new SpriteRenderer { Sprite = HintHalo.Sprite, Color = Glow });
+            var halo = new SceneObject("HintMark", card.Owner).AddComponent(new SpriteRenderer { Sprite = CardShadow.Glow, Color = Glow });
+            halo.Transform.LocalScale = new Vector3(HaloScale, HaloScale, 1);
             _marks.Add((card, halo));
         }
 
