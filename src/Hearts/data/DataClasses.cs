@@ -24,6 +24,7 @@ internal static class DataClasses
         KDataClass.Of<CardPassingType>(),
         KDataClass.Of<GameRateData>(),
         KDataClass.Of<GameSettingData>(),
+        KDataClass.Of<GameTally>(),
         KDataClass.Of<GamesServiceSettings>(),
         KDataClass.Of<KCurrencyData>(),
         KDataClass.Of<KScoreData>(),

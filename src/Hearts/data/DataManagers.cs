@@ -91,8 +91,8 @@ public class DataManagers
         CardDataManager.Load();
         AchievementDataManager.Load();
         LanguageDataManager.Load();
-        SavedGameDataManager.Load(UnknownFace, ScoreDataManager.GetTotalScore());
         StatisticsDataManager.Load();
+        SavedGameDataManager.Load(UnknownFace, ScoreDataManager.GetTotalScore(), StatisticsDataManager.All.GamesPlayed);
     }
 
     /// <summary>Writes the seven user files; one that fails is reported and the others are still written.</summary>

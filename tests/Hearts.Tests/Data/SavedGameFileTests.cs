@@ -38,6 +38,8 @@ public sealed class SavedGameFileTests : DataTest
         { "a trick out of turn", () => Text(SavedGameFixture.MidTrick(g => g.Trick[1].Seat = PlayerId.One)) },
         { "no random state", () => Text(SavedGameFixture.MidTrick(g => g.RandomState = [0, 0, 0, 0])) },
         { "an unknown game length", () => Text(SavedGameFixture.MidTrick(g => g.GameEndScore = 7)) },
+        { "more moons than rounds", () => Text(SavedGameFixture.MidTrick(g => g.Tally.MoonsAgainst = g.RoundCount + 1)) },
+        { "Hearts taken below 0", () => Text(SavedGameFixture.MidTrick(g => g.Tally.HeartsTaken = -1)) },
         {
             "an xml bomb",
             () => "<?xml version=\"1.0\"?><!DOCTYPE lolz [<!ENTITY lol \"lol\"><!ENTITY lol2 \"&lol;&lol;&lol;&lol;&lol;&lol;&lol;&lol;\">]>"
@@ -76,6 +78,25 @@ public sealed class SavedGameFileTests : DataTest
 
         Assert.Null(Data.SavedGameDataManager.Game);
         Assert.False(File.Exists(UserFile(SavedGameDataManager.FILE)));
+        Assert.Empty(AsideFiles(SavedGameDataManager.FILE));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_game_saved_at_its_end_with_a_credit_of_0_is_offered_only_until_the_statistics_have_counted_it(int gamesPlayed, bool offered)
+    {
+        var ended = SavedGameFixture.AtRoundEnd(SavedGameFixture.MidTrick(), ResumePoint.GameEnd, lifetimeScoreBefore: 1000);
+        ended.GamesPlayedBefore = 4;
+        WriteUserFile(SavedGameDataManager.FILE, Text(ended));
+        WriteUserFile(XmlDataFiles.USER_SCORE, ScoreFile(1000));
+        WriteUserFile(XmlDataFiles.USER_STATISTICS, $"<UserDataCollection><UserStatisticsData><GamesPlayed>{gamesPlayed}</GamesPlayed></UserStatisticsData></UserDataCollection>");
+
+        LoadAll();
+
+        Assert.Equal(offered, Data.SavedGameDataManager.Game != null);
+        Data.SavedGameDataManager.WaitForDisk();
+        Assert.Equal(offered, File.Exists(UserFile(SavedGameDataManager.FILE)));
         Assert.Empty(AsideFiles(SavedGameDataManager.FILE));
     }
 

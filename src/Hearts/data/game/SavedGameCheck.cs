@@ -23,6 +23,7 @@ public static class SavedGameCheck
         : !Enum.IsDefined(game.GameState) ? "an unknown game state"
         : game.RoundCount is < 0 or > MAX_ROUNDS ? "a round count out of range"
         : game.RandomState.Count != 4 || game.RandomState.TrueForAll(w => w == 0) ? "no random source state"
+        : game.Tally?.IsWithin(game.RoundCount) != true ? "statistics the rounds played could not make"
         : null;
 
     private static string? Seats(UserGameData game)

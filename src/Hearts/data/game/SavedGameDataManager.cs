@@ -22,9 +22,10 @@ public sealed class SavedGameDataManager
 
     /// <summary>
     /// Reads the saved game. One that cannot be the table's state, or whose faces are unknown, is kept aside;
-    /// one saved at its end whose credit was given since (the lifetime score moved) is finished and removed.
+    /// one saved at its end whose credit was given since (the lifetime score moved) or that the statistics
+    /// counted since (their games played moved: a credit of 0 leaves the score as it was) is finished and removed.
     /// </summary>
-    public void Load(Func<UserGameData, string?> facesProblem, int lifetimeScore)
+    public void Load(Func<UserGameData, string?> facesProblem, int lifetimeScore, int gamesPlayed)
     {
         Game = null;
         if (Files.LoadFromPersistent<UserGameDataCollection>(FILE)?.UserGameData is not { } game)
@@ -38,7 +39,7 @@ public sealed class SavedGameDataManager
             return;
         }
 
-        if (game.ResumePoint == ResumePoint.GameEnd && game.LifetimeScoreBefore != lifetimeScore)
+        if (game.ResumePoint == ResumePoint.GameEnd && (game.LifetimeScoreBefore != lifetimeScore || game.GamesPlayedBefore != gamesPlayed))
         {
             Files.Delete(FILE);
             return;

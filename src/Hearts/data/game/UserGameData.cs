@@ -24,6 +24,12 @@ public class UserGameData
     /// <summary>The lifetime score before the game's credit; a changed score tells that the credit was given.</summary>
     public int LifetimeScoreBefore;
 
+    /// <summary>The games the statistics had counted before the game's end; a changed count tells that it was counted.</summary>
+    public int GamesPlayedBefore;
+
+    /// <summary>The player's facts of the finished rounds, for the statistics at the game's end.</summary>
+    public GameTally Tally = new();
+
     public List<SavedSeat> Seats = [];
 
     /// <summary>The round's 52 cards in deal order.</summary>

@@ -51,4 +51,10 @@ public sealed class GameTally
         new(gameEndScore, won, finalTotal, rounds, MoonsShot, MoonsAgainst, SpadeQueensTaken, HeartsTaken);
 
     public GameTally Copy() => (GameTally)MemberwiseClone();
+
+    /// <summary>Whether that many rounds could have made these facts: none below 0, a moon and a Spade Q at most once a round, 13 Hearts.</summary>
+    public bool IsWithin(int rounds) =>
+        MoonsShot >= 0 && MoonsAgainst >= 0 && (long)MoonsShot + MoonsAgainst <= rounds
+        && SpadeQueensTaken >= 0 && SpadeQueensTaken <= rounds
+        && HeartsTaken >= 0 && HeartsTaken <= 13L * rounds;
 }

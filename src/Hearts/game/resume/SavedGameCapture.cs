@@ -21,6 +21,8 @@ public static class SavedGameCapture
             GameState = round.GameState,
             RandomState = [(int)s0, (int)s1, (int)s2, (int)s3],
             LifetimeScoreBefore = DataManagers.Instance.ScoreDataManager.GetTotalScore(),
+            GamesPlayedBefore = DataManagers.Instance.StatisticsDataManager.All.GamesPlayed,
+            Tally = round.Tally.Copy(),
             Deal = round.Deck.ConvertAll(Card),
             Trick = Trick(game),
             Taken = Taken(round, point),

@@ -56,6 +56,7 @@ public static class SavedGameRestore
 
         round.ShortestSuits = saved.ShortSuits.ToDictionary(s => s.Seat, s => new CardTypeMinInfo(s.Seat, s.Suit, s.Count, s.Played));
         round.Winners = saved.Winners.ConvertAll(w => (int)w);
+        round.Tally = saved.Tally.Copy();
         round.Passing = Passing(saved, Data);
     }
 

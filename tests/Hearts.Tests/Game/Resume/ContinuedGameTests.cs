@@ -10,7 +10,7 @@ namespace Hearts.Tests.GameFlow.Resume;
 /// </summary>
 public sealed class ContinuedGameTests : SimulationTest
 {
-    private static readonly Lazy<GameRecord> Whole = new(StoppedGame.Uninterrupted);
+    private static readonly Lazy<GameRecord> Whole = new(() => StoppedGame.Uninterrupted());
 
     public static TheoryData<int, int> EveryTrickOfTheFirstTwoRounds()
     {
@@ -49,6 +49,23 @@ public sealed class ContinuedGameTests : SimulationTest
         });
     }
 
+    [Theory]
+    [InlineData(2, 5)]
+    [InlineData(3, 0)]
+    public void A_continued_game_counts_once_in_the_statistics_with_the_rounds_before_the_stop(int round, int trick)
+    {
+        string? whole = null;
+        StoppedGame.Uninterrupted(folder => whole = Statistics(folder));
+        var saved = StoppedGame.StopWhen(game => game.Round.CurrentGameCount == round && game.Round.GameState == GameState.Playing && game.Round.Pool.Count == trick * 4)!;
+        string? continued = null;
+
+        StoppedGame.Continue(saved, folder => continued = Statistics(folder));
+
+        Assert.Contains("<GamesPlayed>1</GamesPlayed>", whole);
+        Assert.Contains("<HeartsTaken>", whole);
+        Assert.Equal(whole, continued);
+    }
+
     [Fact]
     public void A_game_stopped_at_its_result_leaves_nothing_to_continue()
     {
@@ -70,6 +87,8 @@ public sealed class ContinuedGameTests : SimulationTest
         Assert.Equal(whole.Winners, continued.Winners);
         Assert.Equal(whole.LifetimeScoreAfter, continued.LifetimeScoreAfter);
     }
+
+    private static string Statistics(string folder) => File.ReadAllText(Path.Combine(folder, XmlDataFiles.USER_STATISTICS + ".xml"));
 
     private static PopupName? Top() =>
         PopupManager.Exists && PopupManager.Instance.TopPopup?.RegisterData?.Name is { } name && Enum.TryParse<PopupName>(name, out var popup) ? popup : null;

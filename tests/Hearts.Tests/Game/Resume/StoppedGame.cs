@@ -12,8 +12,8 @@ internal static class StoppedGame
 {
     public static readonly SimulationOptions Options = new() { Games = 1, Seed = 31, Passing = CardPassingTypeId.Left, GameEndScore = 50 };
 
-    /// <summary>The whole game without a stop.</summary>
-    public static GameRecord Uninterrupted()
+    /// <summary>The whole game without a stop; <paramref name="played"/> sees its data folder at the end.</summary>
+    public static GameRecord Uninterrupted(Action<string>? played = null)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-whole-").FullName;
         try
@@ -22,6 +22,7 @@ internal static class StoppedGame
             var game = Assert.Single(simulator.Run());
             simulator.Dispose();
             Assert.False(File.Exists(SavedFile(folder)), "a finished game left its saved game behind");
+            played?.Invoke(folder);
             return game;
         }
         finally
@@ -56,8 +57,11 @@ internal static class StoppedGame
         }
     }
 
-    /// <summary>The game a fresh runtime of another seed plays on from the saved file alone, to its end.</summary>
-    public static GameRecord Continue(string saved)
+    /// <summary>
+    /// The game a fresh runtime of another seed plays on from the saved file alone, to its end;
+    /// <paramref name="played"/> sees its data folder at the end.
+    /// </summary>
+    public static GameRecord Continue(string saved, Action<string>? played = null)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-continued-").FullName;
         try
@@ -67,6 +71,7 @@ internal static class StoppedGame
             var game = Assert.Single(simulator.Run());
             simulator.Dispose();
             Assert.False(File.Exists(SavedFile(folder)), "the continued game left its saved game behind");
+            played?.Invoke(folder);
             return game;
         }
         finally
