@@ -13,7 +13,7 @@ internal sealed class ServiceScreenLayout : ShapeLayout
 {
     /// <summary>The left column's share of the width in landscape, and the least canvas units it keeps on a narrow canvas.</summary>
     private const float Split = 0.42f;
-    private const float LeftColumnLeast = 900;
+    private const float LeftColumnLeast = 1100;
 
     private const float HeadingHeight = 80;
     private const float HeadingInset = 16;
