@@ -41,6 +41,7 @@ internal static class DataClasses
         KDataClass.Of<SavedSeat>(),
         KDataClass.Of<SavedSeatCard>(),
         KDataClass.Of<SavedShortSuit>(),
+        KDataClass.Of<ScoreSheetRound>(),
         KDataClass.Of<ThemeColor>(),
         KDataClass.Of<ThemeData>(),
         KDataClass.Of<UserAppSettingData>(),

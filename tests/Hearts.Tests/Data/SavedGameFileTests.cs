@@ -40,12 +40,20 @@ public sealed class SavedGameFileTests : DataTest
         { "an unknown game length", () => Text(SavedGameFixture.MidTrick(g => g.GameEndScore = 7)) },
         { "more moons than rounds", () => Text(SavedGameFixture.MidTrick(g => g.Tally.MoonsAgainst = g.RoundCount + 1)) },
         { "Hearts taken below 0", () => Text(SavedGameFixture.MidTrick(g => g.Tally.HeartsTaken = -1)) },
+        { "a last trick of three cards", () => Text(SavedGameFixture.MidTrick(g => g.LastTrick = g.Taken.GetRange(0, 3))) },
+        { "a last trick of cards still in a hand", () => Text(SavedGameFixture.MidTrick(g => g.LastTrick = g.Seats.Select(h => new SavedSeatCard { Seat = h.Seat, Suit = h.Hand[0].Suit, Rank = h.Hand[0].Rank }).ToList())) },
+        { "score sheet rows for rounds not played", () => Text(SavedGameFixture.MidTrick(g => g.ScoreSheet = [SheetRow(1, g), SheetRow(2, g)])) },
+        { "score sheet totals that are not the seats'", () => Text(SavedGameFixture.MidTrick(g => g.ScoreSheet = [new ScoreSheetRound { Number = 1, Points = [0, 0, 0, 0], Totals = [0, 0, 0, 0] }])) },
         {
             "an xml bomb",
             () => "<?xml version=\"1.0\"?><!DOCTYPE lolz [<!ENTITY lol \"lol\"><!ENTITY lol2 \"&lol;&lol;&lol;&lol;&lol;&lol;&lol;&lol;\">]>"
                 + "<UserDataCollection><UserGameData><RoundCount>&lol2;</RoundCount></UserGameData></UserDataCollection>"
         },
     };
+
+    /// <summary>A sheet row whose totals are the seats' own.</summary>
+    private static ScoreSheetRound SheetRow(int number, UserGameData game) =>
+        new() { Number = number, Points = [.. game.Seats.Select(s => s.Total)], Totals = [.. game.Seats.Select(s => s.Total)] };
 
     [Theory]
     [MemberData(nameof(HostileFiles))]

@@ -13,7 +13,39 @@ public static class SavedGameCheck
     /// <summary>What makes the saved game impossible; none when it is sound.</summary>
     public static string? Problem(UserGameData game)
     {
-        return Rules(game) ?? Seats(game) ?? Cards(game) ?? Turn(game) ?? Passes(game) ?? Points(game);
+        return Rules(game) ?? Seats(game) ?? Cards(game) ?? Turn(game) ?? Passes(game) ?? Points(game) ?? LastTrick(game) ?? Sheet(game);
+    }
+
+    /// <summary>None, or a whole trick of four seats' cards already played this round.</summary>
+    private static string? LastTrick(UserGameData game)
+    {
+        var played = game.Trick.Concat(game.Taken).Select(c => (c.Suit, c.Rank)).ToHashSet();
+        return game.LastTrick.Count is not (0 or SEAT_COUNT) ? $"a last trick of {game.LastTrick.Count} cards"
+            : game.LastTrick.Exists(c => c == null || !played.Contains((c.Suit, c.Rank))) ? "a last trick of cards not played"
+            : game.LastTrick.Select(c => c.Seat).Distinct().Count() != game.LastTrick.Count || game.LastTrick.Exists(c => c.Seat is < PlayerId.One or > PlayerId.Four) ? "a last trick without one card of each seat"
+            : null;
+    }
+
+    /// <summary>Rows numbered from 1, no more than the rounds started, a seat's four values each, the last row's totals the seats' totals.</summary>
+    private static string? Sheet(UserGameData game)
+    {
+        var rows = game.ScoreSheet;
+        if (rows.Count > game.RoundCount)
+        {
+            return $"{rows.Count} score sheet rows for {game.RoundCount} rounds";
+        }
+
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if (row == null || row.Number != i + 1 || row.Points.Count != SEAT_COUNT || row.Totals.Count != SEAT_COUNT || row.MoonShooter is < 0 or > SEAT_COUNT
+                || row.Points.Concat(row.Totals).Any(p => Math.Abs(p) > MAX_POINTS))
+            {
+                return $"score sheet row {i + 1} damaged";
+            }
+        }
+
+        return rows.Count > 0 && !rows[^1].Totals.SequenceEqual(game.Seats.Select(s => s.Total)) ? "score sheet totals that are not the seats'" : null;
     }
 
     private static string? Rules(UserGameData game) =>

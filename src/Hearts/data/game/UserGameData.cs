@@ -68,4 +68,10 @@ public class UserGameData
 
     /// <summary>The seats with the lowest total after the last finished round.</summary>
     public List<PlayerId> Winners = [];
+
+    /// <summary>The round's last complete trick in playing order, each card with its player; empty before the first.</summary>
+    public List<SavedSeatCard> LastTrick = [];
+
+    /// <summary>Every finished round of the game as its score sheet shows it, the first first.</summary>
+    public List<ScoreSheetRound> ScoreSheet = [];
 }

@@ -7,6 +7,7 @@ public partial class HeartsGameManager
     private void Continue(UserGameData saved)
     {
         SavedGameRestore.Round(Round, saved, DataManagers.Instance.CardDataManager.DataCollection.DataList.GetRange(0, DECK_CARD_COUNT));
+        ScoreSheet = new ScoreSheet { Rounds = saved.ScoreSheet };
         var playing = saved.ResumePoint is not (ResumePoint.PassingChoice or ResumePoint.ReceivedCards or ResumePoint.PlayStart);
         SavedGameRestore.Table(this, saved, playing ? CARDS_SORTING_LAYER : NEW_CARD_SORTING_LAYER, ListenForClicks);
         InitPlayerBoardViews();

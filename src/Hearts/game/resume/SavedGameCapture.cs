@@ -42,6 +42,8 @@ public static class SavedGameCapture
             HeartsBroken = round.KozUsed,
             LedSuit = round.FirstPlayedCardType,
             Winners = round.Winners.ConvertAll(w => (PlayerId)w),
+            LastTrick = round.LastTrick.ConvertAll(p => SeatCard((PlayerId)p.PlayerId, p.CardData, 0f)),
+            ScoreSheet = game.ScoreSheet.Rounds.ConvertAll(r => new ScoreSheetRound { Number = r.Number, Points = [.. r.Points], Totals = [.. r.Totals], MoonShooter = r.MoonShooter }),
         };
 
         foreach (var (_, records) in round.Passing.Records)

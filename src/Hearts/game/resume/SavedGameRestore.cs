@@ -38,6 +38,7 @@ public static class SavedGameRestore
         // A full trick has left the trick's list as it landed; its cards wait on the table for the sweep.
         round.Trick = saved.ResumePoint == ResumePoint.TrickFull ? [] : saved.Trick.ConvertAll(c => new PlayedCardData((int)c.Seat, Data(c.Suit, c.Rank)));
         round.Pool = saved.Taken.ConvertAll(c => new PlayedCardData((int)c.Seat, Data(c.Suit, c.Rank)));
+        round.LastTrick = saved.LastTrick.ConvertAll(c => new PlayedCardData((int)c.Seat, Data(c.Suit, c.Rank)));
         round.StartPlayer = (int)saved.StartPlayer;
         round.CurrentPlayer = (int)saved.CurrentPlayer;
         round.PreviousPlayer = (int)saved.PreviousPlayer;

@@ -8,11 +8,13 @@ using kestrel.core;
 public sealed record GamePace(float TrickHold, float ComputerFactor, float WaitFactor)
 {
     public static readonly GamePace Normal = new(0.15f, 1f, 1f);
+    private static readonly GamePace Relaxed = new(1f, 1.5f, 1f);
+    private static readonly GamePace Fast = new(Normal.TrickHold / 2, 0.5f, 0.5f);
 
     public static GamePace For(GameSpeed speed) => speed switch
     {
-        GameSpeed.Relaxed => new(1f, 1.5f, 1f),
-        GameSpeed.Fast => new(Normal.TrickHold / 2, 0.5f, 0.5f),
+        GameSpeed.Relaxed => Relaxed,
+        GameSpeed.Fast => Fast,
         _ => Normal,
     };
 
