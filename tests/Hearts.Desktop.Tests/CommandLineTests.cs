@@ -40,6 +40,14 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void Version_prints_the_games_version_alone_and_exits_0()
+    {
+        var (code, output, error) = Run("--version");
+
+        Assert.Equal((0, Engine.Application.Version + "\n", ""), (code, output, error));
+    }
+
+    [Fact]
     public void Simulate_writes_one_game_per_line_and_prints_the_summary()
     {
         var log = Path.Combine(_folder, "games.jsonl");
