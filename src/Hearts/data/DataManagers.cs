@@ -4,8 +4,9 @@ using kestrel.core;
 
 /// <summary>
 /// The registry of data managers, created on first access and kept by the current runtime.
-/// The load order matters: avatars before players (the user seat shows the chosen avatar) and
-/// the score before the ranks (reached ranks follow from the lifetime score).
+/// The load order matters: avatars before players (the user seat shows the chosen avatar), the score
+/// before the ranks (reached ranks follow from the lifetime score), and the score and the statistics
+/// before the saved game (a game saved at its end that either has counted since is over).
 /// </summary>
 public class DataManagers
 {
