@@ -50,7 +50,7 @@ public static class FollowControlsBuilder
     private static LastTrickView BuildView(RectTransform root)
     {
         var view = UiKit.Node(root, "LastTrickView").Place(TextAnchor.MiddleCenter, 0, ViewLift, ViewWidth, ViewHeight);
-        UiKit.Panel(view, UiTheme.PanelDark.WithAlpha(0.94f), "Bg").RaycastTarget = false;
+        UiKit.Panel(view, UiTheme.PanelDark, "Bg").RaycastTarget = false;
         var title = UiKit.LabelOn(UiKit.Node(view, "TxtTitle").StretchHorizontally(1, 64, UiTheme.Space, UiTheme.Space).SetPosition(0, -16), string.Empty, UiTheme.FontSmall, UiTheme.GoldLight, FontWeight.Bold);
         title.Owner.AddComponent(new TranslatedLabel { Text = title, Key = TranslationKeywords.LAST_TRICK_TITLE });
         var cells = new List<LastTrickCell>(TrickLedger.TRICK_SIZE);
