@@ -19,9 +19,10 @@ internal sealed class GameProcess : IDisposable
     {
     }
 
-    private GameProcess((string Name, string Text)[] dataFiles, string[] args, string? pathFirst = null)
+    private GameProcess((string Name, string Text)[] dataFiles, string[] args, string? pathFirst = null, string? dataDir = null, int seed = 5)
     {
         Folder = Directory.CreateTempSubdirectory("hearts-window-").FullName;
+        DataDir = dataDir ?? Path.Combine(Folder, "data");
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in dataFiles)
         {
@@ -40,7 +41,7 @@ internal sealed class GameProcess : IDisposable
         }
 
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hearts.Desktop.dll"));
-        foreach (var arg in (string[])["--data-dir", DataDir, "--screenshot-dir", ShotDir, "--seed", "5", .. args])
+        foreach (var arg in (string[])["--data-dir", DataDir, "--screenshot-dir", ShotDir, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), .. args])
         {
             info.ArgumentList.Add(arg);
         }
@@ -62,6 +63,17 @@ internal sealed class GameProcess : IDisposable
     public static GameProcess WithSettings(string settingsXml, params string[] args) =>
         new([("user_setting.xml", settingsXml)], ["--windowed", $"{Width}x{Height}", .. args]);
 
+    /// <summary>The game launched at the tests' size with that seed on a data folder the caller keeps, as a second launch by the same player.</summary>
+    public static GameProcess OnFolder(string dataDir, int seed, params string[] args) =>
+        new([], ["--windowed", $"{Width}x{Height}", .. args], dataDir: dataDir, seed: seed);
+
+    /// <summary>Ends the process at once, as a crash or a power cut would (SIGKILL on Linux).</summary>
+    public void Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+    }
+
     /// <summary>The shipped settings with card passing set to the direction's number (1 off, 2 left, 3 right).</summary>
     public static string SettingsWithPassing(int direction) =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "data", "xml", "user", "user_setting.xml"))
@@ -75,7 +87,7 @@ internal sealed class GameProcess : IDisposable
 
     public string Folder { get; }
 
-    public string DataDir => Path.Combine(Folder, "data");
+    public string DataDir { get; }
 
     public string ShotDir => Path.Combine(Folder, "shots");
 

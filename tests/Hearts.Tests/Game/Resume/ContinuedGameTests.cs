@@ -10,7 +10,12 @@ namespace Hearts.Tests.GameFlow.Resume;
 /// </summary>
 public sealed class ContinuedGameTests : SimulationTest
 {
-    private static readonly Lazy<GameRecord> Whole = new(() => StoppedGame.Uninterrupted());
+    private static readonly Lazy<(GameRecord Game, List<string> Sheet)> Whole = new(() =>
+    {
+        List<string> sheet = [];
+        var game = StoppedGame.Uninterrupted(atResult: table => sheet = SheetRows(table));
+        return (game, sheet);
+    });
 
     public static TheoryData<int, int> EveryTrickOfTheFirstTwoRounds()
     {
@@ -74,11 +79,13 @@ public sealed class ContinuedGameTests : SimulationTest
 
     private static void AssertEndsAsWhole(Func<HeartsGameManager, bool> stop)
     {
-        var whole = Whole.Value;
+        var (whole, wholeSheet) = Whole.Value;
         Assert.True(whole.Rounds.Count >= 3, "the game is too short to stop in its first two rounds");
         var saved = StoppedGame.StopWhen(stop) ?? throw new Xunit.Sdk.XunitException("nothing was saved before the stop");
 
-        var continued = StoppedGame.Continue(saved);
+        List<string> sheet = [];
+
+        var continued = StoppedGame.Continue(saved, atResult: table => sheet = SheetRows(table));
 
         var plays = StoppedGame.Plays(continued);
         Assert.NotEmpty(plays);
@@ -86,9 +93,13 @@ public sealed class ContinuedGameTests : SimulationTest
         Assert.Equal(whole.Rounds[^1].Totals, continued.Rounds[^1].Totals);
         Assert.Equal(whole.Winners, continued.Winners);
         Assert.Equal(whole.LifetimeScoreAfter, continued.LifetimeScoreAfter);
+        Assert.Equal(wholeSheet, sheet);
     }
 
     private static string Statistics(string folder) => File.ReadAllText(Path.Combine(folder, XmlDataFiles.USER_STATISTICS + ".xml"));
+
+    private static List<string> SheetRows(HeartsGameManager table) =>
+        table.ScoreSheet.Rounds.ConvertAll(r => $"{r.Number}: {string.Join(" ", r.Points)} / {string.Join(" ", r.Totals)} moon {r.MoonShooter}");
 
     private static PopupName? Top() =>
         PopupManager.Exists && PopupManager.Instance.TopPopup?.RegisterData?.Name is { } name && Enum.TryParse<PopupName>(name, out var popup) ? popup : null;

@@ -12,14 +12,15 @@ internal static class StoppedGame
 {
     public static readonly SimulationOptions Options = new() { Games = 1, Seed = 31, Passing = CardPassingTypeId.Left, GameEndScore = 50 };
 
-    /// <summary>The whole game without a stop; <paramref name="played"/> sees its data folder at the end.</summary>
-    public static GameRecord Uninterrupted(Action<string>? played = null)
+    /// <summary>The whole game without a stop; <paramref name="played"/> sees its data folder at the end, <paramref name="atResult"/> its table at the result.</summary>
+    public static GameRecord Uninterrupted(Action<string>? played = null, Action<HeartsGameManager>? atResult = null)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-whole-").FullName;
         try
         {
             using var simulator = new GameSimulator(Options with { DataDir = folder });
             var game = Assert.Single(simulator.Run());
+            atResult?.Invoke(Runtime.Current.FindComponents<HeartsGameManager>().First());
             simulator.Dispose();
             Assert.False(File.Exists(SavedFile(folder)), "a finished game left its saved game behind");
             played?.Invoke(folder);
@@ -59,9 +60,9 @@ internal static class StoppedGame
 
     /// <summary>
     /// The game a fresh runtime of another seed plays on from the saved file alone, to its end;
-    /// <paramref name="played"/> sees its data folder at the end.
+    /// <paramref name="played"/> sees its data folder at the end, <paramref name="atResult"/> its table at the result.
     /// </summary>
-    public static GameRecord Continue(string saved, Action<string>? played = null)
+    public static GameRecord Continue(string saved, Action<string>? played = null, Action<HeartsGameManager>? atResult = null)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-continued-").FullName;
         try
@@ -69,6 +70,7 @@ internal static class StoppedGame
             File.WriteAllText(SavedFile(folder), saved);
             using var simulator = new GameSimulator(Options with { DataDir = folder, Seed = 977 });
             var game = Assert.Single(simulator.Run());
+            atResult?.Invoke(Runtime.Current.FindComponents<HeartsGameManager>().First());
             simulator.Dispose();
             Assert.False(File.Exists(SavedFile(folder)), "the continued game left its saved game behind");
             played?.Invoke(folder);
