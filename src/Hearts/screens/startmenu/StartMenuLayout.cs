@@ -11,10 +11,10 @@ public sealed class StartMenuLayout : ShapeLayout
 {
     public const float ScoreBoardTop = 760;
 
-    // The two columns' centres, as fractions of the width: they follow the window's width, and on the
-    // narrowest landscape canvas (1920 units) each column's widest part keeps clear of the other and of the edge.
-    private const float LeftColumn = 0.25f;
-    private const float RightColumn = 0.75f;
+    // The two columns' centres: a quarter of the width from the middle, so that on the narrowest landscape
+    // canvas (1920 units) each column's widest part keeps clear of the other and of the edge, and no
+    // farther apart than this on a wide one, where they would otherwise drift to the window's sides.
+    private const float ColumnOffsetMost = 720;
 
     // The right column from the top: score board, start button, games-service buttons, with these gaps;
     // the left column's logo and links span the same height.
@@ -61,14 +61,15 @@ public sealed class StartMenuLayout : ShapeLayout
         var height = board.Y + ColumnGap + 200 + ColumnGap + social;
         var top = height / 2;
 
-        Placement.Around(RightColumn, 0.5f, 0, top - (board.Y / 2), board.X, board.Y).ApplyTo(ScoreBoard);
+        var offset = Math.Min(Canvas.CanvasSize.X / 4, ColumnOffsetMost);
+        Placement.Around(0.5f, 0.5f, offset, top - (board.Y / 2), board.X, board.Y).ApplyTo(ScoreBoard);
         var startTop = top - board.Y - ColumnGap;
-        Placement.Around(RightColumn, 0.5f, 0, startTop - 100, 640, 200).ApplyTo(StartButton);
-        Placement.Around(RightColumn, 0.5f, 0, startTop - 100, SavedGameRowWidth, 200).ApplyTo(SavedGameRow);
-        Placement.Around(RightColumn, 0.5f, 0, -top + (social / 2), StartMenuBuilder.SocialMenuWidth, social).ApplyTo(SocialMenu);
+        Placement.Around(0.5f, 0.5f, offset, startTop - 100, 640, 200).ApplyTo(StartButton);
+        Placement.Around(0.5f, 0.5f, offset, startTop - 100, SavedGameRowWidth, 200).ApplyTo(SavedGameRow);
+        Placement.Around(0.5f, 0.5f, offset, -top + (social / 2), StartMenuBuilder.SocialMenuWidth, social).ApplyTo(SocialMenu);
 
         var links = StartMenuBuilder.OtherGamesHeight;
-        Placement.Around(LeftColumn, 0.5f, 0, top - (LandscapeLogoHeight / 2), LandscapeLogoWidth, LandscapeLogoHeight).ApplyTo(Logo);
-        Placement.Around(LeftColumn, 0.5f, 0, -top + (links / 2), 940, links).ApplyTo(OtherGames);
+        Placement.Around(0.5f, 0.5f, -offset, top - (LandscapeLogoHeight / 2), LandscapeLogoWidth, LandscapeLogoHeight).ApplyTo(Logo);
+        Placement.Around(0.5f, 0.5f, -offset, -top + (links / 2), 940, links).ApplyTo(OtherGames);
     }
 }
