@@ -1,10 +1,11 @@
 using Engine;
+using kestrel.core;
 
 /// <summary>
 /// The soft shadow under every card: a blurred rounded rectangle of the card's outline, drawn once
-/// in memory and shared by all cards.
+/// in memory per runtime and shared by all its cards.
 /// </summary>
-public static class CardShadow
+public sealed class CardShadow
 {
     private const float PixelsPerUnit = 60f;
 
@@ -14,16 +15,25 @@ public static class CardShadow
     /// <summary>The corner radius of the card pictures (30 of 400 pixels across a 2-unit card).</summary>
     private const float CornerRadius = 0.15f;
 
-    private static Sprite? _sprite;
-    private static Sprite? _glow;
+    private Sprite? _sprite;
+    private Sprite? _glow;
+
+    private CardShadow()
+    {
+    }
 
     /// <summary>Where the shadow falls relative to its card, as if lit from the top left.</summary>
     public static readonly System.Numerics.Vector3 Offset = new(0.06f, -0.09f, 0.01f);
 
-    public static Sprite Sprite => _sprite ??= Build("table/card_shadow", 0);
+    public static Sprite Sprite => Shared._sprite ??= Build("table/card_shadow", 0);
 
-    /// <summary>The same outline in white, to be tinted: the glow round the card that takes a trick.</summary>
-    public static Sprite Glow => _glow ??= Build("table/card_glow", 255);
+    /// <summary>The same outline in white, to be tinted: the glow round the card that takes a trick or is hinted.</summary>
+    public static Sprite Glow => Shared._glow ??= Build("table/card_glow", 255);
+
+    // One pair for all the runtime's cards, kept by the runtime so that runtimes side by side never share a
+    // texture. A picture of 139 x 188 pixels (104 KB) per card instead would add about 5 MB to the memory
+    // during play for the 52 shadows, against the bar of 1.3x the C floor's resident memory.
+    private static CardShadow Shared => Singletons.GetOrAdd(() => new CardShadow());
 
     private static Sprite Build(string name, byte shade)
     {

@@ -126,4 +126,19 @@ public sealed class CardTests : TableTest
 
         Assert.All([card.Front, card.Back, card.NonPlayable], p => Assert.Equal(TableSortingLayers.Cards, p.SortingLayer));
     }
+
+    [Fact]
+    public void The_cards_of_a_runtime_share_one_shadow_and_a_second_runtime_draws_its_own()
+    {
+        var first = MakeCard(CardType.Spade, CardId.Five);
+        var second = MakeCard(CardType.Heart, CardId.Q);
+        Assert.Same(first.Shadow.Sprite!.Texture, second.Shadow.Sprite!.Texture);
+        Assert.Same(CardShadow.Glow.Texture, CardShadow.Glow.Texture);
+
+        var beside = Runtime.Current;
+        Runtime.Create(78);
+        Assert.NotSame(first.Shadow.Sprite.Texture, CardShadow.Sprite.Texture);
+        Assert.NotSame(CardShadow.Sprite.Texture, CardShadow.Glow.Texture);
+        beside.MakeCurrent();
+    }
 }

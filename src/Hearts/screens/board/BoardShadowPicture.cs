@@ -1,20 +1,25 @@
 using Engine;
+using kestrel.core;
 
-/// <summary>A soft dark vignette, drawn once: clear in the middle of the table, darker towards its edges.</summary>
-public static class BoardShadowPicture
+/// <summary>A soft dark vignette, drawn once per runtime: clear in the middle of the table, darker towards its edges.</summary>
+public sealed class BoardShadowPicture
 {
     private const int Size = 128;
     private const float ClearRadius = 0.45f;
     private const float MaxAlpha = 0.55f;
 
-    private static Texture? _texture;
+    private readonly Texture _texture = new("generated/board_shadow", Paint());
+
+    private BoardShadowPicture()
+    {
+    }
 
     /// <summary>The picture as a sprite one world unit square; stretch it over the table.</summary>
-    public static Sprite Sprite()
-    {
-        _texture ??= new Texture("generated/board_shadow", Paint());
-        return Engine.Sprite.FromTexture(_texture, Size);
-    }
+    public static Sprite Sprite() => Engine.Sprite.FromTexture(Shared._texture, Size);
+
+    // Kept by the runtime, so that each table it builds (one a game) reuses the texture rather than adding
+    // one to the memory during play, and runtimes side by side never share one.
+    private static BoardShadowPicture Shared => Singletons.GetOrAdd(() => new BoardShadowPicture());
 
     private static ImageData Paint()
     {
