@@ -129,8 +129,17 @@ public abstract partial class GameManager : BaseGameManager
     public void InitForStartGame() => OnInitForStartGame();
 
     /// <summary>Saves the game as it stands at a rest point; at a round's end the file is flushed to the disk.</summary>
-    protected void SaveRestPoint(ResumePoint point) =>
-        DataManagers.Instance.SavedGameDataManager.Save(SavedGameCapture.Take(this, _faces, point), flush: point is ResumePoint.RoundEnd or ResumePoint.GameEnd);
+    protected void SaveRestPoint(ResumePoint point)
+    {
+        var saved = SavedGameCapture.Take(this, _faces, point);
+        OnSaveRestPoint(saved);
+        DataManagers.Instance.SavedGameDataManager.Save(saved, flush: point is ResumePoint.RoundEnd or ResumePoint.GameEnd);
+    }
+
+    /// <summary>Adds what the concrete game keeps of its own to a saved game.</summary>
+    protected virtual void OnSaveRestPoint(UserGameData saved)
+    {
+    }
 
     protected virtual void OnInitForStartGame()
     {

@@ -22,13 +22,22 @@ public partial class HeartsGameManager
         Singletons.Get<OpponentsPin>()?.ExpertSeats
         ?? (DataManagers.Instance.PreferencesDataManager.Opponents == Opponents.Expert ? [PlayerId.Two, PlayerId.Three, PlayerId.Four] : []);
 
-    /// <summary>A new game takes its opponents and seeds the expert's source from the game's.</summary>
+    /// <summary>
+    /// A new game takes its opponents and seeds the expert's source from the game's; a continued game keeps
+    /// the opponents it started with and the expert's source as it was saved.
+    /// </summary>
     private void TakeOpponents()
     {
         ExpertSeats.Clear();
-        ExpertSeats.UnionWith(ChosenExpertSeats());
-        _expertRandom = new ExpertRandom(Runtime.Current.Random.DeriveSeed());
+        ExpertSeats.UnionWith(ContinuedGame?.ExpertSeats ?? ChosenExpertSeats());
+        _expertRandom = new ExpertRandom(ContinuedGame is { } saved ? (ulong)saved.ExpertRandomState : Runtime.Current.Random.DeriveSeed());
         _expert = null;
+    }
+
+    protected override void OnSaveRestPoint(UserGameData saved)
+    {
+        saved.ExpertSeats = [.. ExpertSeats.Order()];
+        saved.ExpertRandomState = (long)ExpertRandom.State;
     }
 
     private ExpertPlayer Expert => _expert ??= new ExpertPlayer(ExpertRandom);

@@ -44,6 +44,7 @@ public sealed class SavedGameFileTests : DataTest
         { "a last trick of cards still in a hand", () => Text(SavedGameFixture.MidTrick(g => g.LastTrick = g.Seats.Select(h => new SavedSeatCard { Seat = h.Seat, Suit = h.Hand[0].Suit, Rank = h.Hand[0].Rank }).ToList())) },
         { "score sheet rows for rounds not played", () => Text(SavedGameFixture.MidTrick(g => g.ScoreSheet = [SheetRow(1, g), SheetRow(2, g)])) },
         { "score sheet totals that are not the seats'", () => Text(SavedGameFixture.MidTrick(g => g.ScoreSheet = [new ScoreSheetRound { Number = 1, Points = [0, 0, 0, 0], Totals = [0, 0, 0, 0] }])) },
+        { "an expert at no seat", () => Text(SavedGameFixture.MidTrick(g => g.ExpertSeats = [PlayerId.Two, PlayerId.NONE])) },
         {
             "an xml bomb",
             () => "<?xml version=\"1.0\"?><!DOCTYPE lolz [<!ENTITY lol \"lol\"><!ENTITY lol2 \"&lol;&lol;&lol;&lol;&lol;&lol;&lol;&lol;\">]>"

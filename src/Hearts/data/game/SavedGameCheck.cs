@@ -173,7 +173,7 @@ public static class SavedGameCheck
     private static string? Turn(UserGameData game)
     {
         PlayerId[] seats = [game.StartPlayer, game.CurrentPlayer, game.CollectedPlayer, game.CollectedPlayerWaiting, game.PreviousPlayer, game.PassingSource];
-        if (Array.Exists(seats, s => s != PlayerId.NONE && !IsSeat(s)) || game.Winners.Exists(s => !IsSeat(s)))
+        if (Array.Exists(seats, s => s != PlayerId.NONE && !IsSeat(s)) || game.Winners.Exists(s => !IsSeat(s)) || game.ExpertSeats.Exists(s => !IsSeat(s)))
         {
             return "an unknown seat";
         }

@@ -74,4 +74,10 @@ public class UserGameData
 
     /// <summary>Every finished round of the game as its score sheet shows it, the first first.</summary>
     public List<ScoreSheetRound> ScoreSheet = [];
+
+    /// <summary>The seats the expert plays, as the game took them when it started; none against the standard rules.</summary>
+    public List<PlayerId> ExpertSeats = [];
+
+    /// <summary>The expert's own random source, so that its choices go on as they would have.</summary>
+    public long ExpertRandomState;
 }

@@ -13,12 +13,12 @@ internal static class StoppedGame
     public static readonly SimulationOptions Options = new() { Games = 1, Seed = 31, Passing = CardPassingTypeId.Left, GameEndScore = 50 };
 
     /// <summary>The whole game without a stop; <paramref name="played"/> sees its data folder at the end, <paramref name="atResult"/> its table at the result.</summary>
-    public static GameRecord Uninterrupted(Action<string>? played = null, Action<HeartsGameManager>? atResult = null)
+    public static GameRecord Uninterrupted(Action<string>? played = null, Action<HeartsGameManager>? atResult = null, SimulationOptions? options = null)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-whole-").FullName;
         try
         {
-            using var simulator = new GameSimulator(Options with { DataDir = folder });
+            using var simulator = new GameSimulator((options ?? Options) with { DataDir = folder });
             var game = Assert.Single(simulator.Run());
             atResult?.Invoke(Runtime.Current.FindComponents<HeartsGameManager>().First());
             simulator.Dispose();
@@ -33,12 +33,12 @@ internal static class StoppedGame
     }
 
     /// <summary>The saved game's text when the game is stopped in the first frame where <paramref name="stop"/> holds.</summary>
-    public static string? StopWhen(Func<HeartsGameManager, bool> stop)
+    public static string? StopWhen(Func<HeartsGameManager, bool> stop, SimulationOptions? options = null)
     {
         var folder = Directory.CreateTempSubdirectory("hearts-stopped-").FullName;
         try
         {
-            using (var simulator = new GameSimulator(Options with { DataDir = folder }))
+            using (var simulator = new GameSimulator((options ?? Options) with { DataDir = folder }))
             {
                 simulator.FrameRun += () =>
                 {
