@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Draws the engine's frame with rlgl: viewport pixels are moved by the letterbox offset, everything is
+/// Draws the engine's frame with rlgl: viewport pixels are moved by the viewport's offset in its target, everything is
 /// clipped to the viewport (and to pushed clips, intersected), and blending is premultiplied alpha.
 /// Textures are uploaded on first use, no finer than the size they are drawn at, and uploaded again
 /// finer when a later draw shows them larger; a painted picture's pixels are let go once uploaded. The

@@ -9,8 +9,8 @@ public enum FontWeight
 }
 
 /// <summary>
-/// What a backend draws with. Coordinates are pixels of the game's viewport (the letterboxed
-/// 9:16 area), origin at its top-left, y down. Quads are given as four corners in the order
+/// What a backend draws with. Coordinates are pixels of the game's viewport (the whole window),
+/// origin at its top-left, y down. Quads are given as four corners in the order
 /// top-left, top-right, bottom-right, bottom-left of the source picture, so rotation is free.
 /// </summary>
 public interface IRenderer

@@ -48,6 +48,9 @@ public sealed class TableLayout
 
     private const float CompactFanHalfDepth = 0.6f;
 
+    /// <summary>From the top seat's fan's centre to where the parts beside it may begin, on either side.</summary>
+    private const float TopFanClearance = CompactFanHalfLength + Gap + 0.3f;
+
     /// <summary>A computer seat's panel (240 x 228 canvas units), halved.</summary>
     private static readonly Vector2 OpponentPanelHalf = new(1f, 0.95f);
 
@@ -102,6 +105,12 @@ public sealed class TableLayout
     public Vector3 TopHand { get; private init; }
 
     public Vector3 LeftHand { get; private init; }
+
+    /// <summary>
+    /// In the landscape, world x of the right end of the free band along the top edge left of the top seat's
+    /// fan (its panel stands in the band at the right): the table's controls stand there.
+    /// </summary>
+    public float TopLeftBandEnd => TopHand.X - TopFanClearance;
 
     /// <summary>Centres of the seat panels, One to Four, in world units.</summary>
     public IReadOnlyList<Vector2> SeatPanelCentres { get; private init; } = [];
@@ -196,7 +205,7 @@ public sealed class TableLayout
         var centreY = (handTop + (top.Y - CompactFanHalfDepth - 0.15f)) / 2;
         var side = halfWidth - 0.95f;
         var sidePanel = side - CompactFanHalfDepth - Gap - OpponentPanelHalf.X - 0.3f;
-        var topPanel = new Vector2(CompactFanHalfLength + Gap + OpponentPanelHalf.X + 0.3f, halfHeight - Gap - OpponentPanelHalf.Y);
+        var topPanel = new Vector2(TopFanClearance + OpponentPanelHalf.X, halfHeight - Gap - OpponentPanelHalf.Y);
         var userPanel = new Vector2(-halfWidth + (2 * Gap) + UserPanelHalfWidth, lineY - CardHalfHeight + UserPanelHalfHeight);
         return new TableLayout(LayoutShape.Landscape, view, spacing)
         {

@@ -23,13 +23,20 @@ public static class FollowControlsBuilder
         var scores = HudButton(root, "BtnScoreSheet", TranslationKeywords.BTN_SCORE_SHEET);
         var last = HudButton(root, "BtnLastTrick", TranslationKeywords.LAST_TRICK_TITLE);
 
-        // Portrait: in the top row, left of the settings button. Landscape: the opponents' panels take the
-        // top row, so the two stand in a column under the settings button at the window's right edge.
+        // Portrait: in the top row, left of the settings button. Landscape: the top seat's panel and the side
+        // fans take the top right, so the two stand in a column along the top edge just left of the top fan.
         void Place()
         {
-            var landscape = Screen.Shape == LayoutShape.Landscape;
-            scores.RectTransform.Place(TextAnchor.UpperRight, landscape ? -m : -(m + SettingsSize + UiTheme.Space), landscape ? -(m + SettingsSize + UiTheme.Space + ButtonHeight + UiTheme.Space) : -m, ButtonWidth, ButtonHeight);
-            last.RectTransform.Place(TextAnchor.UpperRight, landscape ? -m : -(m + SettingsSize + ButtonWidth + (UiTheme.Space * 2)), landscape ? -(m + SettingsSize + UiTheme.Space) : -m, ButtonWidth, ButtonHeight);
+            if (Screen.Shape == LayoutShape.Landscape)
+            {
+                var x = BoardLayout.ToCanvas(new System.Numerics.Vector2(TableLayout.Current.TopLeftBandEnd, 0)).X - (ButtonWidth / 2);
+                last.RectTransform.Place(TextAnchor.UpperCenter, x, -m, ButtonWidth, ButtonHeight);
+                scores.RectTransform.Place(TextAnchor.UpperCenter, x, -(m + ButtonHeight + UiTheme.Space), ButtonWidth, ButtonHeight);
+                return;
+            }
+
+            scores.RectTransform.Place(TextAnchor.UpperRight, -(m + SettingsSize + UiTheme.Space), -m, ButtonWidth, ButtonHeight);
+            last.RectTransform.Place(TextAnchor.UpperRight, -(m + SettingsSize + ButtonWidth + (UiTheme.Space * 2)), -m, ButtonWidth, ButtonHeight);
         }
 
         LayoutFollower.Add(root.Owner, Place);

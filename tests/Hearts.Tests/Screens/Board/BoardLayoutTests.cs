@@ -28,7 +28,9 @@ public sealed class BoardLayoutTests
         var controls = game.PlayerBoardViewList.Select(p => p.StateView.ImgPlay!.Owner)
             .Append(game.GameCountPanelView!.Owner)
             .Append(LaunchedGame.Find<SettingsPanelView>().Owner)
+            .Concat(Runtime.Current.FindComponents<Button>().Where(b => b.Owner.Name is "BtnHint" || (b.Owner.Name is "BtnLastTrick" or "BtnScoreSheet" && Screen.Shape == LayoutShape.Landscape)).Select(b => b.Owner))
             .ToList();
+        Assert.Equal(Screen.Shape == LayoutShape.Landscape ? 9 : 7, controls.Count);
         for (var turns = 1; turns <= 13; turns++)
         {
             session.Host.RunUntil(session.IsUsersTurn, TableSession.FrameCap);
@@ -45,6 +47,29 @@ public sealed class BoardLayoutTests
         }
 
         Assert.Empty(session.Hand);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_seats_panels_and_the_tables_buttons_keep_apart_and_inside_the_window(int width, int height)
+    {
+        using var session = new TableSession(CardPassingTypeId.Off);
+        session.Host.Resize(width, height);
+        session.Host.RunUntil(() => session.Game.Round.GameState == GameState.Playing, TableSession.FrameCap);
+
+        var parts = session.Game.PlayerBoardViewList.Select(p => p.Owner)
+            .Append(session.Game.GameCountPanelView!.Owner)
+            .Append(LaunchedGame.Find<SettingsPanelView>().Owner)
+            .Concat(Runtime.Current.FindComponents<Button>().Where(b => b.Owner.Name is "BtnHint" or "BtnLastTrick" or "BtnScoreSheet").Select(b => b.Owner))
+            .Select(o => (o.Name, Box: ScreenBox(o)))
+            .ToList();
+        Assert.Equal(9, parts.Count);
+        Assert.All(parts, p => Assert.True(p.Box.Min.X >= 0 && p.Box.Min.Y >= 0 && p.Box.Max.X <= width && p.Box.Max.Y <= height, $"{p.Name} at {p.Box} leaves the window."));
+        foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+        {
+            var apart = a.Box.Max.X <= b.Box.Min.X || b.Box.Max.X <= a.Box.Min.X || a.Box.Max.Y <= b.Box.Min.Y || b.Box.Max.Y <= a.Box.Min.Y;
+            Assert.True(apart, $"{a.Name} at {a.Box} overlaps {b.Name} at {b.Box}.");
+        }
     }
 
     [Theory]

@@ -83,7 +83,7 @@ public sealed class FollowControlsTests : IDisposable
     }
 
     [Fact]
-    public void A_landscape_window_stands_the_buttons_under_the_settings_and_keeps_the_sheet_within_its_height()
+    public void A_landscape_window_stands_the_buttons_left_of_the_top_fan_and_keeps_the_sheet_within_its_height()
     {
         var settings = RectTransform.Of(LaunchedGame.Find("BtnSettings"));
         var last = Controls.BtnLastTrick.RectTransform;
@@ -93,8 +93,12 @@ public sealed class FollowControlsTests : IDisposable
 
         _session.Host.Resize(1920, 1080);
         _session.Host.Step();
-        Assert.True(settings.ScreenCenter.Y < last.ScreenCenter.Y && last.ScreenCenter.Y < scores.ScreenCenter.Y);
-        Assert.True(last.ScreenCenter.X > 1920 * 0.8f && scores.ScreenCenter.X > 1920 * 0.8f);
+        // A column along the top edge that ends where the top seat's fan begins.
+        Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
+        Assert.True(last.ScreenCenter.Y < scores.ScreenCenter.Y);
+        Assert.InRange(last.ScreenCenter.X - scores.ScreenCenter.X, -1, 1);
+        var fanLeft = Camera.Main!.WorldToScreen(new Vector3(TableLayout.Current.TopLeftBandEnd, 0, 0)).X;
+        Assert.All(new[] { last, scores }, b => Assert.True(b.ScreenCenter.X < fanLeft && UiRaycaster.ScreenCorners(b.Owner)!.Max(c => c.X) <= fanLeft + 1, $"{b.Owner.Name} reaches past {fanLeft}."));
         _session.Host.RunUntil(() => _session.IsUsersTurn(), TableSession.FrameCap);
         _session.Click(Controls.BtnScoreSheet.Owner);
         _session.App.RunUntilPopupsSettle();
