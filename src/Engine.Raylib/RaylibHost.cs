@@ -49,6 +49,9 @@ public sealed class RaylibHost : IHost
         try
         {
             PlaceWindow(options, kept);
+            // Shown once it is where it belongs, without waiting for the fonts and the sound device: the
+            // player sees the window as soon as an empty one could appear.
+            RL.ClearWindowState(ConfigFlags.HiddenWindow);
             RL.SetExitKey(KeyboardKey.Null);
             // Flipped sprites reverse the winding of their quads.
             Rlgl.DisableBackfaceCulling();
@@ -60,7 +63,6 @@ public sealed class RaylibHost : IHost
                 global::Engine.Audio.Backend = _audio;
             }
 
-            RL.ClearWindowState(ConfigFlags.HiddenWindow);
             if (options.Fullscreen)
             {
                 RL.ToggleBorderlessWindowed();
