@@ -131,9 +131,16 @@ public abstract partial class GameManager : BaseGameManager
     /// <summary>Saves the game as it stands at a rest point; at a round's end the file is flushed to the disk.</summary>
     protected void SaveRestPoint(ResumePoint point)
     {
+        var saves = DataManagers.Instance.SavedGameDataManager;
+        var roundEnd = point is ResumePoint.RoundEnd or ResumePoint.GameEnd;
+        if (!saves.TakesRestPoint(roundEnd))
+        {
+            return;
+        }
+
         var saved = SavedGameCapture.Take(this, _faces, point);
         OnSaveRestPoint(saved);
-        DataManagers.Instance.SavedGameDataManager.Save(saved, flush: point is ResumePoint.RoundEnd or ResumePoint.GameEnd);
+        saves.Save(saved, flush: roundEnd);
     }
 
     /// <summary>Adds what the concrete game keeps of its own to a saved game.</summary>

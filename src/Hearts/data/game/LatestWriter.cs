@@ -1,7 +1,9 @@
 /// <summary>
 /// Writes a file on a worker thread, so that the game never waits for the disk: a write handed over
 /// while another is under way waits, and a newer one takes its place, so that the disk always gets the
-/// newest. A flush asked of a write that was overtaken passes to the one that takes its place.
+/// newest. A flush asked of a write that was overtaken passes to the one that takes its place. A write
+/// waits <see cref="Spacing"/> after the one before, so that a caller who hands writes over faster than
+/// that spends nothing on the ones the next overtakes.
 /// </summary>
 public sealed class LatestWriter
 {
@@ -9,6 +11,9 @@ public sealed class LatestWriter
     private Action<bool>? _pending;
     private bool _pendingFlush;
     private bool _busy;
+
+    /// <summary>The least time from the end of one write to the start of the next.</summary>
+    public TimeSpan Spacing { get; set; }
 
     /// <summary>Hands the write over; it gets whether to wait until its text is on the disk.</summary>
     public void Post(Action<bool> write, bool flush)
@@ -26,6 +31,18 @@ public sealed class LatestWriter
         }
 
         ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+    }
+
+    /// <summary>Whether a write is under way or waiting.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _busy;
+            }
+        }
     }
 
     /// <summary>Waits until every write handed over is done.</summary>
@@ -60,6 +77,12 @@ public sealed class LatestWriter
             }
 
             write(flush);
+            if (Spacing > TimeSpan.Zero)
+            {
+                #pragma warning disable RS0030 // The writer's own worker thread waits here, never the frame loop.
+                Thread.Sleep(Spacing);
+                #pragma warning restore RS0030
+            }
         }
     }
 }

@@ -11,8 +11,12 @@ public sealed class SavedGameDataManager
 {
     public const string FILE = "user_game";
 
-    private readonly LatestWriter _writer = new();
+    /// <summary>Far less than a table's pause between two rest points, far more than a simulation's.</summary>
+    private static readonly TimeSpan WriteSpacing = TimeSpan.FromMilliseconds(5);
+
+    private readonly LatestWriter _writer = new() { Spacing = WriteSpacing };
     private bool _continueNext;
+    private bool _everyRestPoint;
 
     /// <summary>The data folder the file is read from and saved to; the managers' owner gives it its own.</summary>
     public KXmlDataProvider Files { get; set; } = new(Application.PersistentDataPath);
@@ -59,6 +63,14 @@ public sealed class SavedGameDataManager
         return game;
     }
 
+    /// <summary>
+    /// Whether the game is to be taken at this rest point: always at a round's end, which is flushed; otherwise
+    /// once the last one is on its way to the disk. A table plays far slower than the disk takes its file, so
+    /// it saves every rest point; a simulation, which plays thousands of them a second, saves what the disk
+    /// takes, and a stop goes on from the last one written, as exactly as from any other.
+    /// </summary>
+    public bool TakesRestPoint(bool roundEnd) => roundEnd || _everyRestPoint || !_writer.IsBusy;
+
     /// <summary>Keeps the game as the one to continue and writes it; <paramref name="flush"/> waits for the disk.</summary>
     public void Save(UserGameData game, bool flush)
     {
@@ -74,6 +86,16 @@ public sealed class SavedGameDataManager
         Game = null;
         var files = Files;
         _writer.Post(_ => files.Delete(FILE), flush: false);
+    }
+
+    /// <summary>
+    /// Every rest point is taken and written, with no pause between writes, however fast they come: for tests
+    /// that stop a simulation anywhere and go on from exactly there.
+    /// </summary>
+    public void TakeEveryRestPoint()
+    {
+        _everyRestPoint = true;
+        _writer.Spacing = TimeSpan.Zero;
     }
 
     /// <summary>Waits until the file on disk is the last saved or removed; before the process ends.</summary>

@@ -40,6 +40,8 @@ internal static class StoppedGame
         {
             using (var simulator = new GameSimulator((options ?? Options) with { DataDir = folder }))
             {
+                // Every rest point is written as it comes, so that the file at the stop is the last one the game reached.
+                DataManagers.Instance.SavedGameDataManager.TakeEveryRestPoint();
                 simulator.FrameRun += () =>
                 {
                     if (Runtime.Current.FindComponents<HeartsGameManager>().FirstOrDefault() is { } game && stop(game))
