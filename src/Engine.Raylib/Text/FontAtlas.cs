@@ -18,8 +18,15 @@ internal sealed class FontAtlas
     /// </summary>
     public const int DefaultBaseSize = 48;
 
-    /// <summary>Empty pixels around every glyph so that mipmap levels do not bleed between neighbours.</summary>
-    private const int Padding = 4;
+    /// <summary>
+    /// The smallest mipmap level a glyph stays whole and clean in: an eighth, the level a text of a sixth of the
+    /// base size (an 8-pixel text) is drawn from. Every glyph's cell starts and ends on a block of this many
+    /// pixels and keeps this many empty pixels round its ink, so down to that level each texel of a cell holds
+    /// the glyph's own ink or nothing, and the quad reaches past the ink's blur. With 4 unaligned pixels, a
+    /// caption in a landscape window (21 pixels, drawn from the quarter level) lost its last stroke's edge at
+    /// the quad and took a sliver of its neighbour's ink.
+    /// </summary>
+    private const int Padding = 8;
 
     private const int AtlasWidth = 1024;
 
@@ -82,8 +89,8 @@ internal sealed class FontAtlas
         int x = 0, y = 0, rowHeight = 0;
         foreach (var i in order)
         {
-            var w = infos[i].Image.Width + (2 * Padding);
-            var h = infos[i].Image.Height + (2 * Padding);
+            var w = Block(infos[i].Image.Width + (2 * Padding));
+            var h = Block(infos[i].Image.Height + (2 * Padding));
             if (x + w > AtlasWidth)
             {
                 x = 0;
@@ -113,6 +120,8 @@ internal sealed class FontAtlas
         MipChain.Fill(pixels, AtlasWidth, height, 2);
         return new FontAtlas(name, baseSize, AtlasWidth, height, pixels, glyphs);
     }
+
+    private static int Block(int pixels) => (pixels + Padding - 1) / Padding * Padding;
 
     private static unsafe void CopyCoverage(Raylib_cs.Image image, byte[] pixels, int left, int top)
     {
