@@ -186,6 +186,15 @@ internal sealed class Tour(string output, RaylibHost window)
         yield return Shot("sweep");
         Runtime.Current.Time.TimeScale = 1;
 
+        // The last trick is shown beside the second trick in play, which it must leave in sight.
+        yield return Play("the second trick under way", () => FollowControls.Instance?.LastTrickAvailable == true && centre.Cards.Count == 2);
+        Runtime.Current.Time.TimeScale = 0.05f;
+        yield return Click("BtnLastTrick");
+        yield return Pause(0.02f);
+        yield return Shot("last-trick");
+        yield return Click("BtnLastTrick");
+        Runtime.Current.Time.TimeScale = 1;
+
         void OnMoveStart(Card card, CardMoveAnimationData data)
         {
             if (data.TargetHolder == centre)
@@ -213,6 +222,10 @@ internal sealed class Tour(string output, RaylibHost window)
 
         yield return Pause(0.3f);
         yield return Shot("round-end");
+        yield return Click(PopupButton("BtnScoreSheet"));
+        yield return Popup(nameof(PopupName.ScoreSheetPopup), "score-sheet");
+        yield return Click(TopPopup().DefaultButton!.Owner);
+        yield return Popup(nameof(PopupName.GameRoundEndPopup), null);
 
         var roundEnd = TopPopup();
         yield return Click(roundEnd.DefaultButton!.Owner);
