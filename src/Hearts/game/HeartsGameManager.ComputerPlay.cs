@@ -20,23 +20,18 @@ public partial class HeartsGameManager
     public Card ChooseComputerCard()
     {
         SetPlayableCards(Round.CurrentPlayer);
-        var standard = ChooseStandardCard();
         if (IsExpertSeat(Round.CurrentPlayer))
         {
-            // The standard rules' card is asked for and dropped: their draws move the game's source as they
-            // would at a standard seat, so that a seed deals the same rounds with or without the expert.
             return ChooseExpertCard();
         }
 
-        return standard;
+        return Round.PlayedPlayerCount switch
+        {
+            0 => GetBestPlayCardForStartPlayer(PlayableCards),
+            3 => GetBestPlayCardForLastPlayer(PlayableCards),
+            _ => GetBestPlayCardForGamePlay(PlayableCards),
+        };
     }
-
-    private Card ChooseStandardCard() => Round.PlayedPlayerCount switch
-    {
-        0 => GetBestPlayCardForStartPlayer(PlayableCards),
-        3 => GetBestPlayCardForLastPlayer(PlayableCards),
-        _ => GetBestPlayCardForGamePlay(PlayableCards),
-    };
 
     protected override Card OnGetBestPlayCardForStartPlayer(List<Card> sourceList) => ComputerPlayer.ForStartPlayer(sourceList);
 

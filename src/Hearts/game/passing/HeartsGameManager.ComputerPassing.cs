@@ -7,12 +7,8 @@ public partial class HeartsGameManager
         PassingFlow.RecordComputerChoice(playerId, ChoosePassingCards(playerId, GetDeckSlice(deck, playerId)));
 
     /// <summary>The seat's three cards to pass from its dealt hand: the expert's at an expert seat, else the standard rules'.</summary>
-    public List<CardData> ChoosePassingCards(PlayerId seat, List<CardData> dealt)
-    {
-        // Asked at an expert seat too, so that any draw of the standard rules moves the game's source alike.
-        var standard = SelectComputerPassingCards(dealt);
-        return IsExpertSeat((int)seat) ? ChooseExpertPassingCards(seat, dealt) : standard;
-    }
+    public List<CardData> ChoosePassingCards(PlayerId seat, List<CardData> dealt) =>
+        IsExpertSeat((int)seat) ? ChooseExpertPassingCards(seat, dealt) : SelectComputerPassingCards(dealt);
 
     /// <summary>The cards to pass in selection order; always three, since a hand the rules leave short is completed.</summary>
     internal List<CardData> SelectComputerPassingCards(List<CardData> hand) => ComputerPassing.SelectComputerPassingCards(hand);
