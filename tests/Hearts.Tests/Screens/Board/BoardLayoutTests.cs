@@ -89,7 +89,7 @@ public sealed class BoardLayoutTests
     }
 
     /// <summary>Points on the card's edges and inside it, in viewport pixels.</summary>
-    private static List<Vector2> CardOutline(Card card)
+    internal static List<Vector2> CardOutline(Card card)
     {
         var t = card.Transform;
         var half = Card.Size / 2 * new Vector2(t.LocalScale.X, t.LocalScale.Y);
@@ -109,13 +109,13 @@ public sealed class BoardLayoutTests
         return points;
     }
 
-    private static (Vector2 Min, Vector2 Max) ScreenBox(SceneObject obj)
+    internal static (Vector2 Min, Vector2 Max) ScreenBox(SceneObject obj)
     {
         var corners = UiRaycaster.ScreenCorners(obj)!;
         return (Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])),
             Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3])));
     }
 
-    private static bool Overlaps(List<Vector2> points, (Vector2 Min, Vector2 Max) box) =>
+    internal static bool Overlaps(List<Vector2> points, (Vector2 Min, Vector2 Max) box) =>
         points.Exists(p => p.X > box.Min.X && p.X < box.Max.X && p.Y > box.Min.Y && p.Y < box.Max.Y);
 }

@@ -112,6 +112,43 @@ public sealed class FollowControlsTests : IDisposable
         Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
     }
 
+    public static TheoryData<int, int> LandscapeWindows => new()
+    {
+        { 1920, 1080 },
+        { 1280, 800 },
+        { 1440, 1080 },
+        { 2560, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LandscapeWindows))]
+    public void In_a_landscape_window_the_last_trick_leaves_the_trick_in_play_and_the_hand_in_sight(int width, int height)
+    {
+        var game = _session.Game;
+        _session.Host.Resize(width, height);
+        _session.Host.RunUntil(_session.IsUsersTurn, TableSession.FrameCap);
+        while (game.Round.LastTrick.Count == 0)
+        {
+            _session.Click(game.PlayableCards[0].Owner);
+            _session.Host.RunUntil(_session.IsUsersTurn, TableSession.FrameCap);
+        }
+
+        _session.Click(Controls.BtnLastTrick.Owner);
+        _session.Host.Step();
+        var view = BoardLayoutTests.ScreenBox(Controls.LastTrick.Owner);
+        Assert.True(view.Max.Y - view.Min.Y > height / 4f, $"The last trick is drawn {view.Max.Y - view.Min.Y} pixels high.");
+        Assert.True(view.Min.X >= 0 && view.Max.X <= width && view.Min.Y >= 0, $"The last trick at {view} leaves the window.");
+        for (var turns = 0; _session.Hand.Count > 0; turns++)
+        {
+            Assert.True(Controls.LastTrick.Owner.ActiveInHierarchy);
+            var cards = game.CardHolders.GetHolder(PlayerId.One)!.Cards.Concat(game.CardHolders.Center.Cards);
+            Assert.All(cards, card => Assert.False(BoardLayoutTests.Overlaps(BoardLayoutTests.CardOutline(card), view), $"The last trick at {view} covers {card.Name} at {card.Transform.Position} at turn {turns}."));
+            var before = _session.Hand.Count;
+            _session.Click(game.PlayableCards[0].Owner);
+            _session.Host.RunUntil(() => _session.Hand.Count == before - 1 && (_session.Hand.Count == 0 || _session.IsUsersTurn()), TableSession.FrameCap);
+        }
+    }
+
     public void Dispose() => _session.Dispose();
 
     private void HoldL(Action whileHeld)
