@@ -27,7 +27,8 @@ public sealed class WindowTests
         // The first passing popup leaves the felt and the dealt hand in view.
         using var table = game.Shot(nameof(PopupName.PassingCardsPopup), Launch);
         AssertDrawn(table);
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(445, 100), (480, 110)])
+        // Bare felt in the top row, between the top seat's fan and the settings button.
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(445, 40), (450, 60)])
         {
             var felt = Pixels.Mean(table, x, y);
             Assert.True(felt.G > felt.R + 20 && felt.G > felt.B + 10, $"the table at {x},{y} is not felt green: {felt}");

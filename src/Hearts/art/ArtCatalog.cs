@@ -74,6 +74,8 @@ internal static class ArtCatalog
             ("rate", UiGlyphs.Rate),
             ("back", UiGlyphs.Back),
             ("statistics", UiGlyphs.Statistics),
+            ("last_trick", UiGlyphs.LastTrick),
+            ("score_sheet", UiGlyphs.ScoreSheet),
         ];
         foreach (var (name, glyph) in icons)
         {

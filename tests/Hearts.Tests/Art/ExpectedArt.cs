@@ -6,7 +6,7 @@ internal static class ExpectedArt
     private static readonly string[] Suits = ["spade", "heart", "club", "diamond"];
     private static readonly string[] Themes = ["classic", "navy", "burgundy", "slate", "royal", "casino", "sunset", "ocean"];
     private static readonly string[] UiIcons =
-        ["settings", "home", "shop", "leaderboard", "achievements", "sound_on", "sound_off", "close", "rate", "back", "statistics"];
+        ["settings", "home", "shop", "leaderboard", "achievements", "sound_on", "sound_off", "close", "rate", "back", "statistics", "last_trick", "score_sheet"];
 
     public static readonly string[] Sounds =
         ["ButtonClick", "ThrowCard", "GameWon", "GameLost", "RoundWon", "RoundLost", "CollectYou", "CollectOpponent", "UnlockAchievement"];

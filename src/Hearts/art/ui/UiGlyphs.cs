@@ -105,6 +105,35 @@ internal static class UiGlyphs
         return Union(chart);
     }
 
+    /// <summary>Two cards, one laid over the other with a gap around it, for the last trick.</summary>
+    public static SKPath LastTrick()
+    {
+        var front = new SKPath();
+        front.AddRoundRect(new SKRect(C - 16, 30, C + 34, 104), 8, 8);
+        front.Transform(SKMatrix.CreateRotationDegrees(12, C, C));
+        using var back = new SKPath();
+        back.AddRoundRect(new SKRect(C - 36, 24, C + 14, 98), 8, 8);
+        back.Transform(SKMatrix.CreateRotationDegrees(-14, C, C));
+        using var gap = Stroked(front, 12);
+        using var behind = back.Op(gap, SKPathOp.Difference) ?? new SKPath(back);
+        front.AddPath(behind);
+        return front;
+    }
+
+    /// <summary>A sheet with ruled lines, for the score sheet.</summary>
+    public static SKPath ScoreSheet()
+    {
+        var sheet = new SKPath();
+        sheet.AddRoundRect(new SKRect(C - 36, 18, C + 36, 110), 8, 8);
+        using var rules = new SKPath();
+        for (var i = 0; i < 4; i++)
+        {
+            rules.AddRoundRect(new SKRect(C - 24, 36 + (i * 18), C + 24, 43 + (i * 18)), 3, 3);
+        }
+
+        return sheet.Op(rules, SKPathOp.Difference) ?? sheet;
+    }
+
     public static SKPath Speaker(bool on)
     {
         var speaker = new SKPath();

@@ -11,6 +11,8 @@ public static class FollowControlsBuilder
     private const float ButtonWidth = 300;
     private const float ButtonHeight = 104;
     private const float SettingsSize = 112;
+    private const float IconSize = 96;
+    private const float IconGap = 16;
     private const float ViewWidth = 920;
     private const float ViewHeight = 480;
     private const float ViewLift = 180;
@@ -38,14 +40,18 @@ public static class FollowControlsBuilder
     {
         var m = BoardLayout.CORNER_MARGIN;
         var root = UiKit.Node(canvas, "FollowControls").Stretch();
-        var scores = HudButton(root, "BtnScoreSheet", TranslationKeywords.BTN_SCORE_SHEET);
-        var last = HudButton(root, "BtnLastTrick", TranslationKeywords.LAST_TRICK_TITLE);
+        var scores = HudButton(root, "BtnScoreSheet", TranslationKeywords.BTN_SCORE_SHEET, "sprites/ui/icon_score_sheet");
+        var last = HudButton(root, "BtnLastTrick", TranslationKeywords.LAST_TRICK_TITLE, "sprites/ui/icon_last_trick");
 
-        // Portrait: in the top row, left of the settings button. Landscape: the top seat's panel and the side
-        // fans take the top right, so the two stand in a column along the top edge just left of the top fan.
+        // Landscape: the top seat's panel and the side fans take the top right, so the two stand as labelled
+        // buttons in a column along the top edge just left of the top fan. Portrait: the top fan fills the top
+        // band, so they are round icons side by side under the settings button, above the right seat's panel.
         void Place()
         {
-            if (Screen.Shape == LayoutShape.Landscape)
+            var landscape = Screen.Shape == LayoutShape.Landscape;
+            Shape(last, landscape);
+            Shape(scores, landscape);
+            if (landscape)
             {
                 var x = BoardLayout.ToCanvas(new System.Numerics.Vector2(TableLayout.Current.TopLeftBandEnd, 0)).X - (ButtonWidth / 2);
                 last.RectTransform.Place(TextAnchor.UpperCenter, x, -m, ButtonWidth, ButtonHeight);
@@ -53,8 +59,9 @@ public static class FollowControlsBuilder
                 return;
             }
 
-            scores.RectTransform.Place(TextAnchor.UpperRight, -(m + SettingsSize + UiTheme.Space), -m, ButtonWidth, ButtonHeight);
-            last.RectTransform.Place(TextAnchor.UpperRight, -(m + SettingsSize + ButtonWidth + (UiTheme.Space * 2)), -m, ButtonWidth, ButtonHeight);
+            var y = -(m + SettingsSize + IconGap);
+            scores.RectTransform.Place(TextAnchor.UpperRight, -m, y, IconSize, IconSize);
+            last.RectTransform.Place(TextAnchor.UpperRight, -(m + IconSize + IconGap), y, IconSize, IconSize);
         }
 
         LayoutFollower.Add(root.Owner, Place);
@@ -62,14 +69,29 @@ public static class FollowControlsBuilder
         return root.Owner.AddComponent(new FollowControls { BtnLastTrick = last, BtnScoreSheet = scores, LastTrick = BuildView(root) });
     }
 
-    private static Button HudButton(RectTransform root, string name, string key)
+    private static Button HudButton(RectTransform root, string name, string key, string iconPath)
     {
         var button = UiKit.Button(root, string.Empty, fill: UiTheme.PanelDark, name: name);
         var label = UiKit.LabelOf(button);
         label.Color = UiTheme.GoldLight;
         label.FontSize = UiTheme.FontSmall;
         label.Owner.AddComponent(new TranslatedLabel { Text = label, Key = key });
+        var icon = UiKit.Image(button, UiTheme.Sprite(iconPath), "Icon");
+        icon.RaycastTarget = false;
+        icon.PreserveAspect = true;
+        icon.Color = UiTheme.GoldLight;
+        icon.RectTransform.Stretch(UiTheme.SpaceSmall * 2, UiTheme.SpaceSmall * 2, UiTheme.SpaceSmall * 2, UiTheme.SpaceSmall * 2);
         return button;
+    }
+
+    /// <summary>A labelled rounded button in landscape, a round icon button in portrait.</summary>
+    private static void Shape(Button button, bool labelled)
+    {
+        var background = (Image)button.TargetGraphic!;
+        background.Sprite = UiTheme.Sprite(labelled ? UiTheme.BUTTON_SPRITE : UiTheme.CIRCLE_SPRITE);
+        background.Type = labelled ? ImageType.Sliced : ImageType.Simple;
+        UiKit.LabelOf(button).Owner.SetActive(labelled);
+        button.Owner.Find("Icon")!.SetActive(!labelled);
     }
 
     private static LastTrickView BuildView(RectTransform root)

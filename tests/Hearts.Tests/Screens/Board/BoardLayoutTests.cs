@@ -28,9 +28,9 @@ public sealed class BoardLayoutTests
         var controls = game.PlayerBoardViewList.Select(p => p.StateView.ImgPlay!.Owner)
             .Append(game.GameCountPanelView!.Owner)
             .Append(LaunchedGame.Find<SettingsPanelView>().Owner)
-            .Concat(Runtime.Current.FindComponents<Button>().Where(b => b.Owner.Name is "BtnHint" || (b.Owner.Name is "BtnLastTrick" or "BtnScoreSheet" && Screen.Shape == LayoutShape.Landscape)).Select(b => b.Owner))
+            .Concat(Runtime.Current.FindComponents<Button>().Where(b => b.Owner.Name is "BtnHint" or "BtnLastTrick" or "BtnScoreSheet").Select(b => b.Owner))
             .ToList();
-        Assert.Equal(Screen.Shape == LayoutShape.Landscape ? 9 : 7, controls.Count);
+        Assert.Equal(9, controls.Count);
         for (var turns = 1; turns <= 13; turns++)
         {
             session.Host.RunUntil(session.IsUsersTurn, TableSession.FrameCap);

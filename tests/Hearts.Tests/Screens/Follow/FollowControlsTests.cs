@@ -88,8 +88,18 @@ public sealed class FollowControlsTests : IDisposable
         var settings = RectTransform.Of(LaunchedGame.Find("BtnSettings"));
         var last = Controls.BtnLastTrick.RectTransform;
         var scores = Controls.BtnScoreSheet.RectTransform;
-        Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
-        Assert.True(last.ScreenCenter.X < scores.ScreenCenter.X && scores.ScreenCenter.X < settings.ScreenCenter.X);
+
+        // Portrait: round icons in a row under the settings button, the score sheet right below it.
+        void AssertPortraitIcons()
+        {
+            Assert.InRange(last.ScreenCenter.Y - scores.ScreenCenter.Y, -1, 1);
+            Assert.True(UiRaycaster.ScreenCorners(scores.Owner)!.Min(c => c.Y) >= UiRaycaster.ScreenCorners(settings.Owner)!.Max(c => c.Y));
+            Assert.InRange(scores.ScreenCenter.X - settings.ScreenCenter.X, -16, 16);
+            Assert.True(last.ScreenCenter.X < scores.ScreenCenter.X);
+            Assert.All(new[] { last, scores }, b => Assert.Equal((true, false), (b.Owner.Find("Icon")!.ActiveInHierarchy, b.Owner.Find("Label")!.ActiveInHierarchy)));
+        }
+
+        AssertPortraitIcons();
 
         _session.Host.Resize(1920, 1080);
         _session.Host.Step();
@@ -97,6 +107,7 @@ public sealed class FollowControlsTests : IDisposable
         Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
         Assert.True(last.ScreenCenter.Y < scores.ScreenCenter.Y);
         Assert.InRange(last.ScreenCenter.X - scores.ScreenCenter.X, -1, 1);
+        Assert.All(new[] { last, scores }, b => Assert.Equal((false, true), (b.Owner.Find("Icon")!.ActiveInHierarchy, b.Owner.Find("Label")!.ActiveInHierarchy)));
         var fanLeft = Camera.Main!.WorldToScreen(new Vector3(TableLayout.Current.TopLeftBandEnd, 0, 0)).X;
         Assert.All(new[] { last, scores }, b => Assert.True(b.ScreenCenter.X < fanLeft && UiRaycaster.ScreenCorners(b.Owner)!.Max(c => c.X) <= fanLeft + 1, $"{b.Owner.Name} reaches past {fanLeft}."));
         _session.Host.RunUntil(() => _session.IsUsersTurn(), TableSession.FrameCap);
@@ -109,7 +120,7 @@ public sealed class FollowControlsTests : IDisposable
         _session.App.RunUntilPopupsSettle();
         _session.Host.Resize(1080, 1920);
         _session.Host.Step();
-        Assert.InRange(last.ScreenCenter.Y - settings.ScreenCenter.Y, -8, 8);
+        AssertPortraitIcons();
     }
 
     public static TheoryData<int, int> LandscapeWindows => new()
