@@ -130,6 +130,8 @@ public sealed class GameSimulator : IDisposable
                     Press(_autoplay.NextPress());
                 }
 
+                // A game is handed over with its files as it left them, none still being written.
+                DataManagers.Instance.SavedGameDataManager.WaitForDisk();
                 return finished;
             }
 

@@ -12,11 +12,12 @@ public sealed class HeadlessRoundTests : IDisposable
     private const int FrameCap = 3000;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "hearts-round-" + Guid.NewGuid().ToString("N"));
     private readonly List<(int Seat, CardData Card)> _plays = [];
+    private readonly List<SavedGameDataManager> _saves = [];
     private HeadlessHost _host;
     private CardTable _table;
     private RecordingGame _game;
 
-    public HeadlessRoundTests() => (_host, _table, _game) = BuildGame(4242, _folder, _plays);
+    public HeadlessRoundTests() => (_host, _table, _game) = BuildGame(4242, _folder, _plays, _saves);
 
     private List<Card> UserHand => _table.CardHolders.Player_1.Cards;
 
@@ -178,7 +179,7 @@ public sealed class HeadlessRoundTests : IDisposable
     {
         PlayRound();
         var again = new List<(int Seat, CardData Card)>();
-        (_host, _table, _game) = BuildGame(4242, _folder, again);
+        (_host, _table, _game) = BuildGame(4242, _folder, again, _saves);
 
         PlayRound();
 
@@ -188,11 +189,14 @@ public sealed class HeadlessRoundTests : IDisposable
     public void Dispose()
     {
         Log.ConsoleEnabled = true;
+
+        // Each table writes its game in progress on a worker: the folder goes once they are done.
+        _saves.ForEach(s => s.WaitForDisk());
         Directory.Delete(_folder, true);
     }
 
     /// <summary>A fresh runtime with the shipped data, the real table and the controller; every card played to the trick is recorded.</summary>
-    private static (HeadlessHost, CardTable, RecordingGame) BuildGame(int seed, string folder, List<(int Seat, CardData Card)> plays)
+    private static (HeadlessHost, CardTable, RecordingGame) BuildGame(int seed, string folder, List<(int Seat, CardData Card)> plays, List<SavedGameDataManager> saves)
     {
         Runtime.Create(seed).ThrowOnComponentException = true;
         Resources.AddProvider(new FileResourceProvider(Resources.DefaultRoot));
@@ -202,6 +206,7 @@ public sealed class HeadlessRoundTests : IDisposable
         DataManagers.Instance.Create();
         DataManagers.Instance.Init();
         DataManagers.Instance.Load();
+        saves.Add(DataManagers.Instance.SavedGameDataManager);
         DataManagers.Instance.SettingsDataManager.GetUserGameSettingData().CardPassingTypeId = (int)CardPassingTypeId.Off;
 
         var host = new HeadlessHost();

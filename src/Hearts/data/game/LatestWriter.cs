@@ -3,7 +3,7 @@
 /// while another is under way waits, and a newer one takes its place, so that the disk always gets the
 /// newest. A flush asked of a write that was overtaken passes to the one that takes its place. A write
 /// waits <see cref="Spacing"/> after the one before, so that a caller who hands writes over faster than
-/// that spends nothing on the ones the next overtakes.
+/// that spends nothing on the ones the next overtakes; one who waits for the disk cuts that pause short.
 /// </summary>
 public sealed class LatestWriter
 {
@@ -11,6 +11,7 @@ public sealed class LatestWriter
     private Action<bool>? _pending;
     private bool _pendingFlush;
     private bool _busy;
+    private int _waiting;
 
     /// <summary>The least time from the end of one write to the start of the next.</summary>
     public TimeSpan Spacing { get; set; }
@@ -45,15 +46,19 @@ public sealed class LatestWriter
         }
     }
 
-    /// <summary>Waits until every write handed over is done.</summary>
+    /// <summary>Waits until every write handed over is done, without the pause after the last.</summary>
     public void Wait()
     {
         lock (_gate)
         {
+            _waiting++;
+            Monitor.PulseAll(_gate);
             while (_busy)
             {
                 Monitor.Wait(_gate);
             }
+
+            _waiting--;
         }
     }
 
@@ -77,11 +82,13 @@ public sealed class LatestWriter
             }
 
             write(flush);
-            if (Spacing > TimeSpan.Zero)
+            lock (_gate)
             {
-                #pragma warning disable RS0030 // The writer's own worker thread waits here, never the frame loop.
-                Thread.Sleep(Spacing);
-                #pragma warning restore RS0030
+                if (Spacing > TimeSpan.Zero && _waiting == 0)
+                {
+                    // Only a waiter pulses the gate while the worker is under way: it ends the pause.
+                    Monitor.Wait(_gate, Spacing);
+                }
             }
         }
     }
