@@ -42,8 +42,10 @@ public sealed class GameSimulator : IDisposable
         runtime.Scenes.Loaded += OnSceneLoaded;
         HeartsApp.Launch();
 
-        // The folder made here is deleted at the end, so its saves need not wait for the disk.
+        // The folder made here is deleted at the end, so its saves need not wait for the disk, and a game
+        // in progress written there could never be continued: writing it would only halve the games a second.
         DataManagers.Instance.Files.FlushesToDisk = !_ownsFolder;
+        DataManagers.Instance.SavedGameDataManager.KeepsGame = !_ownsFolder;
     }
 
     /// <summary>Frames run so far, over all games.</summary>

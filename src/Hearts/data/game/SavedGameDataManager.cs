@@ -21,6 +21,9 @@ public sealed class SavedGameDataManager
     /// <summary>The data folder the file is read from and saved to; the managers' owner gives it its own.</summary>
     public KXmlDataProvider Files { get; set; } = new(Application.PersistentDataPath);
 
+    /// <summary>Whether the game in progress is written at all: not into a folder deleted when the process ends.</summary>
+    public bool KeepsGame { get; set; } = true;
+
     /// <summary>The game that can be continued: the one read at start-up, then the one last saved; none once it ended.</summary>
     public UserGameData? Game { get; private set; }
 
@@ -69,7 +72,7 @@ public sealed class SavedGameDataManager
     /// it saves every rest point; a simulation, which plays thousands of them a second, saves what the disk
     /// takes, and a stop goes on from the last one written, as exactly as from any other.
     /// </summary>
-    public bool TakesRestPoint(bool roundEnd) => roundEnd || _everyRestPoint || !_writer.IsBusy;
+    public bool TakesRestPoint(bool roundEnd) => KeepsGame && (roundEnd || _everyRestPoint || !_writer.IsBusy);
 
     /// <summary>Keeps the game as the one to continue and writes it; <paramref name="flush"/> waits for the disk.</summary>
     public void Save(UserGameData game, bool flush)
@@ -84,8 +87,11 @@ public sealed class SavedGameDataManager
     public void Discard()
     {
         Game = null;
-        var files = Files;
-        _writer.Post(_ => files.Delete(FILE), flush: false);
+        if (KeepsGame)
+        {
+            var files = Files;
+            _writer.Post(_ => files.Delete(FILE), flush: false);
+        }
     }
 
     /// <summary>
