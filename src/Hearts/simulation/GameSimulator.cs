@@ -132,8 +132,6 @@ public sealed class GameSimulator : IDisposable
                     Press(_autoplay.NextPress());
                 }
 
-                // A game is handed over with its files as it left them, none still being written.
-                DataManagers.Instance.SavedGameDataManager.WaitForDisk();
                 return finished;
             }
 

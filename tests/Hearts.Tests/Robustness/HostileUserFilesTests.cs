@@ -79,6 +79,9 @@ public sealed class HostileUserFilesTests : SimulationTest
         using var games = simulator.Run().GetEnumerator();
         Assert.True(games.MoveNext());
         var first = games.Current;
+
+        // The game in progress is written on a worker, which may be under way as the next game starts.
+        DataManagers.Instance.SavedGameDataManager.WaitForDisk();
         log.Dispose();
 
         GameRecordRules.AssertFollowsTheRules(first);

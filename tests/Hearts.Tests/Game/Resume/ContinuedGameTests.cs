@@ -77,25 +77,6 @@ public sealed class ContinuedGameTests : SimulationTest
         Assert.Null(StoppedGame.StopWhen(_ => SeatOneAutoplay.SettledPopup() is GameWonPopup or GameLostPopup));
     }
 
-    [Fact]
-    public void A_finished_game_is_handed_over_with_its_saved_game_removed_and_nothing_left_being_written()
-    {
-        var folder = Directory.CreateTempSubdirectory("hearts-handed-").FullName;
-        try
-        {
-            // The first game is handed over once the next is asked for, as the writer may still be busy with the first.
-            using var simulator = new GameSimulator(StoppedGame.Options with { Games = 2, DataDir = folder });
-            using var games = simulator.Run().GetEnumerator();
-            Assert.True(games.MoveNext());
-
-            Assert.Empty(Directory.GetFiles(folder, SavedGameDataManager.FILE + "*"));
-        }
-        finally
-        {
-            Directory.Delete(folder, true);
-        }
-    }
-
     private static void AssertEndsAsWhole(Func<HeartsGameManager, bool> stop)
     {
         var (whole, wholeSheet) = Whole.Value;
